@@ -1,0 +1,1 @@
+// The game's subjects call one another freely, so every project above the engine sees them all.
