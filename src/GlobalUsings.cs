@@ -1,1 +1,2 @@
 // The game's subjects call one another freely, so every project above the engine sees them all.
+global using BossRoom;
