@@ -1,2 +1,4 @@
 // The game's subjects call one another freely, so every project above the engine sees them all.
 global using BossRoom;
+global using Gearloft.Game.Services.Contracts;
+global using Gearloft.Game.Services.Settings;
