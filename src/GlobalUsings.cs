@@ -2,3 +2,7 @@
 global using BossRoom;
 global using Gearloft.Game.Services.Contracts;
 global using Gearloft.Game.Services.Settings;
+global using Gearloft.Game.Framework;
+global using OldMirvane.Observer;
+global using OldMirvane.DataStructure;
+global using OldMirvane.WhichOne;
