@@ -6,3 +6,6 @@ global using Gearloft.Game.Framework;
 global using OldMirvane.Observer;
 global using OldMirvane.DataStructure;
 global using OldMirvane.WhichOne;
+global using Gearloft.Game.Player;
+global using Gearloft.Game.Player.Storage;
+global using Calendar = Gearloft.Game.Player.Calendar;
