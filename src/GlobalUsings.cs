@@ -9,3 +9,6 @@ global using OldMirvane.WhichOne;
 global using Gearloft.Game.Player;
 global using Gearloft.Game.Player.Storage;
 global using Calendar = Gearloft.Game.Player.Calendar;
+global using Gearloft.Game.Data;
+global using Gearloft.Game.Data.Numbers;
+global using Gearloft.Game.Player.Saves;
