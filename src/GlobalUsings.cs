@@ -12,3 +12,5 @@ global using Calendar = Gearloft.Game.Player.Calendar;
 global using Gearloft.Game.Data;
 global using Gearloft.Game.Data.Numbers;
 global using Gearloft.Game.Player.Saves;
+global using Gearloft.Game.Ui.Hud.Boxes;
+global using Gearloft.Game.Ui.Screens.Shop;
