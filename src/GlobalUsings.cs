@@ -14,3 +14,8 @@ global using Gearloft.Game.Data.Numbers;
 global using Gearloft.Game.Player.Saves;
 global using Gearloft.Game.Ui.Hud.Boxes;
 global using Gearloft.Game.Ui.Screens.Shop;
+global using Gearloft.Game.Services.Adapters;
+global using Gearloft.Game.Services.Ads;
+global using Gearloft.Game.Services.Audio;
+global using Gearloft.Game.Services.Analytics;
+global using Gearloft.Game.Services.Review;
