@@ -19,3 +19,4 @@ global using Gearloft.Game.Services.Ads;
 global using Gearloft.Game.Services.Audio;
 global using Gearloft.Game.Services.Analytics;
 global using Gearloft.Game.Services.Review;
+global using OldMirvane.Singleton;

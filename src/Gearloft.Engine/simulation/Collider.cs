@@ -50,7 +50,9 @@ public abstract class Collider : Component
 
     internal void ReportTouches()
     {
-        (touching, touchedBefore) = (touchedBefore ?? new Collider[MostTouches], touching ?? new Collider[MostTouches]);
+        var before = touching ?? new Collider[MostTouches];
+        touching = touchedBefore ?? new Collider[MostTouches];
+        touchedBefore = before;
         Array.Clear(touching);
         var count = Physics.Overlap(WorldShape, touching, Physics.MaskOf(Node.Layer));
         for (var i = 0; i < count && IsActiveAndEnabled; i++)
