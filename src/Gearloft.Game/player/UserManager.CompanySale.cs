@@ -52,7 +52,7 @@ public sealed partial class UserManager
         CameraSystem_Manager.cb_popup = null;
         CameraSystem_Manager.openTotalPopup = 0;
         Attempt(SingletonManager.RemoveAll);
-        Attempt(() => Scenes.Load("Rebirth_2"));
+        Attempt(() => Stage.Load("Rebirth_2"));
 
         observer_CompareMoney.Remove_Func();
         observer_FactoryLv.Remove_Func();

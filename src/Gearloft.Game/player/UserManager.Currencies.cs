@@ -40,7 +40,7 @@ public sealed partial class UserManager
     {
         Statistics.SetSMoney(_sUnit);
         userData.nowCoin.C_Add(_sUnit);
-        TutoManager.Current?.Checking_MoneyMission();
+        TutoManager.Existing?.Checking_MoneyMission();
         AfterMoneyChanged(_isSave, _sync);
     }
 

@@ -14,7 +14,7 @@ public sealed partial class UserManager
         userData.factoryLv = _factoryLevel;
         Statistics.maxFactoryLv = _factoryLevel;
         Save_Func();
-        GameSystem_Manager.Current?.SyncHammerPower();
+        GameSystem_Manager.Existing?.SyncHammerPower();
         TopBar?.SetQuickButtonEnable_Func();
         Blocks?.CheckBlockScrollUnlock_Func();
         observer_FactoryLv.Notify_Func(_factoryLevel);

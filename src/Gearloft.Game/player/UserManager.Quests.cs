@@ -46,7 +46,7 @@ public sealed partial class UserManager
 
         if (isSync && open > 0)
         {
-            UI_Quest.Current?.SyncQuest();
+            UI_Quest.Existing?.SyncQuest();
         }
     }
 
@@ -68,7 +68,7 @@ public sealed partial class UserManager
             if (quest.needMat.IsClear(_mat))
             {
                 quest = new MatQuest_C(quest, 1);
-                UI_Quest.Current?.SetNums(slot, quest);
+                UI_Quest.Existing?.SetNums(slot, quest);
                 return;
             }
         }

@@ -27,6 +27,9 @@ public sealed partial class UserManager : MonoSave<UserManager>
 
     private static AchieveManager Statistics => AchieveManager.Instance;
 
+    /// <summary>How many first blocks the factory is worth while the player is away.</summary>
+    public static float IdleShare(int lastBlock) => 0.9f + 0.25f * lastBlock;
+
     public override void Load_Func() => userData = SaveSystem_Manager.Instance.Load_UserData_Func();
 
     public void Init_GameStart_Func() => isRebirthBoostActivated = userData.factoryLv > 1;
@@ -51,7 +54,7 @@ public sealed partial class UserManager : MonoSave<UserManager>
             ? (Math.Max(best.productID - 1, 0), MatResData.LastStage)
             : (best.productID, best.materialOrderID - 1);
         var interval = userData.myBlockList[0].GetSupplyInterval(product);
-        var lines = 0.9f + 0.25f * Math.Max(userData.myBlockList.FindLastIndex(block => block.isUnlock), 0);
+        var lines = IdleShare(Math.Max(userData.myBlockList.FindLastIndex(block => block.isUnlock), 0));
 
         var income = UnitS.StaticUnitS.SetValue(DataManager.main.GetCoin(product, stage)).C_Mul(1 / interval * lines * _min * 60);
         if (income.IsUnder(LeastIdleMoney))
@@ -89,7 +92,7 @@ public sealed partial class UserManager : MonoSave<UserManager>
     }
 
     private static TPart? Live<TPart>(TPart? part)
-        where TPart : Component => part is { IsDestroyed: false } ? part : null;
+        where TPart : Component => part.IsLive() ? part : null;
 
     // The stamp follows the clock frame by frame, and stays put over a gap until the return check has paid for it.
     private void CountPlayTime()

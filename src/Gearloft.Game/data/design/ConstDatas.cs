@@ -78,21 +78,21 @@ public static class ConstDatas
 
     public static bool IsOriginalBox => BoxVariant == BoxSystem.ABtestType_BoxSystem.Original;
 
-    public static int GetSpecialMatRewardMultipleValueMin => Remote.ConstData_Get_Special_item_reward_min;
+    public static int GetSpecialMatRewardMultipleValueMin => Remote.ConstData_Get_Special_item_reward_min();
 
-    public static int GetSpecialMatRewardMultipleValueMax => Remote.ConstData_Get_Special_item_reward_max;
+    public static int GetSpecialMatRewardMultipleValueMax => Remote.ConstData_Get_Special_item_reward_max();
 
-    public static int GetSpecialRewardPercent_Diamond => Remote.ConstData_Get_Special_item_reward_dia_amount;
+    public static int GetSpecialRewardPercent_Diamond => Remote.ConstData_Get_Special_item_reward_dia_amount();
 
-    public static int GetHammerBalenceValueForABTest => Remote.GetHammerBalenceValueForABTest;
+    public static int GetHammerBalenceValueForABTest => Remote.GetHammerBalenceValueForABTest();
 
-    public static int GetABTestValueDroneBalence => Remote.ConstData_GetABTestValue_drone_balence;
+    public static int GetABTestValueDroneBalence => Remote.ConstData_GetABTestValue_drone_balence();
 
-    public static int GetABTestValueUFOSystem => Remote.ConstData_GetABTestValue_ufo_system;
+    public static int GetABTestValueUFOSystem => Remote.ConstData_GetABTestValue_ufo_system();
 
-    public static int GetABTestValueMoneyBoost => Remote.ConstData_GetABTestValue_money_boost;
+    public static int GetABTestValueMoneyBoost => Remote.ConstData_GetABTestValue_money_boost();
 
-    public static int GetABTestValueBoostDisplay => Remote.ConstData_GetABTestValue_boost_display;
+    public static int GetABTestValueBoostDisplay => Remote.ConstData_GetABTestValue_boost_display();
 
     private static PlatformAdapter_Inagme_Manager.Adapter Remote => PlatformAdapter_Inagme_Manager.Adapter.Instance;
 

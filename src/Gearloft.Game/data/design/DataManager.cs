@@ -41,6 +41,8 @@ public sealed class DataManager : MonoSingleton<DataManager>
     private UnitS[] hammerCost_base = [];
     private bool isInitABTest;
 
+    public static float OriginalBoxFactor(int bought) => bought switch { < 4 => 1, < 7 => 1.5f, < 10 => 2, _ => 3 };
+
     public override void Init() => Init_ABTtest();
 
     /// <summary>Chooses the hammer tables by the remote variant, once.</summary>
@@ -84,7 +86,7 @@ public sealed class DataManager : MonoSingleton<DataManager>
         }
 
         var count = Math.Min(_buyCount, ConstDatas.base_box_max_count - 1);
-        var factor = ConstDatas.IsOriginalBox ? count switch { < 4 => 1, < 7 => 1.5f, < 10 => 2, _ => 3 } : Math.Clamp(count - 4, 1, 150);
+        var factor = ConstDatas.IsOriginalBox ? OriginalBoxFactor(count) : Math.Clamp(count - 4, 1, 150);
         return tempUnits.SetValue(boxCost[count]).C_Mul(factor);
     }
 

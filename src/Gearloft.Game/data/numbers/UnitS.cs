@@ -29,11 +29,11 @@ public sealed partial class UnitS
 
     private int BelowTop => vals[nLen - 1];
 
-    /// <summary>A whole amount, to the fifteen digits that a double is good for.</summary>
+    /// <summary>The amount, to the fifteen digits that a double is good for.</summary>
     public static UnitS From(double amount)
     {
         var result = new UnitS();
-        var power = Math.Clamp((int)Math.Log10(Math.Max(amount, 1)) / 3 - 4, 0, TopGroup - 1);
+        var power = Math.Clamp((int)Math.Log10(Math.Max(amount, 1)) / 3 - 4, -1, TopGroup - 1);
         result.Place((long)Math.Round(amount / Math.Pow(Radix, power)), power + 1);
         return result;
     }

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Gearloft.Game.Player.Saves;
 
 /// <summary>
@@ -82,7 +80,7 @@ public abstract class MonoSave<T> : Singleton_Func<T>
         }
     }
 
-    private IEnumerator SaveTiming_Cor()
+    private Routine SaveTiming_Cor()
     {
         while (true)
         {

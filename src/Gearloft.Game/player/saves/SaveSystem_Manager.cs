@@ -30,7 +30,7 @@ public sealed class SaveSystem_Manager : Singleton_Func<SaveSystem_Manager>
     /// </summary>
     public static bool SaveAll()
     {
-        if (loaded is not { IsDestroyed: false })
+        if (!loaded.IsLive())
         {
             return Prefs.Flush();
         }
