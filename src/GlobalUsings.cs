@@ -28,3 +28,6 @@ global using Gearloft.Game.Player.BossRooms;
 global using Gearloft.Game.Player.Records;
 global using Gearloft.Game.Player.Saves.Legacy;
 global using OldMirvane.SaveSystem;
+global using OldMirvane.ObjectPool;
+global using OldMirvane.Tween;
+global using OldMirvane.CurveSystem;

@@ -27,7 +27,7 @@ public static partial class Mirvane_Library
         var isDuplicate = list.Contains(item);
         if (isDuplicate)
         {
-            System.Diagnostics.Trace.TraceWarning($"이미 삽입되어 있는 Item을 중복해서 삽입하였습니다. : {item}");
+            Log.Warning($"이미 삽입되어 있는 Item을 중복해서 삽입하였습니다. : {item}");
         }
 
         list.Insert(id, item);
