@@ -37,3 +37,8 @@ global using Gearloft.Game.Factory.Machines.Projectiles;
 global using Gearloft.Game.Factory.Machines.Figures;
 global using Gearloft.Game.Factory.Effects;
 global using Gearloft.Game.Ui.Screens.Machines;
+global using Gearloft.Game.Services.Boot;
+global using Gearloft.Game.Services.Overlays;
+global using Gearloft.Game.Services.Options;
+global using Gearloft.Game.Services.Interstitials;
+global using Gearloft.Game.Services.Store;

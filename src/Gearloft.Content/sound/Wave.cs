@@ -3,7 +3,7 @@ namespace Gearloft.Content.Sound;
 /// <summary>A stretch of mono sound that tones and noise are added to. Times are seconds and pitches hertz.</summary>
 internal sealed class Wave(double seconds)
 {
-    public const int SampleRate = 44100;
+    public const int SampleRate = Mixer.SampleRate;
 
     private const double ClickFreeAttack = 0.002;
     private const double FadeOut = 0.02;

@@ -6,7 +6,7 @@ namespace Gearloft.Desktop.Window;
 /// <summary>The default sound output, fed from the main thread so that the mixer needs no locks.</summary>
 public sealed unsafe class SoundDevice : IDisposable
 {
-    private const int SampleRate = 44100;
+    private const int SampleRate = Mixer.SampleRate;
 
     // Long enough to bridge a slow frame, short enough that a click is heard with its picture.
     private const int QueuedSamples = SampleRate * 85 / 1000;

@@ -1,0 +1,45 @@
+namespace Gearloft.Game.Services.Boot;
+
+/// <summary>Brings up all that must exist before any game scene. It shares its node with the four stores, which keeps it for the run.</summary>
+public sealed class InitsManager : MonoSingletonDnt<InitsManager>
+{
+    public const int FrameRate = 30;
+
+    public Template dbManagerObj = null!;
+
+    public SystemLanguage GetCurrentLangType() => Languages.Find(Localization.Language)?.System ?? SystemLanguage.English;
+
+    /// <summary>The game gives nothing for installing a promoted game.</summary>
+    public void OnReward()
+    {
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Runtime.TargetFrameRate = FrameRate;
+        Hash_Anim.Init();
+        Hash_Layer.Init();
+        dbManagerObj.Instantiate<DataBase_Manager>().Init_Func(0);
+        PlatformAdapter_Global_Manager.Instance?.Activate_Func();
+
+        Bind<UserManager>();
+        Bind<AchieveManager>();
+        Bind<SaveSystem_Manager>();
+        Bind<UserData_BossRoom_Manager>();
+        UserManager.Instance.Load_Func();
+        AchieveManager.Instance.Load_Func();
+        UserData_BossRoom_Manager.Instance.Load_Func();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (SaveNotices.TryTake(out var term))
+        {
+            PlatformServices.Device.Alert(Localization.Get("Save/Title"), Localization.Get(term));
+        }
+    }
+
+    private void Bind<T>()
+        where T : Singleton_Func<T>, new() => Singleton_C<T>.Generate_Func(Node.Get<T>()).Init_Func();
+}
