@@ -42,3 +42,7 @@ global using Gearloft.Game.Services.Overlays;
 global using Gearloft.Game.Services.Options;
 global using Gearloft.Game.Services.Interstitials;
 global using Gearloft.Game.Services.Store;
+global using Gearloft.Game.Features.Bossroom;
+global using Gearloft.Game.Features.Bank;
+global using Gearloft.Game.Ui.Screens.Bank;
+global using Gearloft.Game.Ui.Screens.Bossroom;
