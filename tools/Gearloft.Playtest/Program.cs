@@ -1,1 +1,40 @@
-return 0;
+using System.CommandLine;
+using System.Globalization;
+using Gearloft.Playtest.Verbs;
+
+CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+var seed = new Option<int>("--seed") { Description = "The same seed gives the same run.", DefaultValueFactory = _ => 1, Recursive = true };
+var dataFolder = new Option<string>("--data-dir") { Description = "Keep the progress in this folder.", Recursive = true };
+var language = new Option<string>("--language") { Description = "The system's language.", DefaultValueFactory = _ => "en", Recursive = true };
+var set = new Option<string[]>("--set") { Description = "KEY=VALUE: a setting, remote value or variant.", Recursive = true };
+var from = new Option<From>("--from") { Description = "The progress to begin with.", Recursive = true };
+
+var file = new Argument<string>("FILE") { Description = $"One step a line (- for standard input): {ScriptVerb.Steps}." };
+var folder = new Argument<string>("DIR");
+var only = new Option<string>("--only") { Description = "Only the tours whose name contains this.", DefaultValueFactory = _ => "" };
+
+var root = new RootCommand("Plays Gearloft without a player.") { seed, dataFolder, language, set, from };
+Verb(new("script", "Play a file of steps.") { file }, (given, options, report) => ScriptVerb.Run(given.GetValue(file)!, options, report));
+Verb(new("gallery", "Take a picture of every screen.") { folder, only },
+    (given, options, report) => GalleryVerb.Run(given.GetValue(folder)!, given.GetValue(only)!, options, report));
+return root.Parse(args).Invoke();
+
+void Verb(Command command, Action<ParseResult, PlayOptions, Report> run)
+{
+    root.Add(command);
+    command.SetAction(given =>
+    {
+        var report = new Report();
+        var options = new PlayOptions
+        {
+            Seed = given.GetValue(seed),
+            DataFolder = given.GetValue(dataFolder),
+            Language = given.GetValue(language)!,
+            Set = given.GetValue(set) ?? [],
+            From = given.GetValue(from),
+        };
+        report.Try(() => run(given, options, report));
+        return report.Finish();
+    });
+}

@@ -41,26 +41,27 @@ public sealed class PanelSprite(Color top, Color bottom) : Sprite
             return;
         }
 
-        // The gradient is vertical, so one narrow raster for each height serves every width.
-        var height = MathF.Max(1, MathF.Round(rect.Height / artUnit));
-        var scale = MathF.Min(painter.Detail * artUnit, 4096 / height);
-        var image = (RasterCache.Find(this, scale, height) ?? RasterCache.Keep(this, Rasterise(height, scale))).Image;
-        var middle = new SKRectI(image.Width / 2 - 1, 0, image.Width / 2 + 1, image.Height);
+        // The gradient is vertical, so one narrow raster for each height serves every width above its own.
+        var size = Vector2.Max(Vector2.Round(rect.Size / artUnit), Vector2.One);
+        var radius = MathF.Min(Radius, MathF.Min(size.X / 2, SquareBottom ? size.Y : size.Y / 2));
+        size.X = MathF.Min(size.X, 2 * MathF.Ceiling(radius + OutlineWidth + 6));
+        var scale = MathF.Min(painter.Detail * artUnit, 4096 / size.Y);
+        var image = (RasterCache.Find(this, scale, size) ?? RasterCache.Keep(this, Rasterise(size, radius, scale))).Image;
+        var middle = new SKRectI(image.Width / 2, 0, image.Width / 2 + 1, image.Height);
         painter.DrawSliced(image, middle, Painter.ToSkia(rect), image.Height / rect.Height);
     }
 
-    private Raster Rasterise(float height, float scale)
+    private Raster Rasterise(Vector2 size, float radius, float scale)
     {
-        var radius = MathF.Min(Radius, SquareBottom ? height : height / 2);
-        var pixelHeight = Math.Max(1, (int)MathF.Round(height * scale));
-        var exact = pixelHeight / height;
-        var pixelWidth = 2 * (int)MathF.Ceiling((radius + OutlineWidth + 4) * exact) + 4;
+        var pixelHeight = Math.Max(1, (int)MathF.Round(size.Y * scale));
+        var exact = pixelHeight / size.Y;
+        var pixelWidth = Math.Max(1, (int)MathF.Round(size.X * exact));
         var image = Raster.Paint(pixelWidth, pixelHeight, canvas =>
         {
             canvas.Scale(exact);
-            PaintBox(canvas, SKRect.Create(pixelWidth / exact, height), radius);
+            PaintBox(canvas, SKRect.Create(pixelWidth / exact, size.Y), radius);
         });
-        return new Raster(image, SKRect.Create(1, 1), scale, height);
+        return new Raster(image, SKRect.Create(1, 1), scale, size);
     }
 
     private void PaintBox(SKCanvas canvas, SKRect box, float radius)

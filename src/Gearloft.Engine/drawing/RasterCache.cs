@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Gearloft.Engine.Drawing;
 
 /// <summary>A sprite's pixels at one scale.</summary>
-internal sealed class Raster(SKImage image, SKRect extent, float scale, float variant)
+internal sealed class Raster(SKImage image, SKRect extent, float scale, Vector2 variant = default)
 {
     public SKImage Image { get; } = image;
 
@@ -13,7 +13,7 @@ internal sealed class Raster(SKImage image, SKRect extent, float scale, float va
     public float Scale { get; } = scale;
 
     /// <summary>Tells apart rasters of one sprite that differ in more than scale.</summary>
-    public float Variant { get; } = variant;
+    public Vector2 Variant { get; } = variant;
 
     public long UsedAt { get; set; }
 
@@ -37,7 +37,7 @@ internal static class RasterCache
     private static long drawnFrames;
 
     /// <summary>A raster that is sharp enough at that scale without being much larger, if there is one.</summary>
-    public static Raster? Find(Sprite sprite, float scale, float variant = 0)
+    public static Raster? Find(Sprite sprite, float scale, Vector2 variant = default)
     {
         if (!BySprite.TryGetValue(sprite, out var rasters))
         {

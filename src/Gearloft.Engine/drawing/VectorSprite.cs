@@ -121,7 +121,7 @@ public sealed class VectorSprite : Sprite
         used.Inflate(1, 1);
         var cut = Raster.Paint(used.Width, used.Height, canvas => canvas.DrawImage(whole, -used.Left, -used.Top, default(SKSamplingOptions)));
         var (width, height) = ((float)image.Width, (float)image.Height);
-        return new Raster(cut, new SKRect(used.Left / width, used.Top / height, used.Right / width, used.Bottom / height), scale, 0);
+        return new Raster(cut, new SKRect(used.Left / width, used.Top / height, used.Right / width, used.Bottom / height), scale);
     }
 
     private XElement Root() => XElement.Parse(read());
@@ -136,7 +136,7 @@ public sealed class VectorSprite : Sprite
 
         var pixels = Vector2.Max(Vector2.Round(Size * scale), Vector2.One);
         var image = Rasterise((int)pixels.X, (int)pixels.Y);
-        return RasterCache.Keep(this, IsPart ? Trimmed(image, scale) : new Raster(image, SKRect.Create(1, 1), scale, 0));
+        return RasterCache.Keep(this, IsPart ? Trimmed(image, scale) : new Raster(image, SKRect.Create(1, 1), scale));
     }
 
     private SKImage Rasterise(int width, int height)

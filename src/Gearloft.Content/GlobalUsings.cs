@@ -1,0 +1,2 @@
+global using Gearloft.Content.Scenes;
+global using Gearloft.Content.UiKit;
