@@ -1,3 +1,13 @@
+using Gearloft.Content.Data;
+using Gearloft.Content.Factory;
+using Gearloft.Content.Factory.Machines;
+using Gearloft.Content.Features.Bank;
+using Gearloft.Content.Features.Events;
+using Gearloft.Content.Features.Tutorial;
+using Gearloft.Content.Services;
+using Gearloft.Content.Ui.Hud;
+using Gearloft.Content.Ui.Screens.Shop;
+
 namespace Gearloft.Content.Scenes;
 
 /// <summary>The factory scene while it is being built: its layers, and the typed hand-over between its areas.</summary>
@@ -47,6 +57,15 @@ public sealed class MainScene
     public static void Build(Node root)
     {
         var scene = new MainScene(root);
+        Catalogues.Build(scene);
+        ServicesContent.Build(scene);
+        MachinesContent.Build(scene);
+        LongGameContent.Build(scene);
+        ShopContent.Build(scene);
+        EventsContent.Build(scene);
+        HudContent.Build(scene);
+        FactoryContent.Build(scene);
+        LessonsContent.Build(scene);
         scene.wiring.ForEach(wire => wire());
     }
 
