@@ -7,6 +7,7 @@ public interface IWindowListener
     void PointerButton(bool isDown);
     void Scrolled(float notches);
     void BackPressed();
+    void EnterPressed();
     void Typed(string text);
     void BackspacePressed();
     void FocusChanged(bool hasFocus);
