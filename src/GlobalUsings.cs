@@ -46,3 +46,7 @@ global using Gearloft.Game.Features.Bossroom;
 global using Gearloft.Game.Features.Bank;
 global using Gearloft.Game.Ui.Screens.Bank;
 global using Gearloft.Game.Ui.Screens.Bossroom;
+global using Gearloft.Game.Ui.Hud.Returns;
+global using Gearloft.Game.Ui.Hud.Quests;
+global using Gearloft.Game.Ui.Hud.Achievements;
+global using Gearloft.Game.Ui.Hud.Managers;

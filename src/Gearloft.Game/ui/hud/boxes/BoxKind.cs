@@ -9,4 +9,7 @@ public static class BoxKind
     public const int Legendary = 3;
     public const int AdGift = 4;
     public const int Count = 5;
+
+    /// <summary>Whether this player has the newer boxes, among which there is no super box.</summary>
+    public static bool UsesNewBoxes => BoxSystem.Adapter.Instance.GetABtestType_Func() != BoxSystem.ABtestType_BoxSystem.Original;
 }
