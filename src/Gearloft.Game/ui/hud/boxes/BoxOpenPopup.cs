@@ -70,7 +70,7 @@ public abstract class BoxOpenPopup<T> : UIPopup<T> where T : BoxOpenPopup<T>, ne
             card.SetMachine(machine, share, player.SetAddMyMachine(machine, share));
         }
 
-        var teeth = Rng.Range(ConstDatas.main.GetShopBox_PartCount_Min(boxID), ConstDatas.main.GetShopBox_PartCount_Max(boxID)) + 1;
+        var teeth = Rng.Range(ConstDatas.GetShopBox_PartCount_Min(boxID), ConstDatas.GetShopBox_PartCount_Max(boxID)) + 1;
         player.AddTooth(teeth, false);
         items[randBox.Count].SetTeeth(teeth);
         randBox.Clear();

@@ -20,7 +20,7 @@ public sealed class UI_BoxOpen : BoxOpenPopup<UI_BoxOpen>
             return;
         }
 
-        var experience = ConstDatas.main.GetMachineExpQuantity_ShopBoxOpen_Func(boxID);
+        var experience = ConstDatas.GetMachineExpQuantity_ShopBoxOpen_Func(boxID);
         foreach (var grade in BoxOdds.Grades(boxID, Rng.Value, experience, normalBoxesBought))
         {
             SetMBox((int)grade);

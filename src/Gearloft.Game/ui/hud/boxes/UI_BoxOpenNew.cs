@@ -26,7 +26,7 @@ public sealed class UI_BoxOpenNew : BoxOpenPopup<UI_BoxOpenNew>
             }
         }
 
-        Open(boxID, isFree, ConstDatas.main.GetMachineExpQuantity_ShopBoxOpen_Func(boxID));
+        Open(boxID, isFree, ConstDatas.GetMachineExpQuantity_ShopBoxOpen_Func(boxID));
     }
 
     private static int Weight(MyMachine_C card) => MyMachine_C.GetSumLvToGachaPercent(card.GetCheckMaxTunningLv());

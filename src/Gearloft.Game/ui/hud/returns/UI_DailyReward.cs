@@ -45,7 +45,7 @@ public sealed class UI_DailyReward : UIPopup<UI_DailyReward>
         {
             Action look = day < rewardDay ? cell.SetOn : day == rewardDay ? cell.SetToday : cell.SetOff;
             look();
-            cell.SetCount(ConstDatas.main.daily_reward_count[day]);
+            cell.SetCount(ConstDatas.daily_reward_count[day]);
         }
 
         ShowButtons(false);
@@ -76,7 +76,7 @@ public sealed class UI_DailyReward : UIPopup<UI_DailyReward>
 
     private void Reward_Func(bool _isShowAD)
     {
-        var amount = ConstDatas.main.daily_reward_count[rewardDay] * (_isShowAD ? 2 : 1);
+        var amount = ConstDatas.daily_reward_count[rewardDay] * (_isShowAD ? 2 : 1);
         var popup = UI_Reward_Manager.main;
         Action<int> offer = rewardDay switch
         {

@@ -26,7 +26,7 @@ public sealed class UIShop_BoxItem : Component
     {
         if (boxIdx > BoxKind.Normal)
         {
-            gemTxt?.Text = $"{ConstDatas.main.GetShopBoxToGem(boxIdx)}";
+            gemTxt?.Text = $"{ConstDatas.GetShopBoxToGem(boxIdx)}";
         }
     }
 

@@ -9,7 +9,7 @@ public sealed class UI_ShopBoxElem_Gem_Script : UI_ShopBoxElem_Script
     public override void Init_Func(int _boxID)
     {
         base.Init_Func(_boxID);
-        gemTxt.Text = $"{ConstDatas.main.GetShopBoxToGem(_boxID)}";
+        gemTxt.Text = $"{ConstDatas.GetShopBoxToGem(_boxID)}";
     }
 
     public override void Activation_Func() => Sync_Func();

@@ -66,9 +66,8 @@ public sealed class UI_ShopBoxInfo : UIPopup<UI_ShopBoxInfo>, UserManager.ICompa
         img_Bot.Sprite = spr_Bot[boxIdx];
         img_Light.Color = color_Lights[boxIdx].WithAlpha(0);
 
-        var rules = ConstDatas.main;
-        text_MachineCount.Text = $"{rules.GetMachineExpQuantity_ShopBoxOpen_Func(boxIdx)}";
-        text_ToothCount.Text = $"{rules.GetShopBox_PartCount_Min(boxIdx)}-{rules.GetShopBox_PartCount_Max(boxIdx)}";
+        text_MachineCount.Text = $"{ConstDatas.GetMachineExpQuantity_ShopBoxOpen_Func(boxIdx)}";
+        text_ToothCount.Text = $"{ConstDatas.GetShopBox_PartCount_Min(boxIdx)}-{ConstDatas.GetShopBox_PartCount_Max(boxIdx)}";
         gobj_Etc.SetActive(boxIdx is BoxKind.Super or BoxKind.Legendary && !BoxKind.UsesNewBoxes);
         text_Etc.Term = boxIdx == BoxKind.Legendary ? "UI/BoxInfo_Legend" : "UI/BoxInfo_Super";
         gobj_Particle2.SetActive(boxIdx == BoxKind.Super);
@@ -137,7 +136,7 @@ public sealed class UI_ShopBoxInfo : UIPopup<UI_ShopBoxInfo>, UserManager.ICompa
     }
 
     private bool TryPay() => GemUse is { } use
-        ? GemPurchase.TryPay(ConstDatas.main.GetShopBoxToGem(boxIdx), use)
+        ? GemPurchase.TryPay(ConstDatas.GetShopBoxToGem(boxIdx), use)
         : UserManager.Instance.Sub_Coin(NormalBoxCost, true, true);
 
     private void ShowButton()
@@ -162,7 +161,7 @@ public sealed class UI_ShopBoxInfo : UIPopup<UI_ShopBoxInfo>, UserManager.ICompa
         }
         else
         {
-            setIconGem.SetText($"{ConstDatas.main.GetShopBoxToGem(boxIdx)}");
+            setIconGem.SetText($"{ConstDatas.GetShopBoxToGem(boxIdx)}");
         }
     }
 
