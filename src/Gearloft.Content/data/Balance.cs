@@ -13,19 +13,19 @@ public static class Balance
 
     /// <summary>The price of the next factory level.</summary>
     private static readonly Curve Price = new(
-        (1, 5), (10, 32), (40, 1100), (100, 100e3), (150, 13e6), (250, 4e9), (450, 6e13), (850, 1.6e21), (1150, 2.5e26), (1350, 3e30));
+        (1, 5), (10, 32), (40, 1100), (100, 100e3), (150, 17e6), (250, 4e9), (450, 5e13), (850, 1e21), (1150, 1.6e26), (1250, 3e28), (1350, 3e31));
 
     /// <summary>The damage a second of a general machine with a new card.</summary>
-    private static readonly Curve MachinePower = new((1, 6), (10, 12), (40, 50), (100, 260), (150, 900), (1350, 2e11));
+    private static readonly Curve MachinePower = new((1, 6), (10, 12), (40, 50), (100, 260), (150, 900), (1350, 3e11));
 
     /// <summary>How much stronger than that the cards have made the player's machines.</summary>
-    private static readonly Curve CardStrength = new((1, 1), (40, 1.4), (100, 2), (250, 7), (650, 70), (1350, 900));
+    private static readonly Curve CardStrength = new((1, 1), (40, 1.4), (100, 2), (175, 4.5), (350, 28), (650, 120), (1350, 1000));
 
     /// <summary>How many machines' worth of damage a piece must take to be finished, by product.</summary>
     private static readonly Curve Toughness = new((0, 11), (1, 14), (15, 14));
 
     /// <summary>What a finished piece sells for, by product.</summary>
-    private static readonly Curve Worth = new((0, 30), (1, 600), (2, 12e3), (3, 300e3), (15, 5e24));
+    private static readonly Curve Worth = new((0, 30), (1, 600), (2, 18e3), (3, 850e3), (5, 2.2e9), (15, 7.5e25));
 
     private static readonly double[] StageWorth = [0.05, 0.1, 0.2, 0.36, 0.62, 1];
     private static readonly double[] StageToughness = [0.05, 0.09, 0.16, 0.27, 0.43, 0];
