@@ -18,6 +18,7 @@ var root = new RootCommand("Plays Gearloft without a player.") { seed, dataFolde
 Verb(new("script", "Play a file of steps.") { file }, (given, options, report) => ScriptVerb.Run(given.GetValue(file)!, options, report));
 Verb(new("gallery", "Take a picture of every screen.") { folder, only },
     (given, options, report) => GalleryVerb.Run(given.GetValue(folder)!, given.GetValue(only)!, options, report));
+Verb(new("pacing", "Play the balance curves on paper, for months of game time."), (_, _, report) => PacingVerb.Run(report));
 return root.Parse(args).Invoke();
 
 void Verb(Command command, Action<ParseResult, PlayOptions, Report> run)
