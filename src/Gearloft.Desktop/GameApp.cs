@@ -1,11 +1,14 @@
 using System.Globalization;
 using Gearloft.Content.Scenes;
+using Gearloft.Content.Services;
 using Gearloft.Game.Player;
 using Gearloft.Game.Player.Storage;
 using Gearloft.Game.Services.Contracts;
+using Gearloft.Game.Services.Options;
 using Gearloft.Game.Services.Settings;
 using Gearloft.Platform.Clock;
 using Gearloft.Platform.Saves;
+using Gearloft.Platform.Services;
 using Gearloft.Platform.Settings;
 
 namespace Gearloft.Desktop;
@@ -31,7 +34,9 @@ public sealed class GameApp : IDisposable
         Prefs.Use(store);
         Runtime.FrameEnded += Prefs.EndFrame;
 
+        DesktopServices.Install(host.DataFolder, GameSettings.Current, host.Culture, new SystemScreens(), host.Time, host.Log);
         GameContent.Register();
+        Languages.Restore();
         Stage.Load(GameContent.FirstScene);
         return new GameApp(store);
     }

@@ -66,13 +66,13 @@ public sealed unsafe class GameWindow : IDisposable
         return window is null ? null : new GameWindow(window, new RasterPresenter(window));
     }
 
-    /// <param name="draw">Given a canvas and the length of its sides.</param>
-    public void SetIcon(Action<SKCanvas, int> draw)
+    /// <param name="render">Makes the picture at a width and a height.</param>
+    public void SetIcon(Func<int, int, SKBitmap> render)
     {
+        using var picture = render(IconPixels, IconPixels);
         using var bitmap = new SKBitmap(IconPixels, IconPixels, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        draw(canvas, IconPixels);
+        using var pixels = picture.PeekPixels();
+        pixels.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
         var icon = RasterPresenter.Wrap(bitmap, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);

@@ -30,6 +30,18 @@ public sealed class InitsManager : MonoSingletonDnt<InitsManager>
         UserManager.Instance.Load_Func();
         AchieveManager.Instance.Load_Func();
         UserData_BossRoom_Manager.Instance.Load_Func();
+
+        // Here rather than in a scene, so that progress is saved in every scene, and after all else has settled.
+        Runtime.PauseChanged += SaveOnPause;
+        Runtime.Quitting += () => SaveSystem_Manager.SaveAll();
+    }
+
+    private static void SaveOnPause(bool paused)
+    {
+        if (paused)
+        {
+            SaveSystem_Manager.SaveAll();
+        }
     }
 
     protected override void OnUpdate()

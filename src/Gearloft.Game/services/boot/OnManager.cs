@@ -1,6 +1,6 @@
 namespace Gearloft.Game.Services.Boot;
 
-/// <summary>Saves when the game goes to the background, and greets a returning player with offline income and the daily reward.</summary>
+/// <summary>Brings the factory up to date for a returning player, and greets them with offline income and the daily reward.</summary>
 public sealed class OnManager : Component
 {
     private const int ShortestAbsenceMinutes = 3;
@@ -54,7 +54,6 @@ public sealed class OnManager : Component
     {
         if (paused)
         {
-            SaveSystem_Manager.SaveAll();
             return;
         }
 
