@@ -18,5 +18,5 @@ public sealed class Btn_UFONoti : Btn_Noti
         Hide();
     }
 
-    protected override bool IsOfferReady() => UFOManager.main.IsReadyUFO();
+    protected override Routine Checking() => ShowWhen(UFOManager.main.IsReadyUFO);
 }
