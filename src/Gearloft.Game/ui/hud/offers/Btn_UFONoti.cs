@@ -18,5 +18,5 @@ public sealed class Btn_UFONoti : Btn_Noti
         Hide();
     }
 
-    protected override Routine Checking() => ShowWhen(UFOManager.main.IsReadyUFO);
+    public override Routine Checking() => ShowWhen(UFOManager.main.IsReadyUFO);
 }
