@@ -22,7 +22,7 @@ public sealed class MoneyFxItem : Component
 
     protected override void OnCreate()
     {
-        tmPro.SortingLayer = tmProSub.SortingLayer = Layers.SortingId("UI");
+        tmPro.SortingLayer = tmProSub.SortingLayer = Layers.SortingId("GUI");
         tmPro.SortingOrder = tmProSub.SortingOrder = BehindOtherTexts;
         Hide();
     }

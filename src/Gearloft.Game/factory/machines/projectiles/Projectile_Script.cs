@@ -62,9 +62,9 @@ public class Projectile_Script : Component, IGeneratedByPoolingSystem
         }
     }
 
-    private void Strike(Collider other)
+    private void Strike(Collider _)
     {
-        if (!Node.ActiveSelf || (other.Node.Layer != Hash_Layer.Mat && other.Node.Layer != Hash_Layer.Floor))
+        if (!Node.ActiveSelf)
         {
             return;
         }

@@ -59,7 +59,7 @@ public sealed class UI_MachineListElem_Script : Component, IWhichOne
 
     public void CallBtn_Func() => UI_MachineList_Manager.main.SelectedElem_Func(this);
 
-    public void Selected_Func() => img_Outline.Enabled = true;
+    public void Selected_Func(bool repeat) => img_Outline.Enabled = true;
 
     public void SelectCancel_Func() => img_Outline.Enabled = false;
 
