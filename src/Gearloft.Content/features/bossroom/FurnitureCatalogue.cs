@@ -103,6 +103,10 @@ public static class FurnitureCatalogue
         new(Antique_Phone, Unique, CreditIncrease_Large, 664, 322, 20),
     ];
 
+    public static IReadOnlyList<BossRoomType> Rooms { get; } = [BossRoomType.Normal, BossRoomType.Modern, BossRoomType.Antique];
+
+    public static string ArtName(BossRoomType room) => room.ToString().ToLowerInvariant();
+
     public static IReadOnlyList<FurniturePiece> Of(BossRoomType room) => room switch
     {
         BossRoomType.Normal => NormalRoom,

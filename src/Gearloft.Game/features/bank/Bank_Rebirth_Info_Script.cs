@@ -38,7 +38,7 @@ public sealed class Bank_Rebirth_Info_Script : UIPopup<Bank_Rebirth_Info_Script>
         addCreditTxt.Text = $"+{offer.BaseCredits}";
         credit_AD_Txt.Text = $"+{offer.AdCredits}";
         credit_Bonus_Txt.Text = $"+{offer.RoomCredits}";
-        startMoneyTxt.Text = UnitS.ToStringLongAll(offer.StartMoney);
+        startMoneyTxt.Text = offer.StartMoney.ToStringLongAll();
         ArrangeRows(offer.AdCredits > 0, offer.RoomCredits > 0);
 
         player.addCreditNum = offer.Credits;

@@ -50,8 +50,8 @@ public sealed class Rebirth_Aniamtion_Script : Component
 
         // The sale is counted already; the stamp makes a show of it.
         rebirthCountTxt.Text = $"{AchieveManager.Instance.rebirth - 1}";
-        startMoneyTxt.Text = UnitS.ToStringLongAll(player.startMoney);
-        startMoneyDimenTxt.Text = UnitS.ToStringDimen(player.startMoney);
+        startMoneyTxt.Text = player.startMoney.ToStringLongAll();
+        startMoneyDimenTxt.Text = player.startMoney.ToStringDimen();
         creditTxt.Text = $"{player.addCreditNum}";
     }
 }

@@ -5,6 +5,9 @@ public class CurveSystem_Class : Component
 {
     public const int RandNum = 10;
 
+    /// <summary>The length of one unit of push: 1 in the world, more for flights across the screen's canvas.</summary>
+    public float pushUnit = 1;
+
     private CirculateQueue<CurveData> circulateQueue = new();
 
     // Where the latest flight began: bends are measured from here.
@@ -41,7 +44,7 @@ public class CurveSystem_Class : Component
     public CurveData GetDataByManager_Func() => new(Rng.Range(CurveTime_min, CurveTime_max), Rng.Range(PushPower_min, PushPower_max));
 
     public Vector2 GetCurvePos_Func(float pushPower, float angleMin, float angleMax) =>
-        curvePivot.GetCircumferencePos_Func(pushPower, Rng.Range(angleMin, angleMax));
+        curvePivot.GetCircumferencePos_Func(pushPower * pushUnit, Rng.Range(angleMin, angleMax));
 
     private static Routine Curve_Cor(CurvedClass flyer, Vector2 curvePos, Vector2 arrivePos)
     {

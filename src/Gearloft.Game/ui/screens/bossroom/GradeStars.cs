@@ -1,7 +1,7 @@
 namespace Gearloft.Game.Ui.Screens.Bossroom;
 
 /// <summary>A grade is shown as one, two or three stars.</summary>
-internal static class GradeStars
+public static class GradeStars
 {
     public static void Show(Node[] stars, StuffGrade grade)
     {
