@@ -1,4 +1,4 @@
-using static Gearloft.Game.Factory.ElevatorSystem_Manager;
+using static Gearloft.Game.Factory.Floors.ElevatorSystem_Manager;
 
 namespace Gearloft.Content.Ui.Screens.Bossroom;
 
