@@ -8,7 +8,12 @@ internal static class ZonePopup
 
     public static Node Build()
     {
-        var popup = new UI_MachineInfo { isTopPopup = true, upg_onoff = [Ramp.Gold.Key, Ramp.Grey.Key] };
+        var popup = new UI_MachineInfo
+        {
+            isTopPopup = true,
+            upg_onoff = [Ramp.Gold.Key, Ramp.Grey.Key],
+            btn_onoff = [Ramp.Green.Key, Ramp.Grey.Key],
+        };
         var window = Kit.Dialog(null, 690, 650, popup.Close,
                 Tab("InfoTab", "UI/MachineTabUpgrade", popup.Btn_MachineInfo, out popup.gobj_OnBtn_Info, out popup.gobj_OffBtn_Info)
                     .Box(22, 12, 318, 54).Out(out popup.btn_Info),
@@ -38,7 +43,7 @@ internal static class ZonePopup
 
     private static Node Info(UI_MachineInfo popup)
     {
-        Node[] steps = [Step(UpgradeScale.mul_1), Step(UpgradeScale.mul_5), Step(UpgradeScale.mul_25)];
+        Node[] steps = [Step("x1", UpgradeScale.mul_1), Step("x5", UpgradeScale.mul_5), Step("x25", UpgradeScale.mul_25)];
         popup.img_upgTypes = [.. steps.Select(step => step.FindAll<Image>().First())];
         return Kit.Holder("Info",
             MachineCard.Create(out popup.card, Kit.Title(size: 27).Out(out popup.text_lv)).Box(22, 6, 216, 252),
@@ -53,10 +58,10 @@ internal static class ZonePopup
                 .Band(314, 30, 22),
             Kit.Row(8, steps).Box(22, 380, 274, 72),
             Kit.Title("UI/MaxLevel", 32).Box(316, 364, 352, 106),
-            UpgradeButton(popup).Box(316, 364, 352, 106).Out(out popup.btn_Upg));
+            UpgradeButton(popup).Box(316, 364, 352, 106).Out(out popup.btn_Upg).Out(out popup.img_BtnUpg));
 
-        Node Step(UpgradeScale scale) =>
-            Kit.Key($"x{scale.Levels()}", Ramp.Grey.Key, () => popup.Btn_ChangeUpgType((int)scale), Kit.Title().Says($"x{scale.Levels()}")).Sized(86, 70);
+        Node Step(string name, UpgradeScale scale) =>
+            Kit.Key(name, Ramp.Grey.Key, () => popup.Btn_ChangeUpgType((int)scale), Kit.Title().Says(name)).Sized(86, 70);
     }
 
     private static Node UpgradeButton(UI_MachineInfo popup)

@@ -3,8 +3,6 @@ namespace Gearloft.Game.Ui.Screens.Machines;
 // The info view: the machine's figures now and after the chosen step, and the purchase.
 public sealed partial class UI_MachineInfo
 {
-    private const float lvBarSize = 1f / MachineFigure.bonus_power_interval;
-
     private static readonly Wait GaugeDelay = Wait.Seconds(0.35f);
     private static readonly Wait GaugeStep = Wait.Seconds(0.05f);
 
@@ -18,41 +16,28 @@ public sealed partial class UI_MachineInfo
     public Label text_ugBonus = null!;
     public Label text_AddLv = null!;
     public Money upgMoney = null!;
-    public Image rectLvBar = null!;
-    public Image rectLvBarUg = null!;
-    public Button btn_Upg = null!;
-
-    /// <summary>The buttons of the steps of 1, 5 and 25 levels.</summary>
-    public Image[] img_upgTypes = [];
-
-    /// <summary>A step button's look when it is the chosen one, and when it is not.</summary>
-    public Sprite[] upg_onoff = [];
 
     private readonly MachineFigure upgradeFigureClass = new();
-    private readonly UnitS price = new();
-    private UpgradeScale upgradeScale = UpgradeScale.mul_1;
     private RoutineHandle? gaugeFill;
 
-    public int UpgradeScaleLevel => upgradeScale.Levels();
+    public int UpgradeScaleLevel => GetHowUpLv();
 
-    private int LevelsOnOffer => Math.Min(UpgradeScaleLevel, MachineFigure.machin_max_lv - currentFigureClass.GetLevel());
+    protected override UnitS Price { get; } = new();
 
-    public int GetUpgradeScale_Func() => UpgradeScaleLevel;
+    private int OfferedLevels => LevelsOnOffer(currentFigureClass.GetLevel(), MachineFigure.machin_max_lv);
 
-    public void Btn_ChangeUpgType(int _type)
+    public override void SetUI()
     {
-        if (upgradeScale != (UpgradeScale)_type)
+        if (type == UIInfoType.Info)
         {
-            Click();
-            upgradeScale = (UpgradeScale)_type;
             SetInfoUI();
         }
     }
 
     public void Btn_Upgrade()
     {
-        var levels = LevelsOnOffer;
-        if (type != UIInfoType.Info || levels <= 0 || !UserManager.Instance.Sub_Coin(price, false, true))
+        var levels = OfferedLevels;
+        if (type != UIInfoType.Info || levels <= 0 || !TryPay())
         {
             return;
         }
@@ -66,14 +51,6 @@ public sealed partial class UI_MachineInfo
         SyncEfficiency_Func(true);
     }
 
-    public bool TryCheckMoney_Func(out UnitS _checkerMoney)
-    {
-        _checkerMoney = price;
-        return true;
-    }
-
-    public void MoneyCompareResult_Func(bool _isResultEnoghMoney) => btn_Upg.Interactable = _isResultEnoghMoney;
-
     private void SetInfoUI()
     {
         var now = currentFigureClass;
@@ -82,17 +59,11 @@ public sealed partial class UI_MachineInfo
         text_DPM.Text = now.GetStr_MinPower();
         text_power.Text = now.GetStr_NowPower();
         text_BonusPower.Text = now.GetStr_BonusPower();
-        for (var step = 0; step < img_upgTypes.Length; step++)
-        {
-            img_upgTypes[step].Sprite = upg_onoff[step == (int)upgradeScale ? 0 : 1];
-        }
 
-        var levels = Math.Max(0, LevelsOnOffer);
-        var sinceBonus = now.GetLevel() % MachineFigure.bonus_power_interval;
-        rectLvBar.FillAmount = lvBarSize * sinceBonus;
-        rectLvBarUg.FillAmount = lvBarSize * Math.Min(sinceBonus + levels, MachineFigure.bonus_power_interval);
+        var levels = OfferedLevels;
+        ShowBonusBar(now.GetLevel(), levels, MachineFigure.bonus_power_interval);
         btn_Upg.Node.SetActive(levels > 0);
-        if (levels == 0)
+        if (levels <= 0)
         {
             text_AddLv.Text = text_ugBonus.Text = text_power_Ug.Text = "";
             return;
@@ -103,8 +74,8 @@ public sealed partial class UI_MachineInfo
         text_AddLv.Text = $"+{levels}";
         text_ugBonus.Text = now.GetStr_BonusText();
         text_power_Ug.Text = upgradeFigureClass.GetStr_UpgPower(now);
-        upgMoney.SetMoney(price.SetValue(upgradeFigureClass.Get_TotalUpgPrice()));
-        MoneyCompareResult_Func(UserManager.Instance.CompareHaveMoney_Func(price));
+        Price.SetValue(upgradeFigureClass.Get_TotalUpgPrice());
+        ShowOffer(upgMoney);
     }
 
     private void FillGauges(MachineInfo info)

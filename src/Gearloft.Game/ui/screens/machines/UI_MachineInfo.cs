@@ -1,7 +1,7 @@
 namespace Gearloft.Game.Ui.Screens.Machines;
 
 /// <summary>The popup of one machine zone: it sells zone levels, or offers the machines that could stand there.</summary>
-public sealed partial class UI_MachineInfo : UIPopup<UI_MachineInfo>, UserManager.ICompareMoney
+public sealed partial class UI_MachineInfo : LevelUpPopup<UI_MachineInfo>
 {
     private static readonly Color Earning = new(0, 1, 0);
 
@@ -45,18 +45,14 @@ public sealed partial class UI_MachineInfo : UIPopup<UI_MachineInfo>, UserManage
         SetInnerObj_Func(false);
         mSelect.Init_Func();
         tweenRepeat = TweenRepeat.Init_Func(Vector2.One, 0.3f, efficiencyTxt.Node);
-        machineInfoTwnRepeatP = TweenRepeat.Init_Func(new Vector2(0.5f), 0.3f, text_lv.Node, text_power.Node, text_DPM.Node);
+        machineInfoTwnRepeatP = Punch(text_lv, text_power, text_DPM);
     }
-
-    public override void SetUI() { }
-
-    public override void ShowCallBack() => UserManager.Instance.AddListener_CheckMoney_Func(this, true);
 
     public override void HideCallBack()
     {
         gaugeFill?.Stop();
         IV_Manager.Instance.ShowIV();
-        UserManager.Instance.RemoveListener_CheckMoney_Func(this);
+        base.HideCallBack();
     }
 
     public override void BackKeyAction() => CameraSystem_Manager.Instance.ReturnOrgPos_Anim();
