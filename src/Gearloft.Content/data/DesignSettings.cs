@@ -1,3 +1,5 @@
+using Gearloft.Content.Features.Bossroom;
+
 namespace Gearloft.Content.Data;
 
 /// <summary>The authored design settings, from which the boot object makes the run's one copy.</summary>

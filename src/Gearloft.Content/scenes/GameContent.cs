@@ -1,3 +1,4 @@
+using Gearloft.Content.Features.Bank;
 using Gearloft.Content.Services;
 
 namespace Gearloft.Content.Scenes;
@@ -14,5 +15,6 @@ public static class GameContent
         Stage.Register(BootScenes.Start, StartContent.Build);
         Stage.Register(BootScenes.Intro, IntroContent.Build);
         Stage.Register(BootScenes.Main, MainScene.Build);
+        Stage.Register("Rebirth_2", SaleScene.Build);
     }
 }

@@ -22,6 +22,9 @@ public class Button : HitArea, IClickHandler
 
     public bool IsPressed => IsHovered && Pointer.Pressed == this;
 
+    /// <summary>The first image on or below the button, whose sprite code swaps to show a state.</summary>
+    public Image Face => field ??= Node.FindAll<Image>(includeInactive: true).First();
+
     public event Action? Clicked;
 
     /// <summary>Clicks the button as the pointer would.</summary>

@@ -82,7 +82,7 @@ public sealed class Bank_Credit_Use_Script : UIPopup<Bank_Credit_Use_Script>
                 useCreditQuantityInputField.Text = value.ToString();
                 useBtn.Interactable = value > 0;
                 var ui = DataBase_Manager.Instance.ui;
-                useBtn.Face().Sprite = value > 0 ? ui.mainBtn_Green : ui.mainBtn_Deactive;
+                useBtn.Face.Sprite = value > 0 ? ui.mainBtn_Green : ui.mainBtn_Deactive;
             }
         }
     }

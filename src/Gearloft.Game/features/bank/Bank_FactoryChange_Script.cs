@@ -71,7 +71,7 @@ public sealed class Bank_FactoryChange_Script : Component
         var isCurrent = scrollBgID == CurrentBgID;
         var isLocked = !isCurrent && needed > sales;
         var ui = DataBase_Manager.Instance.ui;
-        selectBtn.Face().Sprite = isCurrent ? ui.checkBtn_selected : isLocked ? ui.checkBtn_selectDisable : ui.checkBtn_selectable;
+        selectBtn.Face.Sprite = isCurrent ? ui.checkBtn_selected : isLocked ? ui.checkBtn_selectDisable : ui.checkBtn_selectable;
         selectBtn.Interactable = !isLocked;
         lockObj.SetActive(isLocked);
         lockDescTxt.Text = Localization.Get("UI/SellTimesOpen").Replace("@", $"{needed}");

@@ -12,7 +12,7 @@ public abstract class BusinessPointButton : Component, UserData_BossRoom_Manager
     public void BPCompareResult_Func(bool _isResultEnoughBP)
     {
         var ui = DataBase_Manager.Instance.ui;
-        PricedButton.Face().Sprite = _isResultEnoughBP ? ui.mainBtn_Purple : ui.mainBtn_Deactive;
+        PricedButton.Face.Sprite = _isResultEnoughBP ? ui.mainBtn_Purple : ui.mainBtn_Deactive;
     }
 
     protected void WatchPoints()

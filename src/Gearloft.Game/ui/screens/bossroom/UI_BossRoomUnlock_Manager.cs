@@ -52,7 +52,7 @@ public sealed class UI_BossRoomUnlock_Manager : UIPopup<UI_BossRoomUnlock_Manage
         unlockBenefitTxt.Text = $"{Localization.Get(benefitTerm)}\n{Localization.Get("UI/ft_bp_upg")}";
         var isReady = room.PreviousRoom is null || room.IsRoomUnlockReady;
         var ui = DataBase_Manager.Instance.ui;
-        unlockBtn.Face().Sprite = isReady ? ui.mainBtn_Green : ui.mainBtn_Deactive;
+        unlockBtn.Face.Sprite = isReady ? ui.mainBtn_Green : ui.mainBtn_Deactive;
         unlockBtn.Interactable = isReady;
         btnStateTxt.Term = isReady ? "UI/Unlock" : "UI/lock";
     }

@@ -53,6 +53,6 @@ public sealed class UI_Elevator_FloorElem_Script : Component, IWhichOne
     private void SetPressable(bool isPressable)
     {
         floorBtn.Interactable = isPressable;
-        floorBtn.Face().Sprite = (isPressable ? picker.activeData : picker.deactiveData).btnSprite;
+        floorBtn.Face.Sprite = (isPressable ? picker.activeData : picker.deactiveData).btnSprite;
     }
 }

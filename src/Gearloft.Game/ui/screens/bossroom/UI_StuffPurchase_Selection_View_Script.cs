@@ -51,7 +51,7 @@ public sealed class UI_StuffPurchase_Selection_View_Script : Component
         {
             button.Node.SetActive(isShown);
             button.Interactable = isForSale;
-            button.Face().Sprite = isForSale ? liveLook : ui.mainBtn_Deactive;
+            button.Face.Sprite = isForSale ? liveLook : ui.mainBtn_Deactive;
         }
     }
 }
