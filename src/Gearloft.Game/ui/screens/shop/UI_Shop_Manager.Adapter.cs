@@ -1,4 +1,4 @@
-using static Gearloft.Game.Services.Purchases.InAppPurchase_Manager.CMPPurchaseData_ProductInfo;
+using static Gearloft.Game.Services.Store.InAppPurchase_Manager.CMPPurchaseData_ProductInfo;
 
 namespace Gearloft.Game.Ui.Screens.Shop;
 
