@@ -20,7 +20,7 @@ public sealed class OnManager : Component
         var minutes = user.TotalLeaveMin();
         isEndChecking = true;
         var last = user.GetLastMat();
-        if (minutes >= ShortestAbsenceMinutes && (last.productID != 0 || last.step >= FirstEarningStage))
+        if (minutes >= ShortestAbsenceMinutes && (last.productID != 0 || last.materialOrderID >= FirstEarningStage))
         {
             UI_IdleMoney.main.Show_Func(Math.Min(minutes, user.GetMin_MaxIdleMoneyTime()));
         }

@@ -162,7 +162,7 @@ public sealed class UI_Interstitial_Manager : UIPopup<UI_Interstitial_Manager>
         while (true)
         {
             yield return Coroutine_C.GetWaitForSeconds_Func(1);
-            if (TouchArea.GetLastEndTouch() >= touchDelay && CameraSystem_Manager.Instance.openTotalPopup <= 0)
+            if (TouchArea.GetLastEndTouch() >= touchDelay && CameraSystem_Manager.openTotalPopup <= 0)
             {
                 OnInterstitial_Func();
                 yield return Coroutine_C.GetWaitForSeconds_Func(4);

@@ -41,7 +41,7 @@ public sealed class UI_Interstitial_StateControl_Script : Component
         CurrentStep == InterstitialStep.WaitingToPopUp_2
         && PAdManager.main.IsReady_Interstitial()
         && !ChallengeMainUI.IsChallengeState
-        && CameraSystem_Manager.Instance.openTotalPopup <= 0
+        && CameraSystem_Manager.openTotalPopup <= 0
         && ElevatorSystem_Manager.Instance.CurrentFloorType == ElevatorSystem_Manager.FloorType.Factory
         && TutoManager.main.IsInterstitialEnable
         && !Loading.IsUp;
