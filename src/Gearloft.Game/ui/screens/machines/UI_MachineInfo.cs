@@ -51,7 +51,7 @@ public sealed partial class UI_MachineInfo : LevelUpPopup<UI_MachineInfo>
     public override void HideCallBack()
     {
         gaugeFill?.Stop();
-        IV_Manager.Instance.ShowIV();
+        IV_Manager.main.ShowIV();
         base.HideCallBack();
     }
 

@@ -48,7 +48,7 @@ public sealed partial class UI_MachineList_Manager : UIPopup<UI_MachineList_Mana
         SelectedElem_Func(cards[0]);
     }
 
-    public override void HideCallBack() => IV_Manager.Instance.ShowIV();
+    public override void HideCallBack() => IV_Manager.main.ShowIV();
 
     public void SelectedElem_Func(UI_MachineListElem_Script _elemClass)
     {
