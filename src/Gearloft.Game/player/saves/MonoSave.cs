@@ -84,7 +84,7 @@ public abstract class MonoSave<T> : Singleton_Func<T>
     {
         while (true)
         {
-            yield return null;
+            yield return Wait.Frame;
             SaveIf(isReserveSave);
         }
     }
