@@ -13,6 +13,7 @@ public static class ProjectLayers
     [
         ("Floor", "Mat"),
         ("Floor", "Mat_Dead"),
+        ("Floor", "Drop"),
         ("Projectile", "Mat"),
         ("Projectile", "Floor"),
     ];

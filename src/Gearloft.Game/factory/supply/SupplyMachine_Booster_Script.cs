@@ -11,7 +11,7 @@ public sealed class SupplyMachine_Booster_Script : Component
     public Label doorTimerTMP = null!;
     public Label boostDisplayTMP = null!;
     public Node buttonObj = null!;
-    public Component boostGuiBtnClass = null!;
+    public GUI_Btns boostGuiBtnClass = null!;
     public Animator boostSupplyAnim = null!;
 
     private SupplyMachine_Script supplyMachineClass = null!;
