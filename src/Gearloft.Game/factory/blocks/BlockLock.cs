@@ -52,7 +52,7 @@ public sealed class BlockLock : Component
                 thisAnim.Play(Hash_Anim.Show);
                 innerGobj.SetActive(false);
                 SmokeParticle.main.Play(Node.Position);
-                LogManager.Set_NewZone(blockID, 0);
+                LogManager.main.Set_NewZone(blockID, 0);
                 break;
             case UnlockState.NotEnoughMoney:
                 StopAllRoutines();

@@ -48,7 +48,7 @@ public sealed class UI_BreakBrick : UIPopup<UI_BreakBrick>, UserManager.ICompare
 
         isBtnClick = true;
         blcokCtrl.UnlockAdditionalZone_Func(next, isInit: false);
-        LogManager.Set_NewZone(blockID, zoneID);
+        LogManager.main.Set_NewZone(blockID, zoneID);
         UserManager.Instance.Save_Func(false);
         Close();
         blcokCtrl.supplyMachineClass.SetFigure();

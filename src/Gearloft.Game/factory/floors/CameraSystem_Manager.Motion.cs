@@ -57,6 +57,8 @@ public sealed partial class CameraSystem_Manager
         Back,
     }
 
+    public bool IsMoving => currentCameraAnimType != CameraAnimType.None;
+
     /// <summary>The camera's size, not counting a punch.</summary>
     private float RestSize => shakeType == ShakePhase.None ? thisCamera.Size : shakeZoomOrg;
 
@@ -121,7 +123,7 @@ public sealed partial class CameraSystem_Manager
 
     protected override void OnUpdate()
     {
-        if (currentCameraAnimType != CameraAnimType.None)
+        if (IsMoving)
         {
             StepAnimation();
         }
@@ -200,7 +202,7 @@ public sealed partial class CameraSystem_Manager
 
         shakeTime = 0;
         shakeType = shakeType == ShakePhase.In ? ShakePhase.Back : ShakePhase.None;
-        if (shakeType == ShakePhase.None && currentCameraAnimType == CameraAnimType.None)
+        if (shakeType == ShakePhase.None && !IsMoving)
         {
             proCamera.Enabled = !IsPopUpSomething || isProCameraEnable;
         }

@@ -98,7 +98,7 @@ public sealed class ElevatorSystem_Manager : Component, CameraSystem_Manager.IBo
     public void CheckRebirthBoost_Func(float delay)
     {
         var user = UserManager.Instance;
-        if (user.isRebirthBoostActivated || floorType != FloorType.Factory || user.FactoryLv != 1 || !IsRebirthBoostEarned())
+        if (user.IsRebirthBoostActivated || floorType != FloorType.Factory || user.FactoryLv != 1 || !IsRebirthBoostEarned())
         {
             return;
         }

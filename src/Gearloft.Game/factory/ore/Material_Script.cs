@@ -46,7 +46,8 @@ public sealed partial class Material_Script : Component
 
     public bool IsManufacturable => productOrderID < LastStage;
 
-    public Sprite Sprite => IsChallangeState ? MatResData.main.GetGoldenToSprite(productID) : MatResData.main.GetSprite(productID, productOrderID);
+    public Sprite? Sprite =>
+        IsChallangeState ? MatResData.main.GetGoldenToSprite(productID) : MatResData.main.GetSprite(productID, productOrderID);
 
     private static bool IsChallangeState => ChallengeMainUI.IsChallengeState;
 
