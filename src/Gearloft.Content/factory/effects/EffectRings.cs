@@ -9,7 +9,7 @@ internal static class EffectRings
     {
         scene.Manager(new TouchExManager { PF_Item = Item(TapSparks) });
         scene.Manager(new TouchExMoneyManager { PF_Item = Item(Coins) });
-        scene.Manager(new DiaFXManager { PF_Item = Item(Gems) });
+        scene.Effects.With(new Node("Gems").Attach(new DiaFXManager { PF_Item = Item(Gems) }));
         scene.Manager(new FlameManager { PF_Item = Item(Flare) });
         scene.Manager(new MoneyFxManager { PF_Item = new Template(SaleText) });
         Single(scene, new BrickPaticle { pSystem = Bricks() });
@@ -30,10 +30,11 @@ internal static class EffectRings
         (coins.Life, coins.Size, coins.Spin) = ((0.5f, 0.7f), (0.4f, 0.55f), (-300, 300));
     });
 
+    // In screen units: gems mostly spring from a popup, which would hide anything in the world.
     private static Emitter Gems() => Fx.Particles("icons/gem").With(gems =>
     {
-        (gems.Duration, gems.Angle, gems.Speed, gems.Gravity) = (0.5f, (55, 125), (6, 10), 18);
-        (gems.Life, gems.Size, gems.Spin, gems.Unscaled) = ((0.9f, 1.2f), (0.6f, 0.85f), (-200, 200), true);
+        (gems.Duration, gems.Angle, gems.Speed, gems.Gravity) = (0.5f, (55, 125), (300, 520), 930);
+        (gems.Life, gems.Size, gems.Spin, gems.Unscaled) = ((0.9f, 1.2f), (30, 44), (-200, 200), true);
     });
 
     private static Emitter Flare() => Fx.Sparks(angle: (0, 360)).With(flare =>

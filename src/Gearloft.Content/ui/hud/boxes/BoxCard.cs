@@ -1,3 +1,5 @@
+using Gearloft.Content.Ui.Screens.Machines;
+
 namespace Gearloft.Content.Ui.Hud.Boxes;
 
 /// <summary>A card that flies out of a box and turns face up.</summary>
@@ -10,15 +12,13 @@ internal static class BoxCard
     private const float EdgeOn = 0.4f;
     private const float FaceUp = 0.55f;
 
-    private static readonly Ramp[] Grades = [Ramp.Green, Ramp.Blue, Ramp.Purple, Ramp.Gold];
-
     /// <param name="source">Where the card comes from.</param>
     public static Node Build(Node source)
     {
         var card = new UIOpenBoxItem
         {
-            spr_mBgs = [.. Grades.Select((_, grade) => Art.Get($"cards/frame_{grade}"))],
-            color_Grades = [.. Grades.Select(ramp => ramp.Top)],
+            spr_mBgs = MachineCard.Frames,
+            color_Grades = MachineCard.GradeColors,
             color_parts = Ramp.Steel.Top,
             barColor = [Ramp.Blue.Top, Ramp.Green.Top],
             cGroup = new Group(),

@@ -32,7 +32,7 @@ public sealed class Drone : DeliveryDrone<Drone>
         if (droneType == DroneType.Gem)
         {
             UserManager.Instance.Add_Gem(gemRatio);
-            DiaFXManager.main.Play(flyer.Position, gemRatio);
+            DiaFXManager.main.Play(Camera.Main!.WorldToScreen(flyer.Position), gemRatio);
         }
         else
         {
