@@ -42,7 +42,7 @@ public sealed class Bank_Rebirth_Info_Script : UIPopup<Bank_Rebirth_Info_Script>
         ArrangeRows(offer.AdCredits > 0, offer.RoomCredits > 0);
 
         player.addCreditNum = offer.Credits;
-        player.startMoney = new UnitS(offer.StartMoney);
+        player.startMoney = new UnitS().SetValue(offer.StartMoney);
     }
 
     public void CallBtn_Sale_Func(bool selectADsSale)

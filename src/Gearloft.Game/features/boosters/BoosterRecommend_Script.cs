@@ -16,7 +16,7 @@ public sealed class BoosterRecommend_Script : Component
 
     public void Activation_Func()
     {
-        if (IsActive || !Offers.IsOnFactoryFloor || !TutoManager.main.IsClear(TutoType.Booster_Speed)
+        if (IsActive || !Offers.IsOnFactoryFloor || !TutoManager.IsClear(TutoType.Booster_Speed)
             || !BoosterSystem_Manager.Instance.IsSystemActivating)
         {
             return;

@@ -187,7 +187,7 @@ public sealed partial class BossRoom_Script : Component, CameraSystem_Manager.IB
 
         var player = UserManager.Instance;
         stopListening = () => player.RemoveListener_FactoryLv_Func(CheckUnlockCondition_FactoryLv_Func);
-        player.AddListener_FactoryLv_Func(CheckUnlockCondition_FactoryLv_Func, true);
+        player.AddListener_FactroyLv_Func(CheckUnlockCondition_FactoryLv_Func, true);
         PreviousRoom?.AddListener_UnlockStuffNum_Func(CheckUnlockCondition_UnlockStuffNum_Func, true);
         RaiseBuyableGrade();
     }

@@ -22,7 +22,7 @@ public sealed partial class TutoManager
 
         var booster = supply.boostSupply;
         Lesson(TutoType.Booster_Supply).steps[1].AddAction_Func(booster.OpenDoor_Func);
-        Bind(TutoType.Booster_Supply, 3, booster.GetBtnTrf_CallTuto_Func(), booster.CallBtn_Boost_Func);
+        Bind(TutoType.Booster_Supply, 3, booster.GetBtnTrf_CallTuto_Func(), booster.CallBtn_ShowBoostSupplyUI);
 
         Bind(TutoType.New_Block_Train, 1, Block(1).GetTutoTrf_FirstTransporter_Func());
         Bind(TutoType.New_Block_Ship, 1, Block(2).GetTutoTrf_FirstTransporter_Func());

@@ -67,7 +67,7 @@ public sealed partial class FBoosterManager
 
     private bool IsPassible(FBoosterType type) => type switch
     {
-        FBoosterType.MoneyStep1 => !MoneyTime.IsActive && (FactoryLv >= Design.fBossterLv || TutoManager.main.IsClear(TutoType.Hire_Manager)),
+        FBoosterType.MoneyStep1 => !MoneyTime.IsActive && (FactoryLv >= Design.fBossterLv || TutoManager.IsClear(TutoType.Hire_Manager)),
         FBoosterType.Speed => IsSpeedIntroduced && !btnSpd.IsActived && !SpeedTime.IsActive && Time.Now >= etcTermTime_Speed,
         FBoosterType.Box => FactoryLv >= Design.etcRV_BoxLV && !btnBox.IsActived
             && BoxesTaken.Today < Design.maxCountDay_Box && Time.Now >= etcTermTime_Box,

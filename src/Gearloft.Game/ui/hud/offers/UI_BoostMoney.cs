@@ -30,6 +30,6 @@ public sealed class UI_BoostMoney : BoosterLevelOffer<UI_BoostMoney>
         var level = AchieveManager.Instance.GetBoostMoneyNowLv();
         var topLevel = isVariant ? DataBase_Manager.ABTestBoost.levelMax : DataBase_Manager.Instance.booster.money_maxLv;
         ShowLevel(level, topLevel, AchieveManager.Instance.GetBoostMoneyLvToNowExp(level));
-        payment.Offer(isFree: !TutoManager.main.IsClear(TutoType.Booster_Money));
+        payment.Offer(isFree: !TutoManager.IsClear(TutoType.Booster_Money));
     }
 }

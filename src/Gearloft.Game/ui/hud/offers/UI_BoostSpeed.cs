@@ -14,7 +14,7 @@ public sealed class UI_BoostSpeed : BoosterLevelOffer<UI_BoostSpeed>
         text_description.Text = Localization.Get("UI/BoostSpeedDesc").Replace("@", Highlight($"{Hub.GetActiveTime_Func(Booster)}"));
         var level = AchieveManager.Instance.GetBoostSpeedNowLv();
         ShowLevel(level, DataBase_Manager.Instance.booster.speed_maxLv, AchieveManager.Instance.GetBoostSpeedLvToNowExp(level));
-        payment.Offer(isFree: !TutoManager.main.IsClear(TutoType.Booster_Speed));
+        payment.Offer(isFree: !TutoManager.IsClear(TutoType.Booster_Speed));
         LogManager.main.ShowSpdBoostUI();
     }
 

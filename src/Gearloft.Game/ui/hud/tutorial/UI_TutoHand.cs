@@ -83,7 +83,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     public void Hide()
     {
         appearing?.Stop();
-        BackKeyManager.main.isStop = false;
+        BackKeyManager.main.SetStop(false);
         if (!TutoManager.IsBossRoomLesson(TutoManager.main.GetNowTutoType()))
         {
             CameraSystem_Manager.Instance.SetTutorial(false, true);
@@ -122,7 +122,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         appearing?.Stop();
         type = newType;
         text_Desc.Text = "";
-        BackKeyManager.main.isStop = true;
+        BackKeyManager.main.SetStop(true);
         CameraSystem_Manager.Instance.SetTutorial(true, true);
         gobjContent.SetActive(false);
         innerGobj.SetActive(true);
@@ -208,7 +208,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         TouchExManager.main.Play(point);
         HammerManager.main.Play(point);
         AchieveManager.Instance.tap++;
-        piece.SetDamaged_Hammer_Tutorial_Func(GameSystem_Manager.main.touchHammerPower, out var manufactured);
+        piece.SetDamaged_Hammer_Tutorial_Func(GameSystem_Manager.touchHammerPower, out var manufactured);
         if (!manufactured)
         {
             return;

@@ -70,7 +70,7 @@ public sealed partial class UI_Reward_Manager : UIPopup<UI_Reward_Manager>
 
         multipleTxt.Text = $"x{cacheMultiple}";
         oilHaveQuantityTxt.Text = $"x{UserManager.Instance.GetOil()}";
-        uiBtnAds.rewardType2 = reward.Offer?.Placement ?? "";
+        uiBtnAds.SetSeconRewardType(reward.Offer?.Placement ?? "");
         normalLayoutGroupObj.SetActive(reward.Offer is null);
         adLayoutGroupObj.SetActive(reward is { Offer: not null, IsMultiplied: false });
         adRewardDoneObj.SetActive(reward.IsMultiplied);
