@@ -15,14 +15,7 @@ public sealed class UFO : Component
 
     public bool isActive { get; private set; }
 
-    /// <summary>Half the width of the view, for the flight clip to span.</summary>
-    public float horzExtent { get; private set; }
-
-    public void Init(float halfWidth)
-    {
-        horzExtent = halfWidth;
-        SwitchUFO(false);
-    }
+    public void Init() => SwitchUFO(false);
 
     public void StartMove(Vector2 position, float size, float speed)
     {

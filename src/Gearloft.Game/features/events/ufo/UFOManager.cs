@@ -9,7 +9,6 @@ public sealed class UFOManager : MonoSingleton<UFOManager>
     private const float startUFOTiming = 7;
     private const float size = 2;
 
-    public Camera thisCamera = null!;
     public Template ufoTemplate = null!;
     public Template moneyLabelTemplate = null!;
     public Node[] spawnPointTrfArray = [];
@@ -66,7 +65,7 @@ public sealed class UFOManager : MonoSingleton<UFOManager>
         for (var i = 0; isAllowUFOSystem && i < WaveSize; i++)
         {
             var ufo = ufoTemplate.Instantiate<UFO>(Node);
-            ufo.Init(thisCamera.Size * Screen.Width / Screen.Height);
+            ufo.Init();
             ufo.SetMoneyUI(moneyLabelTemplate.Instantiate<UI_UFOMoney>(UI_UFOBackPlate.main.gobjInner));
             ufo.SetCallbackButton(CallbackUFODisable);
             ufo.AddCallbackButton(SetTimeToCurrent);
