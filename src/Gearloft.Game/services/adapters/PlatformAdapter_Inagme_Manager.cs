@@ -33,10 +33,10 @@ public static class PlatformAdapter_Inagme_Manager
         public abstract int ConstData_Get_Special_item_reward_dia_amount();
         public abstract float GetSpecialMatGenerateInterval_Normal_Func();
         public abstract int GetHammerBalenceValueForABTest();
-        public virtual int ConstData_GetABTestValue_drone_balence() => 0;
-        public virtual int ConstData_GetABTestValue_ufo_system() => 0;
-        public virtual int ConstData_GetABTestValue_money_boost() => 0;
-        public virtual int ConstData_GetABTestValue_boost_display() => 0;
+        public virtual int ConstData_GetABTestValue_drone_balence() => GameSettings.Current.Variants.DroneBalance;
+        public virtual int ConstData_GetABTestValue_ufo_system() => GameSettings.Current.Variants.Ufos;
+        public virtual int ConstData_GetABTestValue_money_boost() => GameSettings.Current.Variants.MoneyBoost;
+        public virtual int ConstData_GetABTestValue_boost_display() => GameSettings.Current.Variants.BoostDisplay;
         public abstract bool IsReadyAllSDK();
     }
 

@@ -67,6 +67,18 @@ public sealed class VariantSettings
     [Range(0, 4)]
     public int Rewarded { get; set; }
 
+    /// <summary>1 switches the UFO event on.</summary>
+    public int Ufos { get; set; }
+
+    /// <summary>1 makes the drone's ad factor grow with the factory level.</summary>
+    public int DroneBalance { get; set; }
+
+    /// <summary>1 makes the money booster's levels raise its factor in place of its duration.</summary>
+    public int MoneyBoost { get; set; }
+
+    /// <summary>1 makes the fixed booster buttons slide away when they are not wanted.</summary>
+    public int BoostDisplay { get; set; }
+
     /// <summary>Lets the bank follow the remote value "rebirtboost".</summary>
     public bool RemoteRebirthBoost { get; set; }
 
