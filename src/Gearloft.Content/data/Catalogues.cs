@@ -1,3 +1,6 @@
+using Gearloft.Content.Factory.Machines;
+using Gearloft.Content.Ui.Hud.Managers;
+
 namespace Gearloft.Content.Data;
 
 /// <summary>The factory scene's balance tables and its catalogues of products, machines and managers.</summary>

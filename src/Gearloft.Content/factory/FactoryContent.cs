@@ -36,7 +36,7 @@ public static class FactoryContent
                 },
             }),
             elevatorSystem_Manager = elevator,
-            bossRoomManagerObj = new Template(BossFloor.Create),
+            bossRoomManagerObj = BossFloor.Create(),
             boosterSystemManager = scene.Get<BoosterSystem_Manager>(),
             materialManager = OreTemplate.Manager(scene),
             averageEarnMoney_Manager = scene.Manager(new AverageEarnMoney_Manager { averageEarnMoneyTMP = meter }),
