@@ -13,7 +13,8 @@ public static class Balance
 
     /// <summary>The price of the next factory level.</summary>
     private static readonly Curve Price = new(
-        (1, 5), (10, 32), (40, 1100), (100, 100e3), (150, 17e6), (250, 4e9), (450, 5e13), (850, 1e21), (1150, 1.6e26), (1250, 3e28), (1350, 3e31));
+        (1, 5), (10, 32), (40, 1100), (100, 100e3), (150, 17e6),
+        (250, 4e9), (450, 5e13), (850, 1e21), (1150, 1.6e26), (1250, 3e28), (1350, 3e31));
 
     /// <summary>The damage a second of a general machine with a new card.</summary>
     private static readonly Curve MachinePower = new((1, 6), (10, 12), (40, 50), (100, 260), (150, 900), (1350, 3e11));
@@ -64,7 +65,8 @@ public static class Balance
     public static double SupplyPrice(int block, int level) =>
         Rounded(Price[level * FactoryLevelsPerSupplyLevel] * SupplyPriceShare * BlockPrices[block]);
 
-    public static double ZonePrice(int block, int level) => Rounded(Price[level * FactoryLevelsPerZoneLevel] * ZonePriceShare * BlockPrices[block]);
+    public static double ZonePrice(int block, int level) =>
+        Rounded(Price[level * FactoryLevelsPerZoneLevel] * ZonePriceShare * BlockPrices[block]);
 
     /// <summary>Before the box variant's own factor. It never falls below the fixed price of the second box.</summary>
     public static double BoxPrice(int bought) => Rounded(Price[bought * FactoryLevelsPerBox] * BoxPriceShare + 30);

@@ -29,7 +29,8 @@ public static class BalanceTables
 
     private static UnitS[] ByFactoryLevel(Func<int, double> amount) => Row(DataBase_Manager.Factory.MaxLevel, entry => amount(entry + 1));
 
-    private static UnitS[] Row(int length, Func<int, double> amount) => [.. Enumerable.Range(0, length).Select(entry => UnitS.From(amount(entry)))];
+    private static UnitS[] Row(int length, Func<int, double> amount) =>
+        [.. Enumerable.Range(0, length).Select(entry => UnitS.From(amount(entry)))];
 
     private static UnitArry[] Rows(int count, int length, Func<int, int, double> amount) =>
         [.. Enumerable.Range(0, count).Select(row => new UnitArry(0) { items = Row(length, entry => amount(row, entry)) })];

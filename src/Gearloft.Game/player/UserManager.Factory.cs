@@ -36,7 +36,8 @@ public sealed partial class UserManager
 
     public int GetUnlockBlockCount_Func() => userData.myBlockList.Count(block => block.isUnlock);
 
-    public int GetUnlockZoneCount_Func() => userData.myBlockList.Take(GetUnlockBlockCount_Func()).Sum(block => block.GetUnlockZoneCount_Func());
+    public int GetUnlockZoneCount_Func() =>
+        userData.myBlockList.Take(GetUnlockBlockCount_Func()).Sum(block => block.GetUnlockZoneCount_Func());
 
     public BlockLock.UnlockState BuyBlock(int _blockID)
     {

@@ -107,7 +107,8 @@ public sealed partial class UserManager
 
     /// <summary>The variants with a floating roulette offer have no timed roulette.</summary>
     public bool IsReadyRoulette() =>
-        RVSystem.Adapter.Instance.GetABtestType_Func() is not (RVSystem.ABtestType_RVSystem.New_BoosterAndETC or RVSystem.ABtestType_RVSystem.All)
+        RVSystem.Adapter.Instance.GetABtestType_Func()
+            is not (RVSystem.ABtestType_RVSystem.New_BoosterAndETC or RVSystem.ABtestType_RVSystem.All)
         && (Statistics.IsRebirthed || FactoryLv >= RouletteLevel)
         && userData.rouletteTime <= Calendar.Now;
 
@@ -126,7 +127,8 @@ public sealed partial class UserManager
 
     public int GetFreeBoxNum_Func(int _boxIdx) => userData.myBoxArr[_boxIdx].freeBoxNum;
 
-    public bool GetFreeBoxHave_Func() => Array.Exists(userData.myBoxArr, box => box.freeBoxNum > 0 && box.boxGradeType != BoxGradeType.AdReward);
+    public bool GetFreeBoxHave_Func() =>
+        Array.Exists(userData.myBoxArr, box => box.freeBoxNum > 0 && box.boxGradeType != BoxGradeType.AdReward);
 
     public bool UseFreeBox_Func(int _boxIdx)
     {

@@ -10,7 +10,8 @@ public sealed partial class UserManager
     private static readonly (int Product, int Stage, int Pieces)[] ScriptedQuests =
         [(0, 3, 9), (0, 4, 12), (0, 5, 12), (1, 1, 12), (1, 2, 15), (1, 3, 18), (1, 4, 24)];
 
-    private static readonly float[] QuestDelayMinutes = [ConstDatas.quest_delay_min_0, ConstDatas.quest_delay_min_1, ConstDatas.quest_delay_min_2];
+    private static readonly float[] QuestDelayMinutes =
+        [ConstDatas.quest_delay_min_0, ConstDatas.quest_delay_min_1, ConstDatas.quest_delay_min_2];
 
     private static bool IsQuestScriptDone => Statistics.questClear >= ScriptedQuests.Length;
 
@@ -50,7 +51,8 @@ public sealed partial class UserManager
         }
     }
 
-    public void NewQuest(int _idx) => Store(ref userData.questArr[_idx], _idx == 0 && !IsQuestScriptDone ? NextScriptedQuest() : DrawQuest());
+    public void NewQuest(int _idx) =>
+        Store(ref userData.questArr[_idx], _idx == 0 && !IsQuestScriptDone ? NextScriptedQuest() : DrawQuest());
 
     public void ClearQuest(int _idx)
     {

@@ -46,7 +46,8 @@ public class DesignDataTests : StoreTest
     {
         var design = DataBase_Manager.Instance.bossRoom;
         design.benefitTableDataArr =
-            [.. Enum.GetValues<StuffBenefitType>().Select(type => new BenefitTableData_Type { benefitType = type, benefitTableData = { defaultValue = 1 } })];
+            [.. Enum.GetValues<StuffBenefitType>()
+                .Select(type => new BenefitTableData_Type { benefitType = type, benefitTableData = { defaultValue = 1 } })];
         design.Init_Func();
 
         _ = new DoubledMoneyBoost();

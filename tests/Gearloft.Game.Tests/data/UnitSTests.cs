@@ -64,7 +64,8 @@ public class UnitSTests
     [InlineData(250, 0.25f)]
     [InlineData(5000, 1f)]
     [InlineData(0, 0f)]
-    public void Ratio_stays_between_zero_and_one(int part, float expected) => Assert.Equal(expected, new UnitS(1000).GetRatio(new UnitS(part)));
+    public void Ratio_stays_between_zero_and_one(int part, float expected) =>
+        Assert.Equal(expected, new UnitS(1000).GetRatio(new UnitS(part)));
 
     [Theory]
     [InlineData(0, "0", "0", "$0")]

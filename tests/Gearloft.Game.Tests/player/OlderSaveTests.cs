@@ -47,7 +47,8 @@ public class OlderSaveTests : StoreTest
         Assert.Equal(3, Errors.RemoveAll(_ => true));
     }
 
-    private static void StoreOlder(string key, string text) => Prefs.SetString(key, EncryptionByPhrase.Encrypt(text, UserManager.SealedKey_Legacy));
+    private static void StoreOlder(string key, string text) =>
+        Prefs.SetString(key, EncryptionByPhrase.Encrypt(text, UserManager.SealedKey_Legacy));
 
     private static string Fixture(string name)
     {

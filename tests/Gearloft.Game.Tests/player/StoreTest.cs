@@ -46,7 +46,11 @@ public abstract class StoreTest : ICalendarClock, IDisposable
         Runtime.Reset();
         OnManager.isEndChecking = false;
         var boot = Node.Create("Boot");
-        RoomData[] rooms = [new() { roomType = BossRoomType.Normal, bpMaxByUnlockRoom = 50 }, new() { roomType = BossRoomType.Modern, bpMaxByUnlockRoom = 80 }];
+        RoomData[] rooms =
+        [
+            new() { roomType = BossRoomType.Normal, bpMaxByUnlockRoom = 50 },
+            new() { roomType = BossRoomType.Modern, bpMaxByUnlockRoom = 80 },
+        ];
         boot.Add(new DataBase_Manager { bossRoom = { stuffMaxLevel = 3, roomDataArr = rooms } }).Init_Func(0);
         UserManager.Generate_Func(boot.Add<UserManager>()).Init_Func();
         AchieveManager.Generate_Func(boot.Add<AchieveManager>()).Init_Func();

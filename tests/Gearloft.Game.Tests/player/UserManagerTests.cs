@@ -63,10 +63,11 @@ public class UserManagerTests : StoreTest
     [InlineData(3, 1, 3, 25 * 1.4)]
     public void Offline_income_sells_one_stage_below_the_best(int product, int stage, int blocks, double perPiece)
     {
+        static UnitS[] Coins(int row) => [.. Enumerable.Range(10 * row, 6).Select(coin => new UnitS(coin))];
         Node.Create("Tables").Add(new DataManager
         {
             supplySpeed = [2, 2, 2, 2],
-            itemReward = [.. Enumerable.Range(0, 4).Select(row => new UnitArry(0) { items = [.. Enumerable.Range(10 * row, 6).Select(coin => new UnitS(coin))] })],
+            itemReward = [.. Enumerable.Range(0, 4).Select(row => new UnitArry(0) { items = Coins(row) })],
         });
         User.ProductSetLv(product, stage);
         Data.myBlockList.Take(blocks).ToList().ForEach(block => block.UnlockBlock_Func());

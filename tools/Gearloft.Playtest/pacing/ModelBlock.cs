@@ -5,7 +5,7 @@ namespace Gearloft.Playtest.Pacing;
 /// <summary>A production line as a steady flow: so many pieces a second, each taking so much damage on its way.</summary>
 internal sealed class ModelBlock(int id)
 {
-    /// <summary>The seconds of a machine's table damage that a passing piece takes: its stay within reach, less idle time and overkill.</summary>
+    /// <summary>How many seconds of a machine's table damage a passing piece takes, net of idle time and overkill.</summary>
     private const double MachineSecondsPerPiece = 2.5;
 
     private const double LongestClickingPerPiece = 6;

@@ -34,7 +34,8 @@ internal sealed class ModelPlayer(Neglect neglect)
 
     public int Blocks => blocks.Count;
 
-    public int Product => Enumerable.Range(0, Balance.Products).Last(product => FactoryFigure.GetProductUnlockFactoryLevel_Func(product) <= Level);
+    public int Product =>
+        Enumerable.Range(0, Balance.Products).Last(product => FactoryFigure.GetProductUnlockFactoryLevel_Func(product) <= Level);
 
     public double Income { get; private set; }
 

@@ -62,7 +62,8 @@ public static class PreparedSaves
 
         for (var block = 0; block < ConstDatas.max_block_count; block++)
         {
-            Equip(block, supply: 715 - 5 * block, zoneLevel: 1060 - 10 * block, machines: [.. Enumerable.Range(Cards - Zones * (block + 1), Zones)]);
+            int[] machines = [.. Enumerable.Range(Cards - Zones * (block + 1), Zones)];
+            Equip(block, supply: 715 - 5 * block, zoneLevel: 1060 - 10 * block, machines);
         }
 
         (Statistics.tap, Statistics.actionMachine, Statistics.upgrade, Statistics.sales) = (210_000, 60_000, 480_000, 52_000);

@@ -31,7 +31,8 @@ public sealed class MachineData : MonoSingleton<MachineData>
     public MachineInfo GetInfo(int idx) => infos.ElementAtOrDefault(idx)!;
 
     /// <summary>A random machine of the grade; -1 for a grade that does not exist.</summary>
-    public int GetGradeToMidx(int grade) => byGrade.ElementAtOrDefault(grade) is { } machines ? machines[Rng.Range(0, machines.Length)].mIdx : -1;
+    public int GetGradeToMidx(int grade) =>
+        byGrade.ElementAtOrDefault(grade) is { } machines ? machines[Rng.Range(0, machines.Length)].mIdx : -1;
 
     public int GetMachineNumByGrade_Func(int gradeID) => byGrade.ElementAtOrDefault(gradeID)?.Length ?? -1;
 

@@ -75,7 +75,8 @@ public sealed class DataManager : MonoSingleton<DataManager>
 
     public UnitS GetHP(int _step, int _lv) => itemHP[_step].items[_lv];
 
-    public UnitS GetCoin(int _step, int _lv) => itemReward.ElementAtOrDefault(_step)?.items.ElementAtOrDefault(_lv) ?? Missing($"{_step}//{_lv}");
+    public UnitS GetCoin(int _step, int _lv) =>
+        itemReward.ElementAtOrDefault(_step)?.items.ElementAtOrDefault(_lv) ?? Missing($"{_step}//{_lv}");
 
     /// <summary>The price is in a scratch value that the next call overwrites.</summary>
     public UnitS GetNormalBoxCostByBuyCount_Func(int _buyCount)
