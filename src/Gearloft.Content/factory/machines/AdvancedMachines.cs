@@ -1,3 +1,4 @@
+using Gearloft.Content.Sound;
 using static Gearloft.Content.Factory.Machines.MachineRig;
 
 namespace Gearloft.Content.Factory.Machines;
