@@ -25,12 +25,12 @@ public sealed class UI_TopSystem_Manager : Component
     public Node buissnessPointObj = null!;
     public Node[] quickBtnObjArr = [];
 
-    /// <summary>The canvas of the counters, which rises to <see cref="orderOverPopups"/> while a popup wants them in view.</summary>
-    public ScreenCanvas counters = null!;
+    /// <summary>The counters, which move to <see cref="overPopups"/> while a popup wants them in view.</summary>
+    public Node counters = null!;
 
-    public int orderOverPopups;
+    public Node underPopups = null!;
+    public Node overPopups = null!;
 
-    private int restingOrder;
     private int topUIBarCount;
     private bool isQuickBtnActivation;
 
@@ -41,7 +41,6 @@ public sealed class UI_TopSystem_Manager : Component
     public void Init_Func()
     {
         Instance = this;
-        restingOrder = counters.SortingOrder;
         SetQuickButtons(false);
         SetQuickButtonEnable_Func();
         SetActive_Func(FloorType.BossRoom, false);
@@ -168,7 +167,7 @@ public sealed class UI_TopSystem_Manager : Component
     {
         topUIBarCount = count;
         gobj_UI_Bar.SetActive(count > 0);
-        SyncOrder();
+        SyncLayer();
     }
 
     private void SetMoneyPos(bool isLeft)
@@ -178,7 +177,7 @@ public sealed class UI_TopSystem_Manager : Component
         uiQuestClass.SetActive_Func(!isLeft, CurrentFloor);
         gobj_Right.SetActive(!isLeft);
         gobj_UI_BarLeft.SetActive(isLeft);
-        SyncOrder();
+        SyncLayer();
     }
 
     private static void PlaceMoneyLine(Label line, bool isLeft, float y)
@@ -188,5 +187,5 @@ public sealed class UI_TopSystem_Manager : Component
         line.Align = isLeft ? TextAlign.Left : TextAlign.Center;
     }
 
-    private void SyncOrder() => counters.SortingOrder = gobj_UI_Bar.ActiveSelf || gobj_UI_BarLeft.ActiveSelf ? orderOverPopups : restingOrder;
+    private void SyncLayer() => counters.SetParent(gobj_UI_Bar.ActiveSelf || gobj_UI_BarLeft.ActiveSelf ? overPopups : underPopups);
 }
