@@ -106,13 +106,13 @@ internal static class OpeningLessons
             Lesson(Booster_Money,
                 Say("MoneyBoost_0").With(step => step.finalAction = () => boosters.SetBoosterEnable_Func(true)),
                 Press(BoosterButton(BoosterSystem_Manager.BoosterType.MoneyBonus)),
-                Press(scene.Get<UI_BoostMoney>().payment.gobj_Free).Clears(),
+                Press(scene.Get<UI_BoostMoney>().payment.gobj_BtnFree!).Clears(),
                 Close(scene.Get<UI_BoostMoney>())).Then(Booster_Speed),
 
             Lesson(Booster_Speed,
                 Say("SpeedBoost_0", Face.Happy).With(step => step.finalAction = () => boosters.SetBoosterEnable_Func(true)),
                 Press(BoosterButton(BoosterSystem_Manager.BoosterType.Speed)),
-                Press(scene.Get<UI_BoostSpeed>().payment.gobj_Free).Clears(),
+                Press(scene.Get<UI_BoostSpeed>().payment.gobj_BtnFree!).Clears(),
                 Close(scene.Get<UI_BoostSpeed>())).Then(Hire_Manager),
 
             Lesson(Hire_Manager,

@@ -72,6 +72,7 @@ public sealed class Bank_Credit_Use_Script : UIPopup<Bank_Credit_Use_Script>
     public sealed class UseCreditControl(InputField input, Button useBtn)
     {
         public readonly InputField useCreditQuantityInputField = input;
+        public readonly Button useBtn = useBtn;
 
         public int UseCreditQuantity
         {
