@@ -2,7 +2,7 @@ using System.Globalization;
 using Gearloft.Content.Sound;
 using Gearloft.Content.UiKit;
 using Gearloft.Desktop.Window;
-using Gearloft.Game.Data;
+using Gearloft.Game.Data.Design;
 using Gearloft.Platform.Files;
 
 namespace Gearloft.Desktop;
