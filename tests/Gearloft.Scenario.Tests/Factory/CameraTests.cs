@@ -1,0 +1,66 @@
+using static Gearloft.Scenario.Tests.Factory.Line;
+
+namespace Gearloft.Scenario.Tests.Factory;
+
+public class CameraTests
+{
+    [Fact]
+    public void TheArrowsGoToTheNextBlockOnTheirSide()
+    {
+        using var play = Play.From(From.Mid).Inside(Halt);
+        (float From, bool Right, float To)[] cases =
+            [(-2, true, 1.5f), (1, true, 36.5f), (20, true, 36.5f), (20, false, 1.5f), (36, false, 1.5f), (1, false, 1), (106, true, 106), (112, false, 106.5f)];
+        foreach (var (from, right, to) in cases)
+        {
+            play.Inside(() => Line.Camera.proCamera.MoveInstantly(new Vector2(from, 0))).Click(right ? "NextBlock" : "PreviousBlock").Wait(1.2);
+            Assert.Equal(to, play.Inside(() => Line.Camera.GetCameraXPos_Func()), 0.01);
+        }
+    }
+
+    [Fact]
+    public void OverlappingZoomsAndPunchesEndAtTheRestingView()
+    {
+        using var play = Play.From(From.Mid).Inside(Halt);
+        var size = play.Inside(() => Line.Camera.ThisCamera.Size);
+        foreach (var isNextZone in (bool[])[false, true])
+        {
+            play.Inside(() => Line.Camera.ZoomInLeftTarget_Func(CameraSystem_Manager.ZoomInLeftTargetType.Machine, Vector2.Zero, isNextZone)).Wait(0.5);
+        }
+
+        play.Inside(() => Line.Camera.ReturnOrgPos_Anim()).Wait(0.25);
+        for (var punch = 0; punch < 3; punch++)
+        {
+            play.Inside(() => Line.Camera.SetShake(0.9f)).Wait(0.03);
+        }
+
+        play.Wait(0.5);
+        Assert.Equal((size, 0, true), play.Inside(() => (Line.Camera.ThisCamera.Size, Line.Camera.GetCameraPos_Func().Y, Line.Camera.proCamera.Enabled)));
+    }
+
+    [Fact]
+    public void EverythingThatWaitsForThePopupsRunsOnceInItsTurn()
+    {
+        using var play = Play.From(From.Mid);
+        var order = play.Inside(() =>
+        {
+            var log = "";
+            CameraSystem_Manager.Callback_Popup opensAnother = () =>
+            {
+                log += "a";
+                Line.Camera.SetUIPopup(true);
+            };
+            Line.Camera.SetUIPopup(true);
+            CameraSystem_Manager.SetNextFunc(opensAnother);
+            CameraSystem_Manager.SetNextFunc(opensAnother);
+            CameraSystem_Manager.SetNextFunc(() => log += "b");
+            for (var close = 0; close < 2; close++)
+            {
+                log += "|";
+                Line.Camera.SetUIPopup(false);
+            }
+
+            return log;
+        });
+        Assert.Equal("|a|b", order);
+    }
+}
