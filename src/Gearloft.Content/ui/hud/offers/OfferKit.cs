@@ -25,7 +25,7 @@ public static class OfferKit
         row = new PaymentRow();
         var buttons = Kit.Holder("Payment",
             AdButton.Create("Ad", adText, placement, offer.Btn_AdReward, out _).Out(out row.gobj_BtnADView),
-            Kit.Key("Oil", Ramp.Orange.Key, offer.Btn_Oil, Kit.Row(8, Kit.Icon("oil", 46), Kit.Title("Boost/UseOil", 27).Hugging(170)))
+            Kit.Key("Oil", Ramp.Orange.Key, offer.Btn_Oil, Kit.Row(8, Kit.Icon("oil", 46), Kit.Title("UI/UseOneOil", 27).Hugging(170)))
                 .Sized(260, 72).At(-140, 0).Out(out row.gobj_BtnOil)
                 .With(Kit.Tag(null, Ramp.Dark).Sized(64, 30).Dock(Side.TopRight, -8, -12).Out(out row.text_OilCount)));
         if (onFree is not null)

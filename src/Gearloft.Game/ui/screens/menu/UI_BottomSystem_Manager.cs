@@ -154,7 +154,8 @@ public sealed partial class UI_BottomSystem_Manager : Component, GameSystem_Mana
 
     public void Show()
     {
-        innerRtrf.SetActive(true);
+        // Any closing popup asks for the menu, but a company sale must stay out of reach during a challenge.
+        innerRtrf.SetActive(!ChallengeMainUI.IsChallengeState);
         SetUI(false);
     }
 
