@@ -50,7 +50,7 @@ public class MachineScreenTests
     [Fact]
     public void ACardsThirdLevelGivesTheWorkingMachineANewLook()
     {
-        using var play = Play.From(From.Mid).Inside(() => UserManager.Instance.SetAddMyMachine(0, 1)).Inside(() => Bench.Zone(0).Btn_Action());
+        using var play = Play.From(From.Mid).Inside(() => { UserManager.Instance.SetAddMyMachine(0, 1); }).Inside(() => Bench.Zone(0).Btn_Action());
         var power = play.Inside(() => Bench.MachineIn(0).NowPower.ToDouble());
 
         play.Click("Machines").Click("UI_MachineList_Manager/LevelUp").Click("UI_MachineTunring/LevelUp").Wait(0.5);

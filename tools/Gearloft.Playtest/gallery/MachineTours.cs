@@ -12,7 +12,7 @@ internal static class MachineTours
 
     [Tour(From.Mid)]
     public static void Cards(Play play) => play
-        .Inside(() => UserManager.Instance.SetAddMyMachine(0, 1))
+        .Inside(() => { UserManager.Instance.SetAddMyMachine(0, 1); })
         .Click("Machines").Shot("machine-cards")
         .Click("UI_MachineList_Manager/LevelUp").Shot("machine-card-new-look")
         .Click("UI_MachineTunring/LevelUp").Shot("machine-card-level", settleSeconds: 1.2)
