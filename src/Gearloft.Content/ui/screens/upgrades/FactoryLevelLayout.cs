@@ -1,3 +1,5 @@
+using Gearloft.Content.Factory.Scenery;
+
 namespace Gearloft.Content.Ui.Screens.Upgrades;
 
 /// <summary>The popup that sells factory levels.</summary>
@@ -29,7 +31,7 @@ public static class FactoryLevelLayout
     private static Node Picture(UI_FactoryInfo popup)
     {
         popup.factoryObjArr = [.. Enumerable.Range(0, Themes).Select(theme =>
-            Kit.Panel(Art.Get($"themes/sky_{theme}")).Set<Image>(sky => sky.PreserveAspect = false).Do(sky => sky.SetActive(theme == 0)))];
+            Kit.Panel(Theme.All[theme].Sky.Wash).Set<Image>(sky => sky.PreserveAspect = false).Do(sky => sky.SetActive(theme == 0)))];
         popup.gobj_Medals = [.. Enumerable.Range(0, Medals).Select(_ => Kit.Picture(Art.Get("hud/medal"), 0).Sized(31, 40).Hidden())];
         popup.pSystem = new Emitter
         {
