@@ -1,3 +1,5 @@
+using Gearloft.Content.UiKit;
+
 namespace Gearloft.Playtest.Gallery;
 
 internal static class HudTours
