@@ -73,3 +73,5 @@ global using Gearloft.Game.Features.Challenge;
 global using Gearloft.Game.Ui.Hud.OfferScreens;
 global using Gearloft.Game.Ui.Hud.Challenge;
 global using Gearloft.Game.Ui.Hud.Roulette;
+global using Gearloft.Game.Crosspromo;
+global using Gearloft.Game.Devtools.Panel;

@@ -6,6 +6,7 @@ namespace Gearloft.Engine.Core;
 public static class Assets
 {
     private static readonly Dictionary<string, Func<Stream>> Files = [];
+    private static readonly Dictionary<string, object> Resources = [];
 
     public static void Mount(Assembly assembly)
     {
@@ -14,6 +15,14 @@ public static class Assets
             Files[name.Replace('\\', '/')] = () => assembly.GetManifestResourceStream(name)!;
         }
     }
+
+    /// <summary>Offers an object, such as a template, to code that knows it only by its path.</summary>
+    public static void Provide(string path, object resource) => Resources[path] = resource;
+
+    public static T? Load<T>(string path) where T : class => Resources.GetValueOrDefault(path) as T;
+
+    public static T[] LoadAll<T>(string folder) =>
+        [.. Resources.Where(entry => entry.Key.StartsWith(folder, StringComparison.Ordinal)).Select(entry => entry.Value).OfType<T>()];
 
     public static bool Exists(string path) => Files.ContainsKey(path);
 

@@ -17,6 +17,9 @@ public sealed class InputField : Button
     /// <summary>How many characters the label has room for; of a longer text it shows the end.</summary>
     public int VisibleLength { get; set; } = 40;
 
+    /// <summary>Breaks what is shown after every so many characters.</summary>
+    public int LineLength { get; set; } = int.MaxValue;
+
     public event Action<string>? EditEnded;
 
     public override void OnClick()
@@ -47,6 +50,11 @@ public sealed class InputField : Button
     protected internal override void OnLateUpdate()
     {
         var shown = Text.Length > VisibleLength ? "…" + Text[^VisibleLength..] : Text;
+        if (shown.Length > LineLength)
+        {
+            shown = string.Join('\n', shown.Chunk(LineLength).Select(line => new string(line)));
+        }
+
         Label.Text = Focused == this ? shown + (Time.UnscaledNow % 1 < 0.5 ? "|" : " ") : shown;
     }
 

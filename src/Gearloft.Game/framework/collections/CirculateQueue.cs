@@ -3,7 +3,7 @@ namespace OldMirvane.DataStructure;
 /// <summary>A ring whose items are never removed. The cursor moves before each take, so a fresh ring gives its second item first.</summary>
 public class CirculateQueue<T>
 {
-    private readonly List<T> circulateList = [];
+    protected readonly List<T> circulateList = [];
     private int circulateID;
 
     public T GetItem => circulateList[circulateID];

@@ -70,6 +70,9 @@ public sealed class SaveSystem_Manager : Singleton_Func<SaveSystem_Manager>
 
     public UserData_C Load_UserData_Func() => Player.Load() ?? OlderSave.LoadPlayer() ?? new UserData_C();
 
+    /// <summary>Stores a plain record text as the player's, if it would load. Otherwise nothing changes.</summary>
+    public static bool TryReplacePlayerText(string records) => Player.TryReplace(records);
+
     public AchieveData_C Load_AchieveData_Func(out bool _isFirstUser)
     {
         var stored = Achievements.Load() ?? OlderSave.LoadAchievements();

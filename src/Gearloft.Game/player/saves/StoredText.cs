@@ -11,6 +11,18 @@ internal sealed class StoredText<T>(string key, Func<string, T> parse)
 
     public void Write(string records) => Prefs.SetString(key, EncryptionByPhrase.Encrypt(records, Phrase));
 
+    public bool TryReplace(string records)
+    {
+        var scrambled = EncryptionByPhrase.Encrypt(records, Phrase);
+        var loads = RecordCount(scrambled) >= RecordCount(Prefs.GetCopy(key)) && TryParse(scrambled) is not null;
+        if (loads)
+        {
+            Prefs.SetString(key, scrambled);
+        }
+
+        return loads;
+    }
+
     /// <summary>The stored record; null only when nothing was ever stored. Damage gives the safety copy, or else a new record.</summary>
     public T? Load()
     {

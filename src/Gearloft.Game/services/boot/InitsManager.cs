@@ -1,7 +1,10 @@
+using CrossMarketing_Manager = Tolvern.CrossMarketing.CrossMarketing_Manager;
+using CrossMarketingState = Tolvern.CrossMarketing.CrossMarketingState;
+
 namespace Gearloft.Game.Services.Boot;
 
 /// <summary>Brings up all that must exist before any game scene. It shares its node with the four stores, which keeps it for the run.</summary>
-public sealed class InitsManager : MonoSingletonDnt<InitsManager>
+public sealed class InitsManager : MonoSingletonDnt<InitsManager>, CrossMarketing_Manager.IClient
 {
     public const int FrameRate = 30;
 
@@ -11,6 +14,11 @@ public sealed class InitsManager : MonoSingletonDnt<InitsManager>
 
     /// <summary>The game gives nothing for installing a promoted game.</summary>
     public void OnReward()
+    {
+    }
+
+    /// <summary>Nor does it act on any other outcome of a promotion.</summary>
+    public void CallDel_CM_State_Func(CrossMarketingState _state)
     {
     }
 
@@ -30,6 +38,9 @@ public sealed class InitsManager : MonoSingletonDnt<InitsManager>
         UserManager.Instance.Load_Func();
         AchieveManager.Instance.Load_Func();
         UserData_BossRoom_Manager.Instance.Load_Func();
+
+        CrossMarketing_Manager.Initialize(GameSettings.Current.CrossPromotion.ProjectCode, this);
+        CrossMarketing_Manager.Instance.SetSubscribeState(CallDel_CM_State_Func);
 
         // Here rather than in a scene, so that progress is saved in every scene, and after all else has settled.
         Runtime.PauseChanged += SaveOnPause;

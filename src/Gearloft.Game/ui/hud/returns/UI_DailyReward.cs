@@ -53,7 +53,11 @@ public sealed class UI_DailyReward : UIPopup<UI_DailyReward>
 
     public override void ShowCallBack() => Routines.Restart(ShowDays_Cor(), tag: this, Phase.RealTime, Node);
 
-    public override void HideCallBack() => UI_PremiumDirection_Script.main.Activation_Func(false);
+    public override void HideCallBack()
+    {
+        UI_PremiumDirection_Script.main.Activation_Func(false);
+        Tolvern.CrossMarketing.CrossMarketing_Manager.Instance.Activate(false);
+    }
 
     public void CallBtn_ShowAD_Func() => PAdManager.main.Show_RewardVideo(ShowAD_Done_Func, "daily_double");
 
@@ -69,6 +73,11 @@ public sealed class UI_DailyReward : UIPopup<UI_DailyReward>
 
     public void CallBtn_Close_Func()
     {
+        if (UICrossPromotion.IsAvailable)
+        {
+            UICrossPromotion.main.Show();
+        }
+
         Reward_Func(false);
         SFXManager.main.PlaySound_Func(SfxType.button);
         Hide();
