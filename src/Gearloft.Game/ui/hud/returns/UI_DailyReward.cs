@@ -73,12 +73,12 @@ public sealed class UI_DailyReward : UIPopup<UI_DailyReward>
 
     public void CallBtn_Close_Func()
     {
+        Reward_Func(false);
         if (UICrossPromotion.IsAvailable)
         {
             UICrossPromotion.main.Show();
         }
 
-        Reward_Func(false);
         SFXManager.main.PlaySound_Func(SfxType.button);
         Hide();
     }
