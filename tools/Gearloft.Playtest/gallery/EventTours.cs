@@ -23,7 +23,7 @@ internal static class EventTours
     [Tour(From.Late, Classic)]
     public static void ClassicVisitors(Play play) => play
         .Inside(() => Drone.main.SpawnDrone()).Click("FlyingDrone").Shot("events-drone").Click("Oil").Shot("events-drone-paid", 0.8).Back()
-        .Inside(() => AchieveManager.Instance.hammer = 1).Inside(() => HammerBoostManager.main.SpawnHammer())
+        .Inside(() => { AchieveManager.Instance.hammer = 1; }).Inside(() => HammerBoostManager.main.SpawnHammer())
         .Click("FlyingHammer").Shot("events-hammer-offer").Back();
 
     [Tour(From.Late, Classic, "Variants.Ufos=1")]
