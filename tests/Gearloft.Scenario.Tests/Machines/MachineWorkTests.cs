@@ -104,7 +104,7 @@ public class MachineWorkTests
             if (Node.FindAll<Collider>().FirstOrDefault() is not { } reach)
             {
                 flying.RemoveWhere(shot => !shot.Node.ActiveSelf);
-                Hits += Stage.Root.FindAll<Projectile_Script>().Count(flying.Add);
+                Hits += MachineSystem_Manager.main.poolDataArr_Projectile[0].groupTrf.FindAll<Projectile_Script>().Count(flying.Add);
                 return;
             }
 
