@@ -27,7 +27,7 @@ public static class IntroContent
         var cut = new CutItem { cutIdx = 0 };
         var letter = Kit.Picture("intro/letter").At(60, -40);
         var key = Kit.Picture("intro/key").At(330, -160).Turned(14);
-        return Cut(cut, "intro/desk", [letter, key, Scenery.Burst(out var sparks, 12, "events/spark").At(330, -140)], sparks, new Clip("Idle", 1.4f)
+        return Cut(cut, "intro/desk", [letter, key, Scenery.Burst(out var sparks, 12, "effects/spark").At(330, -140)], sparks, new Clip("Idle", 1.4f)
             .MoveY(letter, (0.1f, 620), (0.7f, 0, Ease.OutCubic))
             .Rotate(letter, (0.1f, 24), (0.8f, -5, Ease.OutBack))
             .Scale(key, (0.85f, 0), (1.2f, 1, Ease.OutBack))
@@ -67,7 +67,7 @@ public static class IntroContent
         }
 
         var foreman = Kit.Picture(Art.Get("people/foreman"), 340).At(370, -76);
-        return Cut(cut, "intro/workshop", [piece, hammer, Scenery.Burst(out var coins, 6, "icons/coin", "events/spark").At(-100, 0), foreman], coins, clip);
+        return Cut(cut, "intro/workshop", [piece, hammer, Scenery.Burst(out var coins, 6, "icons/coin", "effects/spark").At(-100, 0), foreman], coins, clip);
 
         static IEnumerable<float> BlowTimes() => Enumerable.Range(0, Blows).Select(blow => FirstBlow + blow * BlowGap);
     }
