@@ -20,16 +20,16 @@ public class BossFloorScenarios
         play.Expect("Lv.1 Oak Desk").Click("FurniturePlace").Wait(2);
         Assert.Equal((10, 1020), play.Inside(() => (Floor.BuissnessPoint, CreditsPerMille)));
 
-        var gems = play.Inside(() => UserManager.Instance.GetGem_Func());
+        var gems = play.Inside(() => UserManager.Instance.GetGem());
         play.Click("Furniture").Click("OfferGems").Back().Click("OfferGems").Click("ConfirmGems").Wait(3);
-        var paid = gems - play.Inside(() => UserManager.Instance.GetGem_Func());
+        var paid = gems - play.Inside(() => UserManager.Instance.GetGem());
         var before = play.Inside(() => (Office.stuffArr.Sum(stuff => Math.Max(stuff.Level, 0)), CreditsPerMille));
         Assert.Equal(2, before.Item1);
         Assert.Contains(paid, new[] { 10, 20 });
 
         RideUp(play.Kill()).Click("Furniture").Expect("Bought");
         Assert.Equal(before, play.Inside(() => (Office.stuffArr.Sum(stuff => Math.Max(stuff.Level, 0)), CreditsPerMille)));
-        Assert.Equal(gems - paid, play.Inside(() => UserManager.Instance.GetGem_Func()));
+        Assert.Equal(gems - paid, play.Inside(() => UserManager.Instance.GetGem()));
 
         play.Away(4 * 60 + 1).Until(() => Store.GetMyBossRoom_Func(BossRoomType.Normal).mySelectionStuffArr.All(slot => !slot.isPurchased));
     }
@@ -98,6 +98,7 @@ public class BossFloorScenarios
             TutoManager.main.SetClear(lesson);
         }
 
+        AchieveManager.Instance.rebirth = 1;
         Store.AddBuissnessPoint_Func(12, false);
         Floor.Unlock_Func(BossRoomType.Normal, false);
     }));

@@ -31,11 +31,12 @@ internal static class LongGameTours
     public static void LockedRoom(Play play) => play
         .Inside(() =>
         {
-            for (var lesson = TutoType.BossRoom_Elevator; lesson <= TutoType.BossRoom_IntroduceOtherRoom; lesson++)
+            for (var lesson = TutoType.Use_Credit; lesson <= TutoType.BossRoom_IntroduceOtherRoom; lesson++)
             {
                 TutoManager.main.SetClear(lesson);
             }
 
+            AchieveManager.Instance.rebirth = 1;
             BossRoomSystem_Manager.Instance.Unlock_Func(BossRoomType.Normal, false);
             UI_Elevator_Manager.main.Show();
         })

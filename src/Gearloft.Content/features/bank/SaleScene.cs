@@ -36,6 +36,7 @@ public static class SaleScene
         var stage = Kit.WorldWidgets("Stage", "Default", 0,
             Kit.Panel(Art.Get("bank/dusk")).Set<Image>(sky => sky.PreserveAspect = false).Fill(-20),
             Kit.Picture(Art.Get("bank/rays"), 1500).Tinted(Color.White.WithAlpha(0.45f)).Spinning(-9),
+            Kit.Panel(Plates.Square).Tinted(Color.Hex(0x483E8E)).Sized(1320, 200).At(0, -310),
             Kit.Picture("bossroom/skyline").Tinted(Color.Hex(0x7A55A8)).At(-400, -230),
             Kit.Picture("bossroom/skyline").Tinted(Color.Hex(0x7A55A8)).At(400, -230),
             Kit.Picture("bank/bunting").At(-320, 312),
@@ -88,10 +89,11 @@ public static class SaleScene
     private static Node Deed(Rebirth_Aniamtion_Script sale, out Node stamp) =>
         Kit.Picture("bank/deed").With(
             Kit.Heading("Bank/Deed", 38).Box(48, 34, 330, 50),
-            Kit.Picture(Art.Get("bank/works"), 0).Box(113, 86, 200, 160),
-            Kit.Caption("Bank/CompaniesSold", 24).Box(48, 258, 330, 32),
-            Kit.Heading(size: 58).Named("SaleCount").Box(113, 288, 200, 66).Out(out sale.rebirthCountTxt),
-            stamp = Kit.Picture("bank/stamp").Dock(Side.Top, -6, 128).Turned(12).With(Kit.Heading("Bank/Sold", 58).Tinted(Palette.Alert).Fill(26, 14, 26, 14)));
+            Kit.Picture(Art.Get("bank/works"), 0).Box(113, 82, 200, 160),
+            Kit.Caption("Bank/CompaniesSold", 24).Box(48, 248, 330, 32),
+            Kit.Heading(size: 58).Named("SaleCount").Box(113, 276, 200, 66).Out(out sale.rebirthCountTxt),
+            stamp = Kit.Picture("bank/stamp").Box(24, 352, 240, 100).Turned(8)
+                .With(Kit.Heading("Bank/Sold", 56).Tinted(Palette.Alert).Fill(26, 14, 26, 14)));
 
     private static Node Prize(string term, Ramp ramp, string art, Node figure) =>
         Kit.Card(ramp,

@@ -28,13 +28,13 @@ public static class BossFloor
         const float Left = LobbyX - LobbyWidth / 2;
         const float Right = 2.5f * RoomWidth;
         const float Middle = (Left + Right) / 2;
-        (float X, float Y)[] clouds = [(-23.5f, 4.2f), (-19.6f, 1.8f), (-7, 6.3f), (9, 6.1f), (27, 6.4f), (50, 6.2f)];
+        (float X, float Y)[] clouds = [(-23.5f, 4.2f), (-19.6f, 1.8f)];
         return new Node("Outdoors")
             .With(
                 Kit.WorldSprite("bossroom/sky", "Sky", 10).Set<SpriteRenderer>(sky => sky.Size = new(100, 15)).At(15, 0),
                 Kit.WorldTiles("bossroom/skyline", 96, 8.4f, "Sky", 12).At(15, -3),
                 Kit.WorldTiles("bossroom/facade", Right - Left, 2.6f, "Building").At(Middle, -6.2f),
-                Kit.WorldTiles("bossroom/roof", Right - Left, 2.2f, "Building").At(Middle, 6.45f))
+                Kit.WorldSprite(Ramp.Steel.Pip, "Building", 3).Set<SpriteRenderer>(roof => roof.Size = new(Right - Left + 0.6f, 0.4f)).At(Middle, 5.55f))
             .With(clouds.Select(cloud => Kit.WorldSprite("bossroom/cloud", "Sky", 11).At(cloud.X, cloud.Y).Bobbing(0.1f, 7)));
     }
 

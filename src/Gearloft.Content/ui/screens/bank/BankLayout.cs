@@ -10,7 +10,7 @@ public static class BankLayout
     {
         var flights = new Credit_CurveSystem_Script
         {
-            pushUnit = 24,
+            pushUnit = 44,
             curveObj = new Template(() => Kit.Icon("credit", 64).Attach(new Credit_Curve_Script())),
         };
         var bank = new UI_Bank_Manager { factoryChangeClass = new(), creditClass = new(), rebirthClass = new(), curveSystemClass = flights };

@@ -74,7 +74,7 @@ public static class FurnitureShopLayout
         var group = new Group();
         var window = Kit.Dialog(null, 560, 520, panel.CallBtn_Close_Func,
             Kit.Well(
-                Kit.Rays(220).At(0, 0),
+                Kit.Rays(224, Color.White).At(0, 0),
                 DeliveryBox(out panel.boxImgArr, 200).At(0, 10).Out(out panel.boxImgGroupObj),
                 Kit.Picture(null, 0).Fill(110, 16, 110, 16).Out(out panel.stuffImg),
                 Stars(out panel.gradeObjArr, 36).Gathered(Side.Left).Dock(Side.BottomLeft, 10, 10)).Band(20, 224, 26),
