@@ -27,7 +27,6 @@ internal static class ShopTours
         .Click("Shop").Shot("shop-boxes-free").Click("Box3").Shot("shop-box-free").Click("UI_ShopBoxInfo/Free")
         .Shot("box-opened-legendary", 5).Click("UI_BoxOpen/Close")
         .Click("Box0").Click("UI_ShopBoxInfo/Free").Click("UI_BoxOpen/Close")
-        .Click("Box4").Click("UI_ShopBoxInfo/Free").Click("UI_BoxOpen/Close")
         .Click("Box4").Shot("shop-box-gift").Click("UI_ShopBoxInfo/Watch").Click("HouseAd/Continue").Shot("box-opened-gift", 5)
         .Click("UI_BoxOpen/Close").Shot("shop-boxes-late");
 
