@@ -66,7 +66,7 @@ public static class IntroContent
             clip.Event(at, cut.Play_Particle_0).Event(at, () => Play(SfxType.hammer_loud));
         }
 
-        var foreman = Kit.Picture(Art.Get("people/foreman"), 340).At(370, -76);
+        var foreman = Kit.Picture(Art.Get("people/foreman"), 340).At(240, -76);
         return Cut(cut, "intro/workshop", [piece, hammer, Scenery.Burst(out var coins, 6, "icons/coin", "effects/spark").At(-100, 0), foreman], coins, clip);
 
         static IEnumerable<float> BlowTimes() => Enumerable.Range(0, Blows).Select(blow => FirstBlow + blow * BlowGap);

@@ -26,7 +26,7 @@ public static class StartContent
                 .Attach(new InitsManager { dbManagerObj = DesignSettings.Create() }),
             ScreenCanvas.Create("Canvas").Attach(start).With(
                 TitlePicture(),
-                Kit.Title(size: 34).AlignLeft().Named("Loading").Box(574, 640, 300, 50).Out(out start.loadingTmp),
+                Kit.Title(size: 34).AlignLeft().Named("Loading").Box(574, 650, 300, 50).Out(out start.loadingTmp),
                 Consent(start).Hidden().Out(out start.gobj_Agree),
                 TestBuildMark()));
     }
