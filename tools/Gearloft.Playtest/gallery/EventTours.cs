@@ -18,7 +18,7 @@ internal static class EventTours
     public static void FixedBoosters(Play play) => play
         .Inside(() => BoosterSystem_Manager.Instance.RecommendClass_Money.Activation_Func()).Shot("events-booster-buttons")
         .Click("MoneyBooster").Shot("events-money-offer").Click("Oil")
-        .Click("SpeedBooster").Shot("events-speed-offer").Back().Shot("events-booster-running", 2);
+        .Click("SpeedBooster").Shot("events-speed-offer", 1.5).Back().Shot("events-booster-running", 2);
 
     [Tour(From.Late, Classic)]
     public static void ClassicVisitors(Play play) => play
@@ -43,13 +43,14 @@ internal static class EventTours
         .Click("Challenge").Shot("challenge-start").Click("Next").Shot("challenge-locked")
         .Click("Previous").Click("Previous").Shot("challenge-cleared").Click("Next").Click("UI_Challenge/Start").Click("HouseAd/Continue")
         .Until(() => ChallengeMainUI.IsChallengeState).Shot("challenge-countdown").Shot("challenge-run", 20)
-        .Inside(() => ChallengeMainUI.main.GetMoney(ChallengeMainUI.main.GoalMoney))
+        .Inside(() => ChallengeMainUI.main.CurrentEarnTotalMoney.C_Add(ChallengeMainUI.main.GoalMoney))
         .Until(() => UI_ChallengeResult.main.IsShow, 50).Shot("challenge-won", 3.2).Click("Continue").Shot("challenge-prize", 0.8)
         .Click("Collect").Shot("challenge-earnings").Back().Click("Challenge").Shot("challenge-wait");
 
     [Tour(From.Mid)]
     public static void LostChallenge(Play play) => play
         .Inside(() => UI_Challenge.main.Show()).Shot("challenge-first").Click("UI_Challenge/Start")
+        .Shot("challenge-first-run", 16).Inside(() => ChallengeMainUI.main.GoalMoney.C_Add(100_000))
         .Until(() => UI_ChallengeResult.main.IsShow, 55).Shot("challenge-lost", 3.2);
 
     [Tour(From.Late)]

@@ -35,7 +35,7 @@ public sealed record BoostFlares(BoostEffect Money, BoostEffect Speed, BoostEffe
             .Scale(emblem, (0, 0.2f), (0.3f, 1, Ease.OutBack), (1.15f, 1.05f), (Seconds, 1.4f, Ease.InQuad))
             .Fade(group, (0, 0), (0.1f, 1), (1.15f, 1), (Seconds, 0))
             .AtEnd(effect.Hide));
-        scene.Effects.With(new Node("BoostFlare").At(0, 50).Attach(effect).Attach(effect.anim_This).Hidden()
+        scene.Hud.With(new Node("BoostFlare").At(0, 50).Attach(effect).Attach(effect.anim_This).Hidden()
             .With(new Node("Burst").Attach(effect.pSystem), emblem));
         return effect;
     }

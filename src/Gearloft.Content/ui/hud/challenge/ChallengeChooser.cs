@@ -19,6 +19,7 @@ public static class ChallengeChooser
                 Kit.Price("gem", out popup.text_Reward_Dia, 32).Gathered(Side.Right).Dock(Side.Right, 16).Out(out popup.gobj_Reward_Dia),
                 Kit.Heading("Challenge/MedalReward", 23).Wrapped().Tinted(Palette.Gain).AlignRight().Fill(150, 4, 16, 4)
                     .Out(out popup.gobj_Reward_Desc)).Box(452, 310, 424, 72),
+            Kit.Caption(size: 25).Band(392, 100, 40).Out(out popup.text_Status),
             StartButtons(popup).Band(392, 100)));
     }
 

@@ -56,12 +56,12 @@ public static class ChallengeResults
             Kit.Stat("Challenge/Goal", out popup.text_targetGoal).Sized(388, 104),
             Kit.Stat("Challenge/Earned", out popup.text_nowMoney).Sized(388, 104),
             Kit.Column(8,
-                Kit.Stat("Challenge/Bonus", out popup.bonusTxt).Sized(388, 62),
-                Kit.Stat("Challenge/Total", out popup.totalTxt).Sized(388, 62)).Sized(388, 132).Out(out popup.extraResultTxtGroupObj)))
+                Kit.Stat("Challenge/Hits", out popup.hitsTxt).Sized(388, 62),
+                Kit.Stat("Challenge/Bonus", out popup.bonusTxt).Sized(388, 62)).Sized(388, 132).Out(out popup.extraResultTxtGroupObj)))
             .Sized(424, 280).Out(out popup.resultBgImgRTrf));
 
     private static Node Prize(UI_ChallengeResult popup, out Node prize) => Kit.Holder("Prize",
-        OfferKit.Showcase(Ramp.Purple,
+        OfferKit.Showcase(Ramp.Teal,
             Kit.Title("Challenge/Prize", 34).Band(12, 48, 20),
             Kit.Holder("Prizes",
                 Kit.Holder("Gems", Kit.Icon("gem", 170).At(0, 14), Kit.Title(size: 58).Band(292, 76).Out(out popup.text_Reward_Gem))

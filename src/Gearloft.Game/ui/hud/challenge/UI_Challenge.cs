@@ -19,6 +19,7 @@ public sealed class UI_Challenge : UIPopup<UI_Challenge>
     public Label text_Reward_Dia = null!;
     public Label text_DelayTime = null!;
     public Label text_NeedDia = null!;
+    public Label text_Status = null!;
     public Node gobj_BtnChallenge = null!;
     public Node gobj_BtnDelay = null!;
     public Node gobj_BtnDia = null!;
@@ -115,6 +116,8 @@ public sealed class UI_Challenge : UIPopup<UI_Challenge>
         img_Golden.Show(medal);
         gobj_Lock.SetActive(isLocked);
         gobj_Clear.SetActive(level < User.GetNowChallengeLv());
+        text_Status.Node.SetActive(level != User.GetNowChallengeLv());
+        text_Status.Term = isLocked ? "Challenge/LockedHint" : "Challenge/ClearedHint";
         text_Golden.Text = isLocked ? "???" : $"Lv.{level + 1} {Localization.Get($"mat/Gold_{medal}")}";
     }
 
@@ -122,7 +125,8 @@ public sealed class UI_Challenge : UIPopup<UI_Challenge>
     {
         text_GoalMoney.Text = DataManager.main.GoldenLvToGoalMoney(level).ToStringLongAll();
         text_LimitTime.Text = $"{User.GetChallengeLimitTime()}s";
-        text_PpM.Text = $"${DataManager.main.GoldenLvToPPM(level).ToShortString()}";
+        var rate = DataManager.main.GoldenLvToPPM(level);
+        text_PpM.Text = rate < 1000 ? $"${rate:0.##}" : $"${UnitS.From(rate)}";
 
         var gems = ConstDatas.GetChallengeLvToReward(level);
         gobj_Reward_Desc.SetActive(gems < 0);

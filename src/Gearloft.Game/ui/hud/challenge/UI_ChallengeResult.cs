@@ -18,7 +18,7 @@ public sealed class UI_ChallengeResult : UIPopup<UI_ChallengeResult>
     public Label text_targetGoal = null!;
     public Label text_nowMoney = null!;
     public Label bonusTxt = null!;
-    public Label totalTxt = null!;
+    public Label hitsTxt = null!;
     public Node extraResultTxtGroupObj = null!;
     public Node resultBgImgRTrf = null!;
     public Node gobj_Succ = null!;
@@ -42,7 +42,7 @@ public sealed class UI_ChallengeResult : UIPopup<UI_ChallengeResult>
         resultAnim.Play(Hash_Anim.Show);
         img_Golden.Show(ChallengeMainUI.nowConcept);
         text_targetGoal.Text = run.GoalMoney.ToStringLongAll();
-        text_nowMoney.Text = totalTxt.Text = run.CurrentEarnTotalMoney.ToStringLongAll();
+        text_nowMoney.Text = run.CurrentEarnTotalMoney.ToStringLongAll();
         ShowFurnitureShare(run.CurrentEarnTotalMoney);
         ShowProgress(0);
         pSystem.Stop(clear: true);
@@ -93,6 +93,7 @@ public sealed class UI_ChallengeResult : UIPopup<UI_ChallengeResult>
         var percent = BossRoomSystem_Manager.Instance.GetBenefitValue_Func(StuffBenefitType.ChallangeRewardIncrease, false);
         extraResultTxtGroupObj.SetActive(percent > 0);
         resultBgImgRTrf.SizeDelta = resultBgImgRTrf.SizeDelta.WithY(percent > 0 ? HeightWithBonus : PlainHeight);
+        hitsTxt.Text = new UnitS().SetValue(paid).C_Mul(100 / (100 + percent)).ToStringLongAll();
         bonusTxt.Text = new UnitS().SetValue(paid).C_Mul(percent / (100 + percent)).ToStringLongAll();
     }
 

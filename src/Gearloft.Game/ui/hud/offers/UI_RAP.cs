@@ -43,7 +43,7 @@ public sealed class UI_RAP : UIPopup<UI_RAP>
         characterImg.Sprite = characterSpriteArr.GetRandItem_Func(out var speaker);
         descriptionTxt.Term = $"Script/ad_open_{speaker}";
         var money = Drone.GetDroneMoney_Func();
-        textMoney.Text = $"{money.ToStringLong()}<size=40>{money.ToStringDimen()}</size>";
+        textMoney.Text = $"{money.ToStringLong()}<size=40> {money.ToStringDimen()}</size>";
         ShowSeconds(CountdownFrom);
     }
 
