@@ -47,9 +47,9 @@ public static class DesignSettings
 
     private static DataBase_Manager.Shop PackageValues() => new()
     {
-        package_value_starter = 300,
-        package_value_starter2 = 400,
-        package_value_starter3 = 500,
-        package_value_Preminum = 800,
+        package_value_starter = 3,
+        package_value_starter2 = 4,
+        package_value_starter3 = 5,
+        package_value_Preminum = 8,
     };
 }

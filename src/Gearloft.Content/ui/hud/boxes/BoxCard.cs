@@ -53,18 +53,19 @@ internal static class BoxCard
     private static Node Face(UIOpenBoxItem card)
     {
         var bar = Kit.Bar(out card.img_Bar, Ramp.White, Kit.Title(size: 22).Out(out card.text_Bar)).Sized(196, 34).Dock(Side.Bottom, 0, 17);
+        bar.With(Kit.Title(size: 34).Tinted(Palette.BrightGain).AlignRight().Band(-54, 44, 4).Out(out card.text_Gain));
         card.barAnim = new Animator { Unscaled = true }.Add(new Clip("Play", 0.1f).Scale(bar, (0, 1.08f), (0.1f, 1)));
         var machine = Kit.Panel(null,
             Kit.Panel(null).Fill(24, 22, 24, 70).Out(out card.img_Machine),
             bar.Attach(card.barAnim).Out(out card.gobj_Bar),
             Kit.Panel(Ramp.Red.Pill, Kit.Title("Box/New", 26).Fill(12, 0, 12, 0))
                 .Sized(150, 42).Dock(Side.Bottom, 0, 13).Pulsing(0.1f, 0.7f).Out(out card.gobj_New));
-        var teeth = Kit.Card(Ramp.Steel, Kit.Panel(Plates.Glass, Kit.Panel(Art.Get("shop/teeth_0"))).Fill(12));
+        var teeth = Kit.Card(Ramp.Steel, Kit.Panel(Plates.Glass, Kit.Panel(Art.Get("shop/teeth_0")).Scaled(1.25f)).Fill(12, 12, 12, 66));
         return Kit.Holder("Face", Kit.Holder("Inner",
             machine.Band(50, 280).Out(out card.gobj_Machine).Out(out card.img_machineBg),
             teeth.Band(52, 274, 5).Out(out card.gobj_Sub),
             Kit.Panel(Ramp.White.Pill, Kit.Title(size: 25).Fill(12, 0, 12, 0).Out(out card.text_Title)).Band(0, 46).Out(out card.img_Title),
-            Kit.Title(size: 40).AlignRight().Box(30, 214, 186, 52).Out(out card.gobj_Nums).Out(out card.text_Nums)).Out(out card.innerTrans));
+            Kit.Title(size: 40).Band(266, 52, 20).Out(out card.gobj_Nums).Out(out card.text_Nums)).Out(out card.innerTrans));
     }
 
     private static Emitter Sparks() => new()

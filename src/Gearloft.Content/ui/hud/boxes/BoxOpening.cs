@@ -21,7 +21,7 @@ internal static class BoxOpening
         popup.items = [.. cards.Select(card => card.Get<UIOpenBoxItem>())];
         var window = Kit.Holder("Opening",
             stand,
-            Kit.Row(26, cards).Band(46, BoxCard.Height),
+            Kit.Row(26, cards).Band(116, BoxCard.Height),
             Kit.Button("Close", "Return/Collect", popup.Close).Sized(280, 78).Dock(Side.Bottom, 0, 24).Pulsing(0.04f).Out(out popup.gobj_Close));
 
         var root = Kit.Popup(popup, window, dim: 0.92f);
@@ -29,13 +29,13 @@ internal static class BoxOpening
         popup.ac_ShowClip = new Clip("Show", Length)
             .Scale(window, (0, 1))
             .Fade(popup.gobjInner.Get<Group>(), (0, 0), (0.15f, 1))
-            .MoveY(stand, (0, 560), (Lands, 0, Ease.InQuad), (Bursts, 0), (Deals + 0.15f, -92))
+            .MoveY(stand, (0, 560), (Lands, 0, Ease.InQuad), (Bursts, 0), (Deals + 0.15f, -108))
             .Scale(stand, (0, 1.6f), (Bursts, 1.6f), (Deals + 0.15f, 1.05f))
             .ScaleY(box, (Lands - 0.03f, 1.1f), (Lands + 0.06f, 0.78f), (0.45f, 1, Ease.OutBack), (Bursts - 0.04f, 0.84f), (Bursts + 0.06f, 1.16f), (Deals, 1))
             .Drive(_ => box.LocalScale = box.LocalScale.WithX(1 / MathF.Sqrt(box.LocalScale.Y)))
             .Rotate(box, (0.42f, 0), (0.49f, 4), (0.56f, -5), (0.63f, 7), (0.7f, -8), (0.77f, 8), (Bursts, 0))
             .MoveX(lid, (Bursts, 0), (Length, 196, Ease.OutQuad))
-            .MoveY(lid, (0.55f, 0), (0.63f, 7), (0.7f, 0), (0.77f, 11), (Bursts, 0), (Deals, 170, Ease.OutQuad), (Length, -70, Ease.InQuad))
+            .MoveY(lid, (0.55f, 0), (0.63f, 7), (0.7f, 0), (0.77f, 11), (Bursts, 0), (Deals, 140, Ease.OutQuad), (Length, -70, Ease.InQuad))
             .Rotate(lid, (Bursts, 0), (Length, -368, Ease.OutQuad))
             .Scale(rays, (Bursts, 0), (Deals, 1, Ease.OutBack))
             .Event(Lands, () => SFXManager.main.PlaySound_Func(SfxType.hammer_loud))

@@ -23,6 +23,7 @@ public sealed class UIOpenBoxItem : Component
     public Label text_Nums = null!;
     public Node gobj_Nums = null!;
     public Node gobj_Bar = null!;
+    public Label text_Gain = null!;
     public Label text_Bar = null!;
     public Image img_Bar = null!;
     public Animator barAnim = null!;
@@ -46,7 +47,7 @@ public sealed class UIOpenBoxItem : Component
         img_machineBg.Sprite = spr_mBgs[mInfo.cardGrade];
         img_Machine.Sprite = mInfo.GetUI();
         text_Title.Text = isNew ? mInfo.GetName() : Localization.Get("UI/Exp");
-        text_Nums.Text = $"+{exp}";
+        text_Gain.Text = $"+{exp}";
         ShowBar(mMachine.GetNowExp() - exp, mMachine.GetMaxExp());
     }
 
@@ -89,7 +90,7 @@ public sealed class UIOpenBoxItem : Component
         gobj_Machine.SetActive(isMachine);
         gobj_Sub.SetActive(!isMachine);
         gobj_New.SetActive(isNew);
-        gobj_Nums.SetActive(!isNew);
+        gobj_Nums.SetActive(!isMachine);
         gobj_Bar.SetActive(isMachine && !isNew);
     }
 
