@@ -12,11 +12,11 @@ internal static class FactoryHud
 
     public static Node Arrows(CameraSystem_Manager camera, out Node group)
     {
-        group = Kit.Holder("Arrows", Arrow("PreviousBlock", "arrow_left", Side.TopLeft), Arrow("NextBlock", "arrow_right", Side.TopRight));
+        group = Kit.Holder("Arrows", Arrow("PreviousBlock", "arrow_left", isRight: false), Arrow("NextBlock", "arrow_right", isRight: true));
         return Kit.Holder("BlockArrows", group).ShownWhile(() => IsFactoryInView);
 
-        Node Arrow(string name, string icon, Side side) =>
-            Kit.IconButton(name, icon, () => camera.CallBtn_ScrollBtn_Func(side == Side.TopRight), side: 56).Dock(side, 10, 504);
+        Node Arrow(string name, string icon, bool isRight) =>
+            Kit.IconButton(name, icon, () => camera.CallBtn_ScrollBtn_Func(isRight), side: 68).Dock(Side.BottomRight, isRight ? 16 : 96, 16);
     }
 
     public static Node ZoneUnlockPopup()

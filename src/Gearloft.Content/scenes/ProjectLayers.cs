@@ -12,6 +12,7 @@ public static class ProjectLayers
     private static readonly (string, string)[] Meetings =
     [
         ("Floor", "Mat"),
+        ("Mat", "Mat"),
         ("Floor", "Mat_Dead"),
         ("Floor", "Drop"),
         ("Projectile", "Mat"),

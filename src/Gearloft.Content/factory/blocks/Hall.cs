@@ -53,7 +53,7 @@ internal sealed class Hall
     private Node Pillar() => Themed("pillar", 30).At(0, Floor);
 
     private Node Lamp(float x) =>
-        Themed("lamp", 11).At(x, Ceiling).Rocking(1, 5).With(Kit.WorldSprite("factory/light_cone", "Building", 10).At(0, -0.65f));
+        Themed("lamp", 11).At(x, Ceiling).Rocking(1, 5).With(Kit.WorldSprite("factory/light_cone", "Building", 10).At(0, -1.4f));
 
     private Node Themed(string piece, int order)
     {

@@ -13,7 +13,7 @@ internal static class PlotForSale
         sign = new BlockLock { transporterSpriteArr = [.. ((string[])["truck", "train", "ship", "plane"]).Select(name => Art.Get($"factory/{name}"))] };
         var fade = new Group();
         var site = new Node("Site").Attach(fade).With(
-            Kit.WorldSprite("factory/crane", "Building", 40).At(-9, Floor),
+            Kit.WorldSprite("factory/crane", "Building", 40).At(-10.6f, Floor),
             Props.Strip("factory/fence", LeftWall - Middle, Floor + 2.2f, 28, "Building", 41),
             Kit.WorldSprite("factory/site_pile", "Building", 42).At(7.5f, Floor));
         sign.thisAnim = new Animator { Enabled = false }.Add(new Clip("Show", 0.6f).Fade(fade, (0, 1), (0.6f, 0)).AtEnd(sign.CallAni_UnlockDone_Func));

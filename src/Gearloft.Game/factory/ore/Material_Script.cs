@@ -228,7 +228,7 @@ public sealed partial class Material_Script : Component
         col.Radius = SpecialRadius;
         bodySRend.Sprite = Design.materialSpriteArr_Special[productID];
         bodySRend.SortingOrder = materialID + 2000 * productID;
-        hpTMP.Node.LocalPosition = new Vector2(0, SpecialLabelHeight);
+        hpTMP.Node.Position = WPos + new Vector2(0, SpecialLabelHeight);
         hpTMP.Node.LocalScale = new Vector2(Design.specialMatHPscale);
         DrawSpecialHealth();
     }
