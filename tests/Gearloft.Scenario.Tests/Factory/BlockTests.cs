@@ -13,12 +13,12 @@ public class BlockTests
         play.Click("Expand").Expect("$17,150").Wait(0.5);
         Assert.False(play.CanClick("UI_BreakBrick/Buy"));
         play.Inside(() => SetMoney(17_150)).Click("UI_BreakBrick/Buy").Wait(0.5);
-        Assert.Equal((5, 0.0, false), play.Inside(() => (Block(0).GetUnlockZoneNum_Func(), Money, Block(0).gobjBreakBtn.ActiveSelf)));
+        Assert.Equal((5, 0.0, false), play.Inside(() => (Block(0).GetUnlockZoneNum_Func(), Purse, Block(0).gobjBreakBtn.ActiveSelf)));
 
         play.Click("NextBlock").Wait(1.2).Click("BuyBlock").Wait(1);
         Assert.False(play.Inside(() => Block(1).isUnlock));
         play.Inside(() => SetMoney(137_200)).Click("BuyBlock").Restart();
-        Assert.Equal((5, 1, 0.0), play.Inside(() => (Block(0).GetUnlockZoneNum_Func(), Block(1).GetUnlockZoneNum_Func(), Money)));
+        Assert.Equal((5, 1, 0.0), play.Inside(() => (Block(0).GetUnlockZoneNum_Func(), Block(1).GetUnlockZoneNum_Func(), Purse)));
     }
 
     [Fact]

@@ -12,8 +12,8 @@ public class CameraTests
             [(-2, true, 1.5f), (1, true, 36.5f), (20, true, 36.5f), (20, false, 1.5f), (36, false, 1.5f), (1, false, 1), (106, true, 106), (112, false, 106.5f)];
         foreach (var (from, right, to) in cases)
         {
-            play.Inside(() => Line.Camera.proCamera.MoveInstantly(new Vector2(from, 0))).Click(right ? "NextBlock" : "PreviousBlock").Wait(1.2);
-            Assert.Equal(to, play.Inside(() => Line.Camera.GetCameraXPos_Func()), 0.01);
+            play.Inside(() => View.proCamera.MoveInstantly(new Vector2(from, 0))).Click(right ? "NextBlock" : "PreviousBlock").Wait(1.2);
+            Assert.Equal(to, play.Inside(() => View.GetCameraXPos_Func()), 0.01);
         }
     }
 
@@ -21,20 +21,20 @@ public class CameraTests
     public void OverlappingZoomsAndPunchesEndAtTheRestingView()
     {
         using var play = Play.From(From.Mid).Inside(Halt);
-        var size = play.Inside(() => Line.Camera.ThisCamera.Size);
+        var size = play.Inside(() => View.ThisCamera.Size);
         foreach (var isNextZone in (bool[])[false, true])
         {
-            play.Inside(() => Line.Camera.ZoomInLeftTarget_Func(CameraSystem_Manager.ZoomInLeftTargetType.Machine, Vector2.Zero, isNextZone)).Wait(0.5);
+            play.Inside(() => View.ZoomInLeftTarget_Func(CameraSystem_Manager.ZoomInLeftTargetType.Machine, Vector2.Zero, isNextZone)).Wait(0.5);
         }
 
-        play.Inside(() => Line.Camera.ReturnOrgPos_Anim()).Wait(0.25);
+        play.Inside(() => View.ReturnOrgPos_Anim()).Wait(0.25);
         for (var punch = 0; punch < 3; punch++)
         {
-            play.Inside(() => Line.Camera.SetShake(0.9f)).Wait(0.03);
+            play.Inside(() => View.SetShake(0.9f)).Wait(0.03);
         }
 
         play.Wait(0.5);
-        Assert.Equal((size, 0, true), play.Inside(() => (Line.Camera.ThisCamera.Size, Line.Camera.GetCameraPos_Func().Y, Line.Camera.proCamera.Enabled)));
+        Assert.Equal((size, 0, true), play.Inside(() => (View.ThisCamera.Size, View.GetCameraPos_Func().Y, View.proCamera.Enabled)));
     }
 
     [Fact]
@@ -47,16 +47,16 @@ public class CameraTests
             CameraSystem_Manager.Callback_Popup opensAnother = () =>
             {
                 log += "a";
-                Line.Camera.SetUIPopup(true);
+                View.SetUIPopup(true);
             };
-            Line.Camera.SetUIPopup(true);
+            View.SetUIPopup(true);
             CameraSystem_Manager.SetNextFunc(opensAnother);
             CameraSystem_Manager.SetNextFunc(opensAnother);
             CameraSystem_Manager.SetNextFunc(() => log += "b");
             for (var close = 0; close < 2; close++)
             {
                 log += "|";
-                Line.Camera.SetUIPopup(false);
+                View.SetUIPopup(false);
             }
 
             return log;

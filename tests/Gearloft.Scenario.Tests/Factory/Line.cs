@@ -5,11 +5,11 @@ internal static class Line
 {
     public static UserManager Player => UserManager.Instance;
 
-    public static CameraSystem_Manager Camera => CameraSystem_Manager.Instance;
+    public static CameraSystem_Manager View => CameraSystem_Manager.Instance;
 
     public static SupplyMachine_Script Supply => Block(0).supplyMachineClass;
 
-    public static double Money => Player.GetMoney_Func().ToDouble();
+    public static double Purse => Player.GetMoney_Func().ToDouble();
 
     public static int Pieces => MaterialSystem_Manager.Instance.GetMatNum_Active_Func(0);
 

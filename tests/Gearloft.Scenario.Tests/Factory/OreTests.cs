@@ -21,7 +21,7 @@ public class OreTests
         Assert.Equal((5, false, taps + 5), play.Inside(() => (Piece.productOrderID, Piece.isLive, AchieveManager.Instance.tap)));
 
         play.Until(() => Pieces == 0, 30).Drag(900, 300, 500, 300).Click("Sell").Wait(1);
-        Assert.Equal(1, play.Inside(() => Money / PriceOf(1, stage: 5)), 0.001);
+        Assert.Equal(1, play.Inside(() => Purse / PriceOf(1, stage: 5)), 0.001);
     }
 
     [Fact]
@@ -82,6 +82,6 @@ public class OreTests
         }
 
         Assert.Equal(0, play.Inside(() => Pieces));
-        Assert.True(play.Inside(() => Money) > 0 && play.Inside(() => Player.GetGem()) > gems && play.Inside(() => Player.GetTooth()) > teeth);
+        Assert.True(play.Inside(() => Purse) > 0 && play.Inside(() => Player.GetGem()) > gems && play.Inside(() => Player.GetTooth()) > teeth);
     }
 }
