@@ -1,3 +1,4 @@
+using Gearloft.Content.Crosspromo;
 using Gearloft.Content.Features.Bank;
 using Gearloft.Content.Services;
 
@@ -12,6 +13,7 @@ public static class GameContent
     {
         Assets.Mount(typeof(GameContent).Assembly);
         ProjectLayers.Define();
+        PromotionContent.ProvideTemplate();
         Stage.Register(BootScenes.Start, StartContent.Build);
         Stage.Register(BootScenes.Intro, IntroContent.Build);
         Stage.Register(BootScenes.Main, MainScene.Build);

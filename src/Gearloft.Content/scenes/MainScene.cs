@@ -1,4 +1,6 @@
+using Gearloft.Content.Crosspromo;
 using Gearloft.Content.Data;
+using Gearloft.Content.Devtools;
 using Gearloft.Content.Factory;
 using Gearloft.Content.Factory.Machines;
 using Gearloft.Content.Features.Bank;
@@ -65,6 +67,8 @@ public sealed class MainScene
         EventsContent.Build(scene);
         HudContent.Build(scene);
         FactoryContent.Build(scene);
+        PromotionContent.Build(scene);
+        DeveloperPanel.AddTrials(scene);
         LessonsContent.Build(scene);
         scene.wiring.ForEach(wire => wire());
     }

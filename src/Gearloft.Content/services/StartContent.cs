@@ -1,4 +1,5 @@
 using Gearloft.Content.Data;
+using Gearloft.Content.Devtools;
 
 namespace Gearloft.Content.Services;
 
@@ -27,6 +28,7 @@ public static class StartContent
             ScreenCanvas.Create("Canvas").Attach(start).With(
                 TitlePicture(),
                 Kit.Title(size: 34).AlignLeft().Named("Loading").Box(574, 650, 300, 50).Out(out start.loadingTmp),
+                DeveloperPanel.Create(start),
                 Consent(start).Hidden().Out(out start.gobj_Agree),
                 TestBuildMark()));
     }

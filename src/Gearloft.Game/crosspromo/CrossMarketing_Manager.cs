@@ -37,6 +37,8 @@ public sealed partial class CrossMarketing_Manager : Component
 
     public static DateTime GetNowTime => Calendar.Now;
 
+    public bool HasFeed => serverData is not null;
+
     public static CrossMarketing_Manager Initialize(string projectCode, IClient? iClient)
     {
         if (instance.IsLive())

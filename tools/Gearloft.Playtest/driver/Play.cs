@@ -15,13 +15,15 @@ public sealed class Play : IDisposable
     private static readonly DateTime FirstMorning = new(2030, 1, 7, 9, 0, 0);
 
     private readonly PlayOptions options;
+    private readonly SampleFeed? feed;
     private Run run = null!;
     private long clockTicks;
     private int launches;
 
     public Play(PlayOptions options)
     {
-        this.options = options;
+        feed = options.Set.Contains(SampleFeed.Setting) ? new SampleFeed() : null;
+        this.options = options with { Set = [.. options.Set.Select(setting => setting == SampleFeed.Setting ? feed!.HostSetting : setting)] };
         DataFolder = options.DataFolder is { } folder ? Directory.CreateDirectory(folder).FullName : Directory.CreateTempSubdirectory("gearloft-").FullName;
         var clock = Path.Combine(DataFolder, ClockFile);
         clockTicks = File.Exists(clock) ? long.Parse(File.ReadAllText(clock), CultureInfo.InvariantCulture) : FirstMorning.Ticks;
@@ -55,6 +57,18 @@ public sealed class Play : IDisposable
     }
 
     public Play Wait(double seconds) => Inside(() => Seat.Wait(seconds));
+
+    /// <summary>Waits at about the real pace, for something that a worker thread or the network does.</summary>
+    public Play UntilInRealTime(Func<bool> condition, double seconds = Patience)
+    {
+        for (var waited = 0.0; !Inside(condition) && waited < seconds; waited += Seat.FrameSeconds)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(Seat.FrameSeconds));
+            Wait(Seat.FrameSeconds);
+        }
+
+        return Until(condition, 0);
+    }
 
     /// <summary>Runs frames until a condition, tested as by <see cref="Inside{T}"/>, holds.</summary>
     public Play Until(Func<bool> condition, double seconds = Patience)
@@ -141,6 +155,7 @@ public sealed class Play : IDisposable
     public void Dispose()
     {
         Close(cleanly: true);
+        feed?.Dispose();
         if (options.DataFolder is null)
         {
             Directory.Delete(DataFolder, recursive: true);
