@@ -12,7 +12,7 @@ internal static class Bench
     {
         SupplyMachine_Script.IsStopping = true;
         MaterialSystem_Manager.Instance.AllHide();
-        Stage.Find<Supervisor>()!.Node.SetActive(false);
+        Stage.Find<Supervisor>()?.Node.SetActive(false);
         for (var zone = 0; zone < 4; zone++)
         {
             Zone(zone).UninstallMachine_Func();

@@ -36,13 +36,19 @@ public static class MachineZoneTemplate
     // Most of the idle machine is the button; the ore under it stays free for the hammer.
     private static Node Start(MachineZone zone) =>
         Kit.WorldWidgets("Start", "GUI", 1,
-            Kit.Key("StartMachine", null, zone.Btn_Action, Kit.Picture("zones/start").Pulsing(0.1f, 0.8f)).Sized(150, 130).At(0, 0)
-                .Out(out zone.gobj_btnAction))
+            Kit.Key("StartMachine", null, zone.Btn_Action, Kit.Picture("zones/start").Scaled(0.8f).Pulsing(0.12f, 0.8f).Attach(new StandsAside()))
+                .Sized(150, 130).At(0, 0).Out(out zone.gobj_btnAction))
         .At(0, 0.6f);
 
     private static Node Dial(MachineZone zone)
     {
         zone.mTime = new MachineTime { sprs = [.. Enumerable.Range(0, DialFrames).Select(frame => Art.Get($"zones/dial_{frame:00}"))] };
         return Kit.WorldSprite(zone.mTime.sprs[0], "GUI", 1).At(-1.62f, TagHeight + 0.03f).Scaled(0.8f).Attach(zone.mTime).Out(out zone.mTime.thisSpr);
+    }
+
+    /// <summary>Leaves the machine in full view while its popup shows it off.</summary>
+    private sealed class StandsAside : Component
+    {
+        protected override void OnLateUpdate() => Node.Get<Image>().Enabled = !UI_MachineInfo.main.IsShow;
     }
 }

@@ -14,17 +14,17 @@ internal static class ZonePopup
             upg_onoff = [Ramp.Gold.Key, Ramp.Grey.Key],
             btn_onoff = [Ramp.Green.Key, Ramp.Grey.Key],
         };
-        var window = Kit.Dialog(null, 690, 650, popup.Close,
+        var window = Kit.Dialog(null, 690, 696, popup.Close,
                 Tab("InfoTab", "UI/MachineTabUpgrade", popup.Btn_MachineInfo, out popup.gobj_OnBtn_Info, out popup.gobj_OffBtn_Info)
                     .Box(22, 12, 318, 54).Out(out popup.btn_Info),
                 Tab("ChangeTab", "UI/MachineTabChange", popup.Btn_MachineChange, out popup.gobj_OnBtn_Change, out popup.gobj_OffBtn_Change)
                     .Box(350, 12, 318, 54),
-                Info(popup).Fill(0, 80, 0, 0).Out(out popup.gobj_Panel_Info),
+                Info(popup).Fill(0, 88, 0, 0).Out(out popup.gobj_Panel_Info),
                 Chooser(popup).Out(out popup.gobj_Panel_Choose))
-            .Dock(Side.Right, 20).Out(out popup.text_Title);
+            .Dock(Side.TopRight, 8, 8).Out(out popup.text_Title);
         var root = Kit.Popup(popup, window, dim: 0.1f, onOutside: popup.Close);
         popup.gobjInner.With(
-            Kit.Panel(Plates.Smoke,
+            Kit.Panel(Ramp.Dark.Pill,
                     Kit.Title("UI/Efficiency", 21).AlignLeft().Fill(22, 0, 140, 0),
                     Kit.Title(size: 26).Sized(128, 44).Dock(Side.Right, 10).Out(out popup.efficiencyTxt))
                 .Box(MachineX - 160, 112, 320, 48),
@@ -51,14 +51,14 @@ internal static class ZonePopup
             Kit.Stat("UI/PowerPerSecond", out popup.text_DPM).Box(252, 52, 416, 46),
             Kit.Stat("UI/CardBonus", out popup.text_BonusPower).Box(252, 104, 416, 46),
             MachineCard.Gauges(416, out popup.gauges, Ramp.Orange).Dock(Side.TopLeft, 252, 158),
-            Kit.Caption(size: 22).Band(280, 32, 22).Out(out popup.text_ugBonus),
+            Kit.Caption(size: 22).Band(294, 32, 22).Out(out popup.text_ugBonus),
             Kit.Panel(Plates.Track,
                     Kit.Panel(Ramp.Green.Fill).Fill(4).Tinted(Color.White.WithAlpha(0.45f)).Out(out popup.rectLvBarUg),
                     Kit.Panel(Ramp.Green.Fill).Fill(4).Out(out popup.rectLvBar))
-                .Band(314, 30, 22),
-            Kit.Row(8, steps).Box(22, 380, 274, 72),
-            Kit.Title("UI/MaxLevel", 32).Box(316, 364, 352, 106),
-            UpgradeButton(popup).Box(316, 364, 352, 106).Out(out popup.btn_Upg).Out(out popup.img_BtnUpg));
+                .Band(330, 30, 22),
+            Kit.Row(8, steps).Box(22, 412, 274, 72),
+            Kit.Title("UI/MaxLevel", 32).Box(316, 396, 352, 106),
+            UpgradeButton(popup).Box(316, 396, 352, 106).Out(out popup.btn_Upg).Out(out popup.img_BtnUpg));
 
         Node Step(string name, UpgradeScale scale) =>
             Kit.Key(name, Ramp.Grey.Key, () => popup.Btn_ChangeUpgType((int)scale), Kit.Title().Says(name)).Sized(86, 70);
@@ -88,7 +88,7 @@ internal static class ZonePopup
 
         var width = MachineSelectElem_Script.wCount * MachineSelectElem_Script.Pitch.X;
         return Kit.ScrollDown(Kit.Holder("Cells", none.Node).Out(out chooser.contentRTrf))
-            .Sized(width + 10, 486 / ChooserScale).At(0, -33).Scaled(ChooserScale).Attach(chooser);
+            .Sized(width + 10, 532 / ChooserScale).At(0, -33).Scaled(ChooserScale).Attach(chooser);
     }
 
     private static MachineSelectElem_Script Cell()
@@ -99,7 +99,8 @@ internal static class ZonePopup
         new Node().Pivoted(0, 1).Box(0, 0, width, MachineSelectElem_Script.height).Attach(cell).With(
             MachineCard.Create(out cell.card, Kit.Title(size: 23).Wrapped().Out(out cell.text_Name)).Box(inset, 12, width, 233),
             Kit.Button("Install", null, cell.Btn_Selected).Box(inset + 6, 252, width - 12, 60)
-                .Out(out cell.gobj_Btns).Out(out cell.btn_Selec).Out(out cell.text_Select),
+                .Out(out cell.gobj_Btns).Out(out cell.btn_Selec).Out(out cell.text_Select)
+                .With(Kit.Holder("OverCard").Fill(0, -240, 0, 0).Solid()),
             Kit.Row(6, Kit.Icon("check", 34), Kit.Heading("UI/MachineSelected", 24).Tinted(Palette.Gain).Hugging(width - 44))
                 .Box(inset, 252, width, 60).Out(out cell.gobj_SelectedText));
         return cell;

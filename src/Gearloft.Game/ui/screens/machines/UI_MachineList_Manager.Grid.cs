@@ -23,6 +23,7 @@ public sealed partial class UI_MachineList_Manager
             unlockElemCount = lockElemCount = 0;
             lockElemHeightPivot = HeightOf(_unlockElemNum) + groupSpaceGap;
             _elemGroupRtrf.Size = _elemGroupRtrf.Size.WithY(lockElemHeightPivot + HeightOf(_elemNumMax - _unlockElemNum));
+            _seperateLineRTrf.SetActive(_unlockElemNum < _elemNumMax);
             _seperateLineRTrf.AnchoredPosition = _seperateLineRTrf.AnchoredPosition.WithY(groupSpaceGap / 2 - lockElemHeightPivot);
         }
 

@@ -36,9 +36,18 @@ public class UI_MachineSelect : Component
         contentRTrf.Size = contentRTrf.Size.WithY(rows * MachineSelectElem_Script.Pitch.Y);
     }
 
-    public Node GetFisttRect() => selectElemClassList[FirstLessonMachine + 1].GetBtnRect();
+    public Node GetFisttRect() => RevealButton(FirstLessonMachine);
 
-    public Node GetFisttRect2() => selectElemClassList[SecondLessonMachine + 1].GetBtnRect();
+    public Node GetFisttRect2() => RevealButton(SecondLessonMachine);
+
+    // A player who bought extra boxes has the lesson's machine in a lower row, and cannot scroll while the lesson points at it.
+    private Node RevealButton(int machineID)
+    {
+        var cell = selectElemClassList[machineID + 1];
+        var lowest = MathF.Max(0, contentRTrf.Size.Y - contentRTrf.Parent!.Size.Y);
+        contentRTrf.AnchoredPosition = new Vector2(0, MathF.Min(-cell.Node.AnchoredPosition.Y, lowest));
+        return cell.GetBtnRect();
+    }
 }
 
 /// <summary>The chooser under its earlier name.</summary>
