@@ -23,8 +23,9 @@ internal static class SuperMachines
         .Impact(-64, 146, 0.4f, 0.18f).Impact(64, 146, 0.4f, 0.68f);
 
     public static MachineRig ForgeDragon(MachineRig rig) => rig.Box(38, 76).Hits(0.48f).Sound(MachineSounds.Flame)
+        .Attach("head", "jaw")
         .Turn("head", (0, 0), (0.3f, 20), (0.45f, 2), (0.8f, 6), (1, 0))
-        .Turn("jaw", (0, 0), (0.3f, 34), (0.45f, -12), (0.8f, -12), (1, 0))
+        .Turn("jaw", (0, 0), (0.3f, 18), (0.45f, -12), (0.8f, -12), (1, 0))
         .Turn("wing", Blow(22, 0.45f))
         .Gush("flame", 20, 102, 0.44f, angle: 12)
         .Scatter(Fx.Sparks(), 40, 16, 0.5f);
