@@ -39,7 +39,7 @@ public class BossFloorScenarios
     {
         using var play = InBareOffice();
 
-        play.Click("NextRoom").Expect("0/12").Back().Wait(1);
+        play.Click("NextRoom").Expect("Own 0/12").Back().Wait(1);
         Assert.DoesNotContain(["Furniture", "RoomUnlock"], play.CanClick);
 
         play.Drag(150, 200, 700, 200).Until(() => Floor.FocusRoomType == BossRoomType.Normal).Inside(() =>
@@ -48,6 +48,21 @@ public class BossFloorScenarios
             Array.ForEach(Office.stuffArr[..12], stuff => stuff.OnPurchase_Func(false));
         });
         play.Click("NextRoom").Click("RoomUnlock").Expect("/18").Click("Furniture").Click("FurnitureDraw").Expect("Skyline Studio. If");
+    }
+
+    [Fact]
+    public void TheExitWorksFromALockedRoomAndAChairLowersTheFactorysPrice()
+    {
+        using var play = InBareOffice();
+        var full = play.Inside(() => FigureMaths.Discounted(new UnitS(1000), StuffBenefitType.UpgradeCostDecrease_Factory).ToDouble());
+        play.Inside(() => Array.ForEach([StuffType.Normal_Chair, StuffType.Normal_Chair], chair => Floor.GetStuff_Func(chair).OnPurchase_Func(false)));
+
+        play.Click("NextRoom").Expect("Own 1/12").Click("Exit").Click("Floor_Factory").Wait(1.5);
+        Assert.False(play.CanClick("Factory"), "The curtain takes every click until the ride is over.");
+        play.Click("Factory");
+
+        var reduced = play.Inside(() => FigureMaths.Discounted(new UnitS(1000), StuffBenefitType.UpgradeCostDecrease_Factory).ToDouble());
+        Assert.Equal(0.977, reduced / full, tolerance: 0.002);
     }
 
     [Fact]
