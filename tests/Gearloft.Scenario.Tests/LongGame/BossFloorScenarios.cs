@@ -54,15 +54,14 @@ public class BossFloorScenarios
     public void TheExitWorksFromALockedRoomAndAChairLowersTheFactorysPrice()
     {
         using var play = InBareOffice();
-        var full = play.Inside(() => FigureMaths.Discounted(new UnitS(1000), StuffBenefitType.UpgradeCostDecrease_Factory).ToDouble());
+        var full = NextLevelPrice(play);
         play.Inside(() => Array.ForEach([StuffType.Normal_Chair, StuffType.Normal_Chair], chair => Floor.GetStuff_Func(chair).OnPurchase_Func(false)));
 
         play.Click("NextRoom").Expect("Own 1/12").Click("Exit").Click("Floor_Factory").Wait(1.5);
         Assert.False(play.CanClick("Factory"), "The curtain takes every click until the ride is over.");
         play.Click("Factory");
 
-        var reduced = play.Inside(() => FigureMaths.Discounted(new UnitS(1000), StuffBenefitType.UpgradeCostDecrease_Factory).ToDouble());
-        Assert.Equal(0.977, reduced / full, tolerance: 0.002);
+        Assert.Equal(0.977, NextLevelPrice(play) / full, tolerance: 0.002);
     }
 
     [Fact]
@@ -102,6 +101,14 @@ public class BossFloorScenarios
         Assert.All(earned[^3..], discount => Assert.InRange(discount, 0.3, 0.9));
         Assert.Equal(earned, Factors(play.Restart()));
     }
+
+    private static double NextLevelPrice(Play play) => play.Inside(() =>
+    {
+        var figure = new FactoryFigure();
+        figure.SetInfo();
+        figure.AddLevel(1);
+        return figure.Get_TotalUpgPrice().ToDouble();
+    });
 
     private static double[] Factors(Play play) =>
         play.Inside(() => Enum.GetValues<StuffBenefitType>().Select(type => Math.Round(Floor.GetBenefitValue_Func(type, true), 3)).ToArray());
