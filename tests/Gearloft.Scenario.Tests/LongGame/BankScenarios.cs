@@ -9,7 +9,7 @@ public class BankScenarios
         var (credits, bonus) = Purse(play);
 
         play.Click("Bank").Click("BankInvest").Click("Quantity").Type("999").Click("Fewer").Click("InvestConfirm")
-            .Expect($"x{bonus + credits - 1:N0}").Wait(1);
+            .Until(() => !UI_Bank_Manager.main.curveSystemClass.Node.FindAll<Credit_Curve_Script>().Any());
         Assert.Equal((1, bonus + credits - 1), Purse(play));
         Assert.Equal($"x{bonus + credits - 1:N0}", play.Text("MoneyBonus"));
 
