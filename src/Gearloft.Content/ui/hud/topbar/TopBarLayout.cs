@@ -29,7 +29,7 @@ public static class TopBarLayout
                     .With(Kit.Title(size: 20).Named("Refill").Band(42, 26).Out(out bar.buissnessPointTimerTMP))).Out(out bar.gobj_Right));
 
         bar.counters = counters;
-        bar.innerObjArr = [counters];
+        scene.Wire(() => bar.innerObjArr = [counters, bar.uiQuestClass.Node]);
         bar.quickBtnObjArr =
         [
             QuickShop("MoreGems", GemLeft, bar.CallBtn_QuickMoveShop_Gem_Func),
