@@ -2,12 +2,12 @@ using BoosterType = Gearloft.Game.Features.Boosters.BoosterSystem_Manager.Booste
 
 namespace Gearloft.Scenario.Tests.Events;
 
-public class BoosterTests
+public sealed class BoosterTests
 {
     [Fact]
     public void The_money_offers_start_and_extend_a_boost_and_never_shorten_one()
     {
-        using var play = Play.From(From.Mid).Quiet();
+        using var play = EventSteps.Start(From.Mid).Quiet();
         play.Click("MoneyOffer").Click("HouseAd/Close").Wait(2);
         Assert.False(play.Inside(() => BoosterSystem_Manager.Instance.IsBoosterOn_Money));
 
@@ -26,7 +26,7 @@ public class BoosterTests
     [Fact]
     public void The_timed_offers_take_turns_and_the_fifth_box_waits_for_tomorrow()
     {
-        using var play = Play.From(From.Mid).Quiet();
+        using var play = EventSteps.Start(From.Mid).Quiet();
         play.Inside(() =>
         {
             UserManager.Instance.SetFactoryLv_Func(60);
@@ -51,7 +51,7 @@ public class BoosterTests
     [Fact]
     public void The_fixed_buttons_sell_boosts_that_run_on_through_a_restart_and_end()
     {
-        using var play = Play.From(From.Mid, EventSteps.Classic).Quiet();
+        using var play = EventSteps.Start(From.Mid, EventSteps.Classic).Quiet();
         play.Click("MoneyBooster").Expect("200% for 30 minutes").Click("Ad").WatchAd();
         Assert.InRange(play.MoneyBoostLeft(), 1797, 1800);
         play.Click("SpeedBooster").Click("Oil").Wait(1);
@@ -68,19 +68,19 @@ public class BoosterTests
     [Fact]
     public void In_the_trial_variants_levels_raise_the_factor_and_an_unwanted_button_leaves_and_returns()
     {
-        using var play = Play.From(From.Mid, EventSteps.Classic, "Variants.MoneyBoost=1", "Variants.BoostDisplay=1").Quiet();
+        using var play = EventSteps.Start(From.Mid, EventSteps.Classic, "Variants.MoneyBoost=1", "Variants.BoostDisplay=1").Quiet();
         Assert.Equal("450%", play.Text("MoneyBooster"));
 
         play.Click("MoneyBooster").Wait(1).Back().Wait(1);
         Assert.False(play.CanClick("MoneyBooster"));
-        play.Click("MoneyBooster").Expect("450% for 3 minutes").Click("Oil");
-        Assert.InRange(play.MoneyBoostLeft(), 178, 180);
+        play.Click("MoneyBooster").Expect("450% for 30 minutes").Click("Oil");
+        Assert.InRange(play.MoneyBoostLeft(), 1798, 1800);
     }
 
     [Fact]
     public void The_spare_door_boosts_for_a_minute_and_then_cools_down()
     {
-        using var play = Play.From(From.Late).Quiet();
+        using var play = EventSteps.Start(From.Late).Quiet();
         play.Inside(() =>
         {
             var door = Content.Features.Boosters.SpareDoor.Template.Instantiate<BoostSupply>();

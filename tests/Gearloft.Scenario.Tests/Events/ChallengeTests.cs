@@ -1,11 +1,11 @@
 namespace Gearloft.Scenario.Tests.Events;
 
-public class ChallengeTests
+public sealed class ChallengeTests
 {
     [Fact]
     public void A_challenge_is_lost_retried_for_gems_and_won_and_the_factory_goes_on()
     {
-        using var play = Play.From(From.Mid);
+        using var play = EventSteps.Start(From.Mid);
         Open(play).Click("UI_Challenge/Start").Wait(5).Inside(() => UI_Alert.main.Show("UI/GemLack")).Wait(1).Back().Wait(1);
         Assert.False(play.CanClick("Shop"));
         play.Quiet().Expect("Not this time", 50).Back().Click("Continue");
@@ -30,7 +30,7 @@ public class ChallengeTests
     [Fact]
     public void Closing_the_game_in_a_run_pays_what_was_earned_and_leaves_the_factory_whole()
     {
-        using var play = Play.From(From.Mid);
+        using var play = EventSteps.Start(From.Mid);
         Open(play).Click("UI_Challenge/Start").Wait(30);
         var (money, earned) = (play.Money(), play.Inside(() => ChallengeMainUI.main.CurrentEarnTotalMoney.ToDouble()));
         Assert.True(earned > 0);

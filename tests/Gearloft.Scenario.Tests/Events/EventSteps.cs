@@ -6,6 +6,9 @@ internal static class EventSteps
 {
     public const string Classic = "Variants.Rewarded=0";
 
+    /// <summary>A game without interstitial offers, which would walk in on the long waits.</summary>
+    public static Play Start(From progress, params string[] settings) => Play.From(progress, ["interidtest=4", .. settings]);
+
     /// <summary>Sits through the ad and the moment after it, at whose end the reward comes.</summary>
     public static Play WatchAd(this Play play) => play.Click("HouseAd/Continue").Wait(1.5);
 

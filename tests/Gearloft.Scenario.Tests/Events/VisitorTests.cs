@@ -1,11 +1,11 @@
 namespace Gearloft.Scenario.Tests.Events;
 
-public class VisitorTests
+public sealed class VisitorTests
 {
     [Fact]
     public void The_direct_drone_and_hammer_come_by_themselves_and_pay_for_an_ad()
     {
-        using var play = Play.From(From.Mid).Quiet();
+        using var play = EventSteps.Start(From.Mid).Quiet();
         var money = play.Inside(() => UserManager.Instance.SetFactoryLv_Func(80)).Money();
 
         play.Click("FlyingDrone", 20).WatchAd().Click("UI_Reward_Manager/Claim");
@@ -19,7 +19,7 @@ public class VisitorTests
     [Fact]
     public void The_classic_drone_multiplies_its_delivery_and_a_declined_hammer_flies_on()
     {
-        using var play = Play.From(From.Mid, EventSteps.Classic, "Variants.DroneBalance=1").Quiet();
+        using var play = EventSteps.Start(From.Mid, EventSteps.Classic, "Variants.DroneBalance=1").Quiet();
         var money = play.Inside(() => UserManager.Instance.SetFactoryLv_Func(80)).Money();
 
         play.Click("FlyingDrone", 20).Expect("x8");
@@ -40,7 +40,7 @@ public class VisitorTests
     [Fact]
     public void A_paid_wave_starts_on_the_back_key_and_ends_once_after_its_last_launch()
     {
-        using var play = Play.From(From.Mid, "Variants.Ufos=1").Quiet();
+        using var play = EventSteps.Start(From.Mid, "Variants.Ufos=1").Quiet();
         var money = play.Money();
 
         // The first saucer is caught before the second is launched, which leaves the sky empty for a moment.
@@ -57,7 +57,7 @@ public class VisitorTests
     [Fact]
     public void The_promotion_counts_openings_and_not_the_seconds_it_is_open()
     {
-        using var play = Play.From(From.Mid).Quiet();
+        using var play = EventSteps.Start(From.Mid).Quiet();
         var money = play.Money();
 
         for (var showing = 0; showing < 4; showing++)

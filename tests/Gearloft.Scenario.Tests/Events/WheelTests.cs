@@ -1,11 +1,11 @@
 namespace Gearloft.Scenario.Tests.Events;
 
-public class WheelTests
+public sealed class WheelTests
 {
     [Fact]
     public void The_ad_wheel_s_first_spin_doubles_and_the_back_key_loses_nothing()
     {
-        using var play = Play.From(From.Late, EventSteps.Classic).Quiet();
+        using var play = EventSteps.Start(From.Late, EventSteps.Classic).Quiet();
         play.Click("WheelNotice", 15).Wait(1).Back().Click("WheelNotice").Click("Ad").WatchAd().Back().Click("Spin").Back()
             .Expect("x200", 12).Back().Click("SpinAgain").Until(() => UI_Roulette.main.nowRouletteState == RouletteState.Finish, 12).Back();
 
@@ -17,7 +17,7 @@ public class WheelTests
     [Fact]
     public void Every_slot_of_the_free_wheel_stops_under_the_needle_and_pays_what_it_shows()
     {
-        using var play = Play.From(From.Mid).Quiet();
+        using var play = EventSteps.Start(From.Mid).Quiet();
         foreach (var slot in Enumerable.Range(0, play.Inside(() => UI_SimpleRoulette.main.uiRouletteItems.Length)))
         {
             play.Inside(() =>

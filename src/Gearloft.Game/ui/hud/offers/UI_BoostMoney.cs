@@ -5,8 +5,7 @@ namespace Gearloft.Game.Ui.Hud.OfferScreens;
 /// <summary>The offer of the money booster.</summary>
 public sealed class UI_BoostMoney : BoosterLevelOffer<UI_BoostMoney>
 {
-    // In this variant a level raises the factor by some tenths, and the boost stays short.
-    private const int VariantMinutes = 3;
+    // In this variant a level raises the factor by some tenths in place of the duration.
     private const int VariantTenthsPerLevel = 5;
 
     public Label text_next_level_desc = null!;
@@ -19,7 +18,7 @@ public sealed class UI_BoostMoney : BoosterLevelOffer<UI_BoostMoney>
     public override void SetUI()
     {
         var isVariant = Hub.isMoneyBoostABTest;
-        var minutes = isVariant ? VariantMinutes : Hub.GetActiveTime_Func(Booster) / 60;
+        var minutes = Hub.GetActiveTime_Func(Booster) / 60;
         var bonus = $"{Hub.GetBoosterValue_Func(Booster, true).ToInt()}%";
         text_description.Text = Localization.Get("UI/BoostMoneyDesc").Replace("#", Highlight(bonus)).Replace("@", Highlight($"{minutes}"));
         text_next_level_desc.Text = isVariant
