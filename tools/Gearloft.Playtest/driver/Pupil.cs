@@ -6,7 +6,7 @@ public static class Pupil
     /// <summary>What he clicks on sight, the most pressing first.</summary>
     private static readonly string[] Obvious =
     [
-        "UI_IdleMoney/Close", "UI_Script/Okay", "UI_TutoHand/Hole", "UI_NewItem/Close", "UI_BoxOpen/Close", "UI_BoxOpenNew/Close",
+        "UI_IdleMoney/Collect", "UI_Script/Okay", "UI_TutoHand/Hole", "UI_NewItem/Close", "UI_BoxOpen/Close", "UI_BoxOpenNew/Close",
         "FurniturePlace", "StartMachine",
     ];
 
