@@ -68,7 +68,7 @@ internal static class LaterLessons
             Lesson(BossRoom_Elevator,
                 Say("Elevator_0", Face.Happy),
                 new TutoStep { trans = scene.Get<ElevatorSystem_Manager>().onElevatorImageGobj, size = 1.8f, finalAction = floors.Show },
-                Press(floors.floorElemArr.Single(floor => floor.floorType == ElevatorSystem_Manager.FloorType.BossRoom).Node).Clears()),
+                Press(floors.floorElemArr.Single(floor => floor.floorType == ElevatorSystem_Manager.FloorType.BossRoom).floorBtn.Node).Clears()),
 
             Lesson(BossRoom_UnlockNormalRoom,
                 Say("Office_0"),

@@ -20,7 +20,8 @@ internal static class OpeningLessons
         var managers = scene.Get<UI_Manager>();
         var boosters = scene.Get<BoosterSystem_Manager>();
         var shop = scene.MenuButton(MenuType.Factory_Shop);
-        var normalBox = scene.Get<UI_Shop_Manager>().boxShopClass.boxElemClassArr[0].Node;
+        var shopPopup = scene.Get<UI_Shop_Manager>();
+        var normalBox = shopPopup.boxShopClass.boxElemClassArr[0].Node;
         var buyBox = scene.Get<UI_ShopBoxInfo>().gobj_Btn_Money;
 
         Node BoosterButton(BoosterSystem_Manager.BoosterType type) => boosters.boosterUiClassArr.Single(it => it.boosterType == type).thisBtn.Node;
@@ -80,11 +81,12 @@ internal static class OpeningLessons
                 Special(TutoStep.Mission),
                 Say("SecondMachine_1", Face.Happy)).Then(Mission_Upgrade_Supply),
 
+            // The shop closes behind the box, because the next lesson waits for all popups to be gone.
             Lesson(Next_Machine_Install_Compulsion,
                 Say("SecondBox_0", Face.Happy),
                 Press(shop),
                 Press(normalBox),
-                Press(buyBox).Clears()),
+                Press(buyBox).With(step => step.AddAction_Func(shopPopup.NoneAnimHide)).Clears()),
 
             Lesson(Next_Machine_Install_Compulsion2,
                 PointAtBound("SecondInstall_0"),

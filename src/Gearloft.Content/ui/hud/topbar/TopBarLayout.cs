@@ -9,7 +9,7 @@ public static class TopBarLayout
     private const float SecondLeft = 1032;
 
     private static readonly Sprite Backdrop =
-        new PanelSprite(Color.Hex(0x3B3A58), Palette.Ink) { Radius = 22, OutlineWidth = 3, OutlineColor = Palette.Ink };
+        new PanelSprite(Ramp.Dark.Top, Color.Hex(0x45456A)) { Radius = 22, OutlineWidth = 3, OutlineColor = Palette.Ink };
 
     public static Node Build(MainScene scene)
     {
@@ -19,7 +19,7 @@ public static class TopBarLayout
         // Only the counters rise above popups, so that no button can open one popup under another.
         var counters = Kit.Holder("Counters",
             Kit.Panel(Backdrop).Band(-30, 130, -30).Hidden().Out(out bar.gobj_UI_Bar),
-            Kit.Panel(Backdrop).Box(-30, -30, 420, 132).Hidden().Out(out bar.gobj_UI_BarLeft),
+            Kit.Panel(Plates.Shade).Box(-30, -30, 416, 132).Hidden().Out(out bar.gobj_UI_BarLeft),
             Kit.Money(size: 54).Named("Money").Pivoted(0.5f, 1).Sized(366, 68).Dock(Side.Top, 0, 5).Out(out bar.textMP_Main),
             Kit.Money(size: 22).Named("MoneyUnit").Pivoted(0.5f, 1).Sized(366, 27).Dock(Side.Top, 0, 70).Out(out bar.textMP_Sub),
             Kit.Holder("Right",
@@ -42,7 +42,7 @@ public static class TopBarLayout
                 bar.quickBtnObjArr[0],
                 Kit.Holder("FactoryButtons", bar.quickBtnObjArr[1], Corner(Kit.IconButton("Settings", "settings", bar.Btn_Setting))).Out(out bar.optionObj),
                 Corner(Kit.Key("Exit", Ramp.Orange.Key, bar.CallBtn_BossRoomExit_Func, Kit.Picture("hud/exit").Fill(8))).Out(out bar.bossRoomExitBtnObj))
-                .Out(out bar.innerGobj)).Attach(bar);
+                .Out(out bar.rightButtons)).Attach(bar).Out(out bar.innerGobj);
     }
 
     private static Node Counter(string name, string currency, float left, out Label amount) =>

@@ -8,7 +8,7 @@ public static class PointerLayout
     public static Node Overlay()
     {
         var hand = new UI_TutoHand { handAnim = new Animator { Unscaled = true } };
-        var ring = Kit.Picture("tutorial/ring").Fill(-2);
+        var ring = Kit.Panel(Ring(Palette.Ink, 13), Kit.Panel(Ring(Palette.Money, 7)).Fill(3)).Fill(-3);
         var finger = Kit.Picture("tutorial/hand").Pivoted(0.4f, 0.95f).At(14, -18);
         var fade = new Group();
         hand.handAnim.Add(new Clip("Play", 0.9f, loop: true)
@@ -24,7 +24,7 @@ public static class PointerLayout
                     Dark().Out(out hand.topPanel),
                     Dark().Out(out hand.leftPanel),
                     Dark().Out(out hand.rightPanel),
-                    Kit.Picture(Art.Get("tutorial/hole"), 0).Named("Circle").Tinted(Shade).Out(out hand.circleRect),
+                    Kit.Picture(Art.Get("tutorial/hole"), 0).Set<Image>(image => image.PreserveAspect = false).Tinted(Shade).Out(out hand.circleRect),
                     Kit.Holder("Hand", new Node("Hole").OnClick(hand.Btn_Touch).With(ring, finger.Turned(18)).Out(out hand.hansRect)).Out(out hand.handContent),
                     Description(hand))
                     .Attach(fade).Attach(new Animator { Unscaled = true }.Add(new Clip("Appear", 0.18f).Fade(fade, (0, 0), (0.18f, 1)), isDefault: true))
@@ -45,6 +45,8 @@ public static class PointerLayout
         return Kit.Holder(nameof(UI_TutoMission), bar.Attach(new Animator { Unscaled = true }.Add(slideIn, isDefault: true)).Hidden().Out(out mission.innerGobj))
             .Attach(mission);
     }
+
+    private static PanelSprite Ring(Color color, float width) => new(Color.Clear, Color.Clear) { Radius = 999, OutlineWidth = width, OutlineColor = color };
 
     private static Node Dark() => Kit.Picture(Plates.Square, 0).Tinted(Shade);
 

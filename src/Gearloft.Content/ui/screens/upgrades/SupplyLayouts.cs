@@ -9,7 +9,7 @@ public static class SupplyLayouts
     {
         var popup = new UI_MachineSupply { isTopPopup = true };
         return Kit.Popup(popup, dim: Dim, window: Kit.Dialog("UI/SupplyMachine", 684, 560, popup.Close,
-            Kit.PictureCard(Ramp.Teal, Kit.Picture("factory/supply_body_0"), Kit.Title().Named("Level").Out(out popup.text_level)).Box(28, 22, 190, 196),
+            Kit.PictureCard(Ramp.Teal, Kit.Picture("events/offer_supply"), Kit.Title().Named("Level").Out(out popup.text_level)).Box(28, 22, 190, 196),
             Kit.Stat("UI/SupplyTimeSaved", out popup.text_speed, out popup.text_speed_ug).Box(236, 22, 420, 54),
             Kit.Stat("UI/SupplyCapacity", out popup.text_max, out popup.text_max_ug).Named("Capacity").Box(236, 84, 420, 54),
             Kit.Caption("UI/SupplyHint", 19).Wrapped().Box(236, 148, 420, 70),

@@ -19,6 +19,7 @@ public sealed class UI_TopSystem_Manager : Component
     public Node gobj_UI_BarLeft = null!;
     public UI_Quest uiQuestClass = null!;
     public Node gobj_Right = null!;
+    public Node rightButtons = null!;
     public Node optionObj = null!;
     public Node toothObj = null!;
     public Node bossRoomExitBtnObj = null!;
@@ -176,6 +177,7 @@ public sealed class UI_TopSystem_Manager : Component
         PlaceMoneyLine(textMP_Sub, isLeft, -70);
         uiQuestClass.SetActive_Func(!isLeft, CurrentFloor);
         gobj_Right.SetActive(!isLeft);
+        rightButtons.SetActive(!isLeft);
         gobj_UI_BarLeft.SetActive(isLeft);
         SyncLayer();
     }

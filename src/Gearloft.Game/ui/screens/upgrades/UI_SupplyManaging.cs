@@ -23,8 +23,10 @@ public sealed class UI_SupplyManaging : UIPopup<UI_SupplyManaging>
     {
         (myBlock, supply) = (_block, _supply);
         Show();
+
+        // The chosen line comes second from the top, so that the player sees that there are lines before it.
         var lastScroll = contentRect.Size.Y - contentRect.Parent!.Size.Y;
-        contentRect.AnchoredPosition = contentRect.AnchoredPosition.WithY(Math.Min(supply.SupplyProductID * Pitch, lastScroll));
+        contentRect.AnchoredPosition = contentRect.AnchoredPosition.WithY(Math.Clamp((supply.SupplyProductID - 1) * Pitch, 0, lastScroll));
     }
 
     /// <summary>Follows a row's change of the block's product.</summary>
