@@ -78,7 +78,7 @@ public class OreTests
                 {
                     Piece.SetDamaged_Hammer_Func(new UnitS(1000));
                 }
-            }).Click("UI_Reward_Manager/Claim").Wait(1);
+            }).Click("UI_Reward_Manager/ClaimPlain").Wait(1);
         }
 
         Assert.Equal(0, play.Inside(() => Pieces));

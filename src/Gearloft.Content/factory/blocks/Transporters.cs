@@ -7,8 +7,8 @@ internal static class Transporters
     public const float Height = -3.3f;
 
     private const float Ground = -4.35f - Height;
-    private const float ArriveTime = 0.65f;
-    private const float LeaveTime = 1.1f;
+    private const float ArriveTime = 0.9f;
+    private const float LeaveTime = 0.9f;
     private const float WheelDegreesPerUnit = -170;
     private const int LoadSlots = 6;
 
@@ -43,9 +43,9 @@ internal static class Transporters
         var propeller = parts.GetValueOrDefault("propeller");
         transporter.thisAnim = new Animator()
             .Add(Moving("Idle", 1, true, [(0, 0)], [(0, 1)]))
-            .Add(Moving("Show", ArriveTime, false, [(0.1f, -5), (ArriveTime, 0, Ease.OutCubic)], [(0.1f, 0), (0.25f, 1)])
+            .Add(Moving("Show", ArriveTime, false, [(0.3f, -5), (ArriveTime, 0, Ease.OutQuad)], [(0.3f, 0), (0.42f, 1)])
                 .AtEnd(transporter.CallAni_AppearDone_Func))
-            .Add(Moving("Hide", LeaveTime, false, [(0, 0), (LeaveTime, 13, Ease.InQuad)], [(0.65f, 1), (0.9f, 0)])
+            .Add(Moving("Hide", LeaveTime, false, [(0, 0), (LeaveTime, 13, Ease.InQuad)], [(0.55f, 1), (0.75f, 0)])
                 .Event(0.2f, transporter.CallAni_SellMoneyPrint_Func)
                 .AtEnd(transporter.CallAni_Hide_Func))
             .Then("Show", "Idle");
