@@ -13,8 +13,8 @@ public static class Balance
 
     /// <summary>The price of the next factory level.</summary>
     private static readonly Curve Price = new(
-        (1, 5), (10, 32), (40, 1100), (100, 100e3), (150, 17e6),
-        (250, 4e9), (450, 5e13), (850, 1e21), (1150, 1.6e26), (1250, 3e28), (1350, 3e31));
+        (1, 5), (10, 32), (40, 1200), (100, 135e3), (150, 20e6),
+        (250, 5e9), (450, 6.5e13), (850, 1.3e21), (1150, 2e26), (1250, 4e28), (1350, 4e31));
 
     /// <summary>The damage a second of a general machine with a new card.</summary>
     private static readonly Curve MachinePower = new((1, 6), (10, 12), (40, 50), (100, 260), (150, 900), (1350, 3e11));
@@ -54,6 +54,9 @@ public static class Balance
 
     /// <summary>The seconds between two pieces by the time that the next product unlocks.</summary>
     private const double LastInterval = 1.1;
+
+    /// <summary>The last product has no successor, and is paced as if one came this many levels later.</summary>
+    private const int LongestProductRun = 100;
 
     private const int FirstChallengeLevel = 40;
     private const double ChallengePrizeInLevels = 8;
@@ -102,7 +105,7 @@ public static class Balance
 
     private static int UnlockLevel(int product) => FactoryFigure.GetProductUnlockFactoryLevel_Func(product);
 
-    private static int NextUnlockLevel(int product) => Math.Min(UnlockLevel(product + 1), DataBase_Manager.Factory.MaxLevel);
+    private static int NextUnlockLevel(int product) => Math.Min(UnlockLevel(product + 1), UnlockLevel(product) + LongestProductRun);
 
     // Holds a curve back between two milestones, and lets it catch up at once on reaching one.
     private static double Stepped(double jump, int level, int interval) => Math.Pow(jump, (1.0 - level % interval) / interval);

@@ -6,7 +6,7 @@ namespace Gearloft.Playtest.Pacing;
 internal sealed class ModelBlock(int id)
 {
     /// <summary>How many seconds of a machine's table damage a passing piece takes, net of idle time and overkill.</summary>
-    private const double MachineSecondsPerPiece = 2.5;
+    private const double MachineSecondsPerPiece = 3.5;
 
     private const double LongestClickingPerPiece = 6;
 

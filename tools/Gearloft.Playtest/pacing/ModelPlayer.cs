@@ -11,7 +11,7 @@ internal sealed class ModelPlayer(Neglect neglect)
     private const double ClicksPerSecond = 2;
 
     /// <summary>Quests and special pieces pay this much on top of the sales.</summary>
-    private const double SideIncome = 1.3;
+    private const double SideIncome = 1.55;
 
     /// <summary>A visit to a popup, in which up to this many levels are bought.</summary>
     private const int SecondsPerVisit = 4;
