@@ -23,7 +23,7 @@ public static class Balance
     private static readonly Curve CardStrength = new((1, 1), (40, 1.4), (100, 2), (175, 4.5), (350, 28), (650, 120), (1350, 1000));
 
     /// <summary>How many machines' worth of damage a piece must take to be finished, by product.</summary>
-    private static readonly Curve Toughness = new((0, 11), (1, 14), (15, 14));
+    private static readonly Curve Toughness = new((0, 13), (1, 18), (15, 18));
 
     /// <summary>What a finished piece sells for, by product.</summary>
     private static readonly Curve Worth = new((0, 30), (1, 600), (2, 18e3), (3, 850e3), (5, 2.2e9), (15, 7.5e25));
@@ -43,7 +43,7 @@ public static class Balance
     private const double BoxPriceShare = 1.5;
 
     /// <summary>A click does the damage of this many seconds of one machine.</summary>
-    private const double ClickSeconds = 0.5;
+    private const double ClickSeconds = 0.8;
 
     // The jumps in power that the upgrade popups announce.
     private const double HammerJump = 1.5;

@@ -9,6 +9,7 @@ public enum Neglect { Nothing, Machines, Supply, Clicks }
 internal sealed class ModelPlayer(Neglect neglect)
 {
     private const double ClicksPerSecond = 2;
+    private const double PiecesPerClick = 1.4;
 
     /// <summary>Quests and special pieces pay this much on top of the sales.</summary>
     private const double SideIncome = 1.55;
@@ -43,7 +44,8 @@ internal sealed class ModelPlayer(Neglect neglect)
 
     private double Multiplier => Math.Min(UserManager.MaxMoneyBonus, credits + UserManager.FactoryMoneyBonus(Level));
 
-    private double ClickDps => neglect == Neglect.Clicks && Cards.Machines > 0 ? 0 : Balance.HammerPower(Level) * ClicksPerSecond;
+    private double ClickDps =>
+        neglect == Neglect.Clicks && Cards.Machines > 0 ? 0 : Balance.HammerPower(Level) * ClicksPerSecond * PiecesPerClick;
 
     private int OpenZones => blocks.Sum(block => block.Zones.Count);
 
