@@ -52,7 +52,8 @@ public sealed class BoxTests
         return cards.Select(card => card.machineID).ToArray();
     });
 
-    private static int Experience(Play play) => play.Inside(() => UserManager.Instance.accessPurposeOnlyTest.myMachineList.Sum(card => card.exp));
+    private static int Experience(Play play) =>
+        play.Inside(() => UserManager.Instance.accessPurposeOnlyTest.myMachineList.Sum(card => card.exp));
 
     private static int[] Purse(Play play) =>
         play.Inside(() => new[] { UserManager.Instance.GetGem(), UserManager.Instance.GetBoxBuyCount_Func(BoxKind.Advanced) });

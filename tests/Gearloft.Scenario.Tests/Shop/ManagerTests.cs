@@ -18,14 +18,16 @@ public sealed class ManagerTests
 
         play.Click("Unassign").Click("Hire").Restart();
         Assert.Equal(400 + 10 - 50, play.Inside(() => UserManager.Instance.GetGem()));
-        Assert.Equal([-1, -1, -1, 0], play.Inside(() => UserManager.Instance.accessPurposeOnlyTest.myCharList.Select(one => one.assignBlockID).ToArray()));
+        Assert.Equal([-1, -1, -1, 0],
+            play.Inside(() => UserManager.Instance.accessPurposeOnlyTest.myCharList.Select(one => one.assignBlockID).ToArray()));
     }
 
     [Fact]
     public void A_full_staff_room_takes_no_gems()
     {
         using var play = Play.From(From.Mid);
-        play.Inside(() => UserManager.Instance.accessPurposeOnlyTest.myCharList.AddRange(Enumerable.Range(0, 24).Select(at => new MyChar_C(at % 20))))
+        play.Inside(() => UserManager.Instance.accessPurposeOnlyTest.myCharList
+            .AddRange(Enumerable.Range(0, 24).Select(at => new MyChar_C(at % 20))))
             .Inside(() => Stage.Find<Supervisor>()!.Btn_Char()).Click("Hire").Expect("staff room is full");
 
         Assert.Equal(400, play.Inside(() => UserManager.Instance.GetGem()));

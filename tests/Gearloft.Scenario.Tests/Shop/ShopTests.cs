@@ -18,6 +18,24 @@ public sealed class ShopTests
         Assert.Equal("Box", Tab(play));
     }
 
+    [Theory]
+    [InlineData("box_system=0", true)]
+    [InlineData("box_system=1", false)]
+    public void Until_the_second_machine_is_installed_only_the_crate_is_for_sale(string variant, bool hasSuperBox)
+    {
+        using var play = Play.From(From.Mid, variant);
+        string[] wares = ["Box0", "Box1", "Box2", "Supplies"];
+        play.Inside(() =>
+        {
+            UserManager.Instance.accessPurposeOnlyTest.tutorialStepDic.Remove(TutoManager.GetTutoIdx(TutoType.Next_Machine_Install));
+            UI_Shop_Manager.main.SetQuickPopUp_Func(UI_Shop_Manager.CategoryType.Gem);
+        }).Wait(0.5).Drag(1100, 400, 150, 400).Wait(1);
+        Assert.Equal([true, false, false, false], wares.Select(play.CanClick));
+
+        play.Back().Inside(() => TutoManager.main.SetClear(TutoType.Next_Machine_Install)).Click("Shop").Wait(0.5);
+        Assert.Equal([true, true, hasSuperBox, true], wares.Select(play.CanClick));
+    }
+
     [Fact]
     public void The_starter_packages_follow_one_another_and_the_back_key_closes_only_the_panel()
     {

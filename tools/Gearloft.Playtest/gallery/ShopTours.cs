@@ -30,6 +30,16 @@ internal static class ShopTours
         .Click("Box4").Shot("shop-box-gift").Click("UI_ShopBoxInfo/Watch").Click("HouseAd/Continue").Shot("box-opened-gift", 5)
         .Click("UI_BoxOpen/Close").Shot("shop-boxes-late");
 
+    [Tour(From.Mid)]
+    public static void DuringLessons(Play play) => play
+        .Inside(() =>
+        {
+            var player = UserManager.Instance.accessPurposeOnlyTest;
+            player.tutorialStepDic.Remove(TutoManager.GetTutoIdx(TutoType.Next_Machine_Install));
+            player.myBoxArr[BoxKind.Normal].boxBuyCount = 1;
+        })
+        .Click("Shop").Shot("shop-during-lessons");
+
     [Tour(From.Mid, "box_system=1")]
     public static void NewBoxes(Play play) => play
         .Click("Shop").Shot("shop-new-boxes").Click("Box3").Click("OpenForGems").Shot("box-opened-new", 5);

@@ -31,7 +31,8 @@ internal static class BoxOpening
             .Fade(popup.gobjInner.Get<Group>(), (0, 0), (0.15f, 1))
             .MoveY(stand, (0, 560), (Lands, 0, Ease.InQuad), (Bursts, 0), (Deals + 0.15f, -108))
             .Scale(stand, (0, 1.6f), (Bursts, 1.6f), (Deals + 0.15f, 1.05f))
-            .ScaleY(box, (Lands - 0.03f, 1.1f), (Lands + 0.06f, 0.78f), (0.45f, 1, Ease.OutBack), (Bursts - 0.04f, 0.84f), (Bursts + 0.06f, 1.16f), (Deals, 1))
+            .ScaleY(box, (Lands - 0.03f, 1.1f), (Lands + 0.06f, 0.78f), (0.45f, 1, Ease.OutBack), (Bursts - 0.04f, 0.84f),
+                (Bursts + 0.06f, 1.16f), (Deals, 1))
             .Drive(_ => box.LocalScale = box.LocalScale.WithX(1 / MathF.Sqrt(box.LocalScale.Y)))
             .Rotate(box, (0.42f, 0), (0.49f, 4), (0.56f, -5), (0.63f, 7), (0.7f, -8), (0.77f, 8), (Bursts, 0))
             .MoveX(lid, (Bursts, 0), (Length, 196, Ease.OutQuad))

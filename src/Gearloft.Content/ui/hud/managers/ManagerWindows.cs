@@ -19,8 +19,10 @@ internal static class ManagerWindows
                 Kit.ScrollDown(new Node("Staff").Out(out popup.content)).Band(184, 246, 22),
                 Kit.Well(Kit.Caption("Manager/NobodyWaiting", 22).Wrapped().Fill(60, 10, 60, 10)).Band(184, 240, 22).Out(out popup.gobj_B_Empty),
                 Kit.Key("Hire", Ramp.Green.Key, () => popup.Btn_HireManager(false),
-                        Kit.Row(8, Kit.Title("Manager/Hire", 30).Hugging(190), Kit.Icon("gem", 40), Kit.Title(size: 30).Hugging(70).Out(out popup.text_Cost)))
-                    .Sized(360, 78).Dock(Side.Bottom, 0, 16).Out(out popup.gobj_NoFree).Out(out popup.btn_HireBtnScoin).Out(out popup.img_HireBtnScoin),
+                        Kit.Row(8, Kit.Title("Manager/Hire", 30).Hugging(190), Kit.Icon("gem", 40),
+                            Kit.Title(size: 30).Hugging(70).Out(out popup.text_Cost)))
+                    .Sized(360, 78).Dock(Side.Bottom, 0, 16).Out(out popup.gobj_NoFree)
+                    .Out(out popup.btn_HireBtnScoin).Out(out popup.img_HireBtnScoin),
                 Kit.Button("HireFree", "Manager/HireFree", () => popup.Btn_HireManager(true))
                     .Sized(360, 78).Dock(Side.Bottom, 0, 16).Out(out popup.gobj_Free))
             .With(Kit.IconButton("Help", "info", popup.Btn_Info, Ramp.Cream, 56).Dock(Side.TopLeft, 14, 11).Out(out popup.gobj_Info));
@@ -38,7 +40,8 @@ internal static class ManagerWindows
             Kit.Sentence("Manager/SellAsk").Band(154, 76, 40),
             Kit.Row(20,
                 Kit.Button("Keep", "Manager/Keep", popup.Close, Ramp.Blue).Sized(220, 96),
-                Kit.Key("Sell", Ramp.Red.Key, popup.Btn_Sell50, Kit.Title("Manager/Sell").Band(8, 36, 14), Amounts.Of("gem", out popup.setIcon).Band(44, 40))
+                Kit.Key("Sell", Ramp.Red.Key, popup.Btn_Sell50,
+                    Kit.Title("Manager/Sell").Band(8, 36, 14), Amounts.Of("gem", out popup.setIcon).Band(44, 40))
                     .Sized(240, 96)).Band(240, 96)));
     }
 

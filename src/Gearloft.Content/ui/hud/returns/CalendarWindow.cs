@@ -21,7 +21,8 @@ internal static class CalendarWindow
                     Kit.Button("Collect", "Return/Collect", popup.CallBtn_Close_Func).Sized(264, 72),
                     AdButton.Create("Double", "Return/Double", UIBtn_Ads.RewardType.daily, popup.CallBtn_ShowAD_Func, out _).Sized(264, 72))
                     .Band(428, 72).Out(out popup.gobj_AdsBtn),
-                Kit.Button("Collect", "Return/Collect", popup.CallBtn_Close_Func).Sized(264, 72).Dock(Side.Top, 0, 428).Out(out popup.gobj_OkayBtn))
+                Kit.Button("Collect", "Return/Collect", popup.CallBtn_Close_Func).Sized(264, 72)
+                    .Dock(Side.Top, 0, 428).Out(out popup.gobj_OkayBtn))
             .With(Kit.CloseButton(popup.CallBtn_Close_Func).Dock(Side.TopRight, 14, 11).Out(out popup.gobj_Close)));
     }
 

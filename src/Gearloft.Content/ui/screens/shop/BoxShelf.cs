@@ -30,7 +30,11 @@ internal static class BoxShelf
     private static Node NormalBox()
     {
         var free = new UI_ShopBoxElem_Script.FreeBox();
-        var look = new UI_ShopBoxElem_Script.BoxOpenBtnStateControl { btnSprite_Activation = Ramp.Green.Key, btnSprite_Deactivation = Ramp.Grey.Key };
+        var look = new UI_ShopBoxElem_Script.BoxOpenBtnStateControl
+        {
+            btnSprite_Activation = Ramp.Green.Key,
+            btnSprite_Deactivation = Ramp.Grey.Key,
+        };
         var box = new UI_ShopBoxElem_Money_Script { freeBoxClass = free, boxOpenBtnStateControlClass = look };
         var item = new UIShop_BoxItem { boxIdx = BoxKind.Normal, onOffBtn = [Ramp.Green.Key, Ramp.Grey.Key] };
         var card = Card(BoxKind.Normal, item.Btn_Click,
@@ -48,7 +52,8 @@ internal static class BoxShelf
         var free = new UI_ShopBoxElem_Script.FreeBox();
         var box = new UI_ShopBoxElem_Gem_Script { freeBoxClass = free };
         return Card(kind, box.CallBtn_TryBoxOpen_Func,
-            Kit.Key("Price", Ramp.Green.Key, box.CallBtn_TryBoxOpen_Func, Kit.Price("gem", out box.gemTxt, 30, 130)).PriceSlot().Out(out free.costBtnObj),
+            Kit.Key("Price", Ramp.Green.Key, box.CallBtn_TryBoxOpen_Func, Kit.Price("gem", out box.gemTxt, 30, 130))
+                .PriceSlot().Out(out free.costBtnObj),
             FreeButton(box.CallBtn_TryBoxOpen_Func, out free.freeBoxNumTxt).PriceSlot().Out(out free.freeBoxBtnObj)).Attach(box);
     }
 

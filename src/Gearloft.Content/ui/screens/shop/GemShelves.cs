@@ -19,7 +19,8 @@ internal static class GemShelves
             Kit.Price("tooth", out page.text_ToothCount_1, 32, 150), Amounts.Of("gem", out page.setIconToothGem_1)),
         Kit.Well(
             Kit.Heading("Shop/Follow", 24).Wrapped().Band(8, 60, 10),
-            Kit.Column(10, SocialWindow.Channels.Select((channel, id) => ChannelButton(channel, () => page.CallBtn_Sns_Func(id)))).Fill(0, 66, 0, 4))
+            Kit.Column(10, SocialWindow.Channels.Select((channel, id) => ChannelButton(channel, () => page.CallBtn_Sns_Func(id))))
+                .Fill(0, 66, 0, 4))
             .Sized(ShopWindow.CardWidth, 400),
     ];
 

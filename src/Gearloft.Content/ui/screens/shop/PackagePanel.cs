@@ -49,7 +49,8 @@ internal static class PackagePanel
             TitleLclKey = title,
             DescLclKey = description,
         };
-        stage.With(Kit.Panel(Ramp.Gold.Pill, Kit.Title(size: 26).Fill(12, 0, 12, 0).Out(out pass.daysTxt)).Sized(190, 46).Dock(Side.Bottom, 0, 14));
+        stage.With(Kit.Panel(Ramp.Gold.Pill, Kit.Title(size: 26).Fill(12, 0, 12, 0).Out(out pass.daysTxt))
+            .Sized(190, 46).Dock(Side.Bottom, 0, 14));
         return node.Attach(pass);
     }
 

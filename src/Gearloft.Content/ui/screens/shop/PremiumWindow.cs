@@ -17,7 +17,8 @@ internal static class PremiumWindow
         popup.truckAniClip = new Clip("Arrive", 0.7f)
             .MoveX(truck, (0, -460), (0.4f, 0, Ease.OutCubic))
             .Rotate(truck, (0.2f, 0), (0.4f, -5), (0.7f, 0, Ease.OutBack));
-        popup.lightPopAniClip = new Clip("Swell", 0.6f).Scale(lightHolder, (0.25f, 0), (0.6f, 1, Ease.OutBack)).AtEnd(() => relay.CallAni_Func(""));
+        popup.lightPopAniClip = new Clip("Swell", 0.6f).Scale(lightHolder, (0.25f, 0), (0.6f, 1, Ease.OutBack))
+            .AtEnd(() => relay.CallAni_Func(""));
         popup.lightAniClip = new Clip("Turn", 16, loop: true).Rotate(light, (0, 0), (16, -360, Ease.Linear));
         truck.Attach(popup.truckAnim = new Animator { Unscaled = true });
         lightHolder.Attach(popup.lightPopAnim = new Animator { Unscaled = true }).Attach(relay);

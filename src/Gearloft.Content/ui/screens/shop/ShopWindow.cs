@@ -24,7 +24,8 @@ internal static class ShopWindow
         var odds = Kit.Button("Odds", "Shop/Odds", shop.OnClickChanceToObtain, Ramp.Blue).Set<Label>(label => label.FontSize = 20);
         shop.shopClassRTrf =
         [
-            Page(0, shop.boxShopClass, "Shop/BoxesHint", BoxShelf.Cards(shop.boxShopClass)).With(odds.Sized(150, 46).Dock(Side.BottomRight, 22, 12)),
+            Page(0, shop.boxShopClass, "Shop/BoxesHint", BoxShelf.Cards(shop.boxShopClass))
+                .With(odds.Sized(150, 46).Dock(Side.BottomRight, 22, 12)),
             Page(1, shop.packageShopClass, "Shop/PackagesHint", PackageShelf.Cards(shop.packageShopClass)),
             Page(2, shop.gemShopClass, "Shop/GemsHint", GemShelves.Packs(shop.gemShopClass)),
             Page(3, shop.etcShopClass, "Shop/SuppliesHint", GemShelves.Supplies(shop.etcShopClass)),
@@ -72,7 +73,8 @@ internal static class ShopWindow
     private static Node Tab(string name, string art, UI_Shop_Script page)
     {
         var tab = page.btnClass = new Category_BtnElem_Script();
-        return Kit.Key(name, Ramp.White.Key, tab.CallBtn_Func, Kit.Row(6, Kit.Picture(Art.Get(art), 40), Kit.Title($"Shop/{name}", 24).Hugging(146)))
+        return Kit.Key(name, Ramp.White.Key, tab.CallBtn_Func,
+            Kit.Row(6, Kit.Picture(Art.Get(art), 40), Kit.Title($"Shop/{name}", 24).Hugging(146)))
             .Sized(210, 58).Tinted(Color.Hex(0x8FB4EE)).Out(out tab.thisImg).Attach(tab);
     }
 }
