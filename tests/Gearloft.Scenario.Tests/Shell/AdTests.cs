@@ -42,7 +42,7 @@ public sealed class AdTests
         using var play = Play.From(From.Mid, "ad_first_interval=1", "ad_repeat_interval=20");
         play.Until(() => UI_Interstitial_Manager.main.IsShow, 90).Back().Click("UI_Interstitial_Manager/Ok").Click("HouseAd/Close");
         play.Until(() => Sight.Reach("UI_Interstitial_Manager/Ok") is not null);
-        play.Inside(() => UserManager.Instance.GetMoney_Func().SetValue(0, 0));
+        play.Inside(() => { UserManager.Instance.GetMoney_Func().SetValue(0, 0); });
         play.Click("UI_Interstitial_Manager/Ok");
         Assert.True(play.Inside(() => UserManager.Instance.CompareHaveMoney_Func(UserManager.Instance.GetIdleMoney_Func(6, true))));
 

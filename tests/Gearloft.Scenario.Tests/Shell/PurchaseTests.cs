@@ -15,8 +15,9 @@ public sealed class PurchaseTests
         }
 
         var bought = Goods(play);
-        Assert.InRange(bought[0] - before[0], 31600, 32000);
-        Assert.Equal([100, 140, 3, 3, 7], bought.Zip(before, (now, then) => now - then).Skip(1));
+
+        // The gems are those of all the packs, and the 5,000 that the premium pass pays at once.
+        Assert.Equal([31600 + 5000, 100, 140, 3, 3, 7], bought.Zip(before, (now, then) => now - then));
         Assert.Equal(bought, Goods(play.Kill()));
     }
 
