@@ -4,7 +4,8 @@ namespace Gearloft.Content.Factory;
 internal static class FactoryHud
 {
     private static bool IsFactoryInView =>
-        ElevatorSystem_Manager.Instance.floorType == ElevatorSystem_Manager.FloorType.Factory && !CameraSystem_Manager.Instance.IsPopUpSomething;
+        ElevatorSystem_Manager.Instance.floorType == ElevatorSystem_Manager.FloorType.Factory
+        && !CameraSystem_Manager.Instance.IsPopUpSomething;
 
     public static Node Meter(out Label rate) =>
         Kit.Title(null, 24).Named("MoneyPerSecond").Tinted(Palette.BrightGain).Box(520, 92, 240, 32).Out(out rate)

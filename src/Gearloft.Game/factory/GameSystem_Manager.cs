@@ -22,7 +22,7 @@ public sealed class GameSystem_Manager : MonoSingleton<GameSystem_Manager>
     public UI_TopSystem_Manager uI_TopSystem_Manager = null!;
     public UI_BottomSystem_Manager uI_BottomSystem_Manager = null!;
 
-    /// <summary>A manager that the start-up makes from a template. Layer 0 builds its own parts; later layers may use other managers.</summary>
+    /// <summary>A manager made from a template. Layer 0 builds its own parts; later layers may use other managers.</summary>
     public interface ISeperateManager
     {
         void Init_Func(int _layer);

@@ -9,7 +9,10 @@ public class CameraTests
     {
         using var play = Play.From(From.Mid).Inside(Halt);
         (float From, bool Right, float To)[] cases =
-            [(-2, true, 1.5f), (1, true, 36.5f), (20, true, 36.5f), (20, false, 1.5f), (36, false, 1.5f), (1, false, 1), (106, true, 106), (112, false, 106.5f)];
+        [
+            (-2, true, 1.5f), (1, true, 36.5f), (20, true, 36.5f), (106, true, 106),
+            (1, false, 1), (20, false, 1.5f), (36, false, 1.5f), (112, false, 106.5f),
+        ];
         foreach (var (from, right, to) in cases)
         {
             play.Inside(() => View.proCamera.MoveInstantly(new Vector2(from, 0))).Click(right ? "NextBlock" : "PreviousBlock").Wait(1.2);
@@ -24,7 +27,8 @@ public class CameraTests
         var size = play.Inside(() => View.ThisCamera.Size);
         foreach (var isNextZone in (bool[])[false, true])
         {
-            play.Inside(() => View.ZoomInLeftTarget_Func(CameraSystem_Manager.ZoomInLeftTargetType.Machine, Vector2.Zero, isNextZone)).Wait(0.5);
+            play.Inside(() => View.ZoomInLeftTarget_Func(CameraSystem_Manager.ZoomInLeftTargetType.Machine, Vector2.Zero, isNextZone))
+                .Wait(0.5);
         }
 
         play.Inside(() => View.ReturnOrgPos_Anim()).Wait(0.25);

@@ -39,5 +39,6 @@ internal static class Line
         }
     }
 
-    public static double PriceOf(int pieces, int stage) => pieces * DataManager.main.GetCoin(1, stage).ToDouble() * Player.GetMoneyBonus_Func();
+    public static double PriceOf(int pieces, int stage) =>
+        pieces * DataManager.main.GetCoin(1, stage).ToDouble() * Player.GetMoneyBonus_Func();
 }

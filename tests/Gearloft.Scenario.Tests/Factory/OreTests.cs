@@ -20,7 +20,11 @@ public class OreTests
 
         Assert.Equal((5, false, taps + 5), play.Inside(() => (Piece.productOrderID, Piece.isLive, AchieveManager.Instance.tap)));
 
-        play.Until(() => Pieces == 0, 30).Drag(900, 300, 500, 300).Click("Sell").Wait(1);
+        // The wall moves out while it rolls, and it must still sink at the hopper.
+        play.Inside(() => Block(0).UnlockAdditionalZone_Func(4, isInit: false)).Until(() => Piece.matState == Material_Script.MatState.Sell, 30);
+        Assert.InRange(play.Inside(() => Piece.WPos.X - Block(0).SensorPosX), -0.1, 0.9);
+
+        play.Until(() => Pieces == 0).Drag(900, 300, 400, 300).Click("Sell").Wait(1);
         Assert.Equal(1, play.Inside(() => Purse / PriceOf(1, stage: 5)), 0.001);
     }
 
@@ -67,7 +71,8 @@ public class OreTests
     [Fact]
     public void ASpecialPieceOffersThreeRewardsAndLeaves()
     {
-        using var play = Play.From(From.Mid).Inside(Halt).Until(() => MaterialSystem_Manager.Instance.speicalMaterialGenerate.IsReadyToGenerate, 120);
+        using var play = Play.From(From.Mid).Inside(Halt)
+            .Until(() => MaterialSystem_Manager.Instance.speicalMaterialGenerate.IsReadyToGenerate, 120);
         var (gems, teeth) = play.Inside(() => (Player.GetGem(), Player.GetTooth()));
         play.Inside(() => { Supply.TutoSupply(); }).Wait(1);
         for (var reward = 0; reward < 3; reward++)
@@ -82,6 +87,6 @@ public class OreTests
         }
 
         Assert.Equal(0, play.Inside(() => Pieces));
-        Assert.True(play.Inside(() => Purse) > 0 && play.Inside(() => Player.GetGem()) > gems && play.Inside(() => Player.GetTooth()) > teeth);
+        Assert.Equal((true, true, true), play.Inside(() => (Purse > 0, Player.GetGem() > gems, Player.GetTooth() > teeth)));
     }
 }

@@ -53,7 +53,8 @@ internal static class BlockTemplate
         Solid("Buffer", BeltStart - 1, BeltTop + 5, 2, 10)).OnLayer("Floor");
 
     private static Node Solid(string name, float x, float y, float width, float height) =>
-        new Node(name).At(x, y).Attach(new Body { Type = BodyType.Static }).Attach(new BoxCollider { Size = new(width, height), Friction = 0 });
+        new Node(name).At(x, y).Attach(new Body { Type = BodyType.Static })
+            .Attach(new BoxCollider { Size = new(width, height), Friction = 0 });
 
     private static Node ExpandButton(Block_Script block)
     {

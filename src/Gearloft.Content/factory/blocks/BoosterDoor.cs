@@ -11,7 +11,11 @@ internal static class BoosterDoor
     {
         var view = new SupplyMachine_Booster_View_Script
         {
-            referenceData = new() { boosterCoverSpriteArr = Props.PerBlock("booster_cover"), boosterTimerBgSpriteArr = Props.PerBlock("booster_timer") },
+            referenceData = new()
+            {
+                boosterCoverSpriteArr = Props.PerBlock("booster_cover"),
+                boosterTimerBgSpriteArr = Props.PerBlock("booster_timer"),
+            },
         };
         booster = new SupplyMachine_Booster_Script { viewClass = view };
 
@@ -35,6 +39,7 @@ internal static class BoosterDoor
                 Props.Button("SupplyBoost", "factory/booster_button", booster.CallBtn_ShowBoostSupplyUI).Sorted("Front", 3)
                     .Out(out booster.boostGuiBtnClass)),
             shutter,
-            Props.Readout("Supply/Boost", 17, 1.45f, 0.5f, "Front", 2).Tinted(Palette.Money).At(0.95f, -0.06f).Out(out booster.boostDisplayTMP));
+            Props.Readout("Supply/Boost", 17, 1.45f, 0.5f, "Front", 2).Tinted(Palette.Money).At(0.95f, -0.06f)
+                .Out(out booster.boostDisplayTMP));
     }
 }

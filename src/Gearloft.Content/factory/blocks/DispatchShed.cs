@@ -25,7 +25,8 @@ internal static class DispatchShed
             Piece(26).At(1.35f, -0.3f).Out(out view.supervisorWindowSRed),
             Piece(26).At(3.2f, -0.3f).Out(out view.fanBgSRed),
             Piece(27).At(3.2f, -0.3f).Spinning(-240).Out(out view.fanSRed),
-            Kit.WorldTiles("factory/exit_belt", 1.6f, 2.2f, "Building", 26).At(Hopper - 0.8f, -1.22f).Set<SpriteRenderer>(belt => belt.Material = chute),
+            Kit.WorldTiles("factory/exit_belt", 1.6f, 2.2f, "Building", 26).At(Hopper - 0.8f, -1.22f)
+                .Set<SpriteRenderer>(belt => belt.Material = chute),
             Kit.WorldSprite("factory/hopper", "Front", -5).At(Hopper, BeltTop - 0.3f),
             Props.Button("Sell", "factory/button_sell", area.CallBtn_Sell_Func).At(Hopper + 0.1f, 1.05f)
                 .With(Props.Readout("Shipment/Sell", 22, 2, 0.6f, "GUI", 1).At(0, 0.05f)).OnLayer("GUI"),

@@ -8,15 +8,18 @@ internal static class PlotForSale
     /// <summary>Where the block arrows bring the camera.</summary>
     private const float Middle = 1.5f;
 
+    private static readonly string[] Vehicles = ["truck", "train", "ship", "plane"];
+
     public static Node Create(out BlockLock sign)
     {
-        sign = new BlockLock { transporterSpriteArr = [.. ((string[])["truck", "train", "ship", "plane"]).Select(name => Art.Get($"factory/{name}"))] };
+        sign = new BlockLock { transporterSpriteArr = [.. Vehicles.Select(name => Art.Get($"factory/{name}"))] };
         var fade = new Group();
         var site = new Node("Site").Attach(fade).With(
             Kit.WorldSprite("factory/crane", "Building", 40).At(-10.6f, Floor),
             Props.Strip("factory/fence", LeftWall - Middle, Floor + 2.2f, 28, "Building", 41),
             Kit.WorldSprite("factory/site_pile", "Building", 42).At(7.5f, Floor));
-        sign.thisAnim = new Animator { Enabled = false }.Add(new Clip("Show", 0.6f).Fade(fade, (0, 1), (0.6f, 0)).AtEnd(sign.CallAni_UnlockDone_Func));
+        sign.thisAnim = new Animator { Enabled = false }
+            .Add(new Clip("Show", 0.6f).Fade(fade, (0, 1), (0.6f, 0)).AtEnd(sign.CallAni_UnlockDone_Func));
 
         // The widgets are measured on the billboard's picture, from its top left.
         var board = Kit.WorldWidgets("Sign", "Front", 0, Kit.Picture("factory/billboard").With(

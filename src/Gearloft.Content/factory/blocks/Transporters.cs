@@ -53,7 +53,8 @@ internal static class Transporters
         transporter.sorting = new SortingGroup();
         return new Node(art).Attach(transporter.sorting).Sorted("Front", 20).Attach(transporter.thisAnim).Attach(transporter).With(vehicle);
 
-        Clip Moving(string name, float length, bool loop, Key[] way, Key[] alpha) => new Clip(name, length, loop).Fade(fade, alpha).Value(Pose, way);
+        Clip Moving(string name, float length, bool loop, Key[] way, Key[] alpha) =>
+            new Clip(name, length, loop).Fade(fade, alpha).Value(Pose, way);
 
         void Pose(float x)
         {

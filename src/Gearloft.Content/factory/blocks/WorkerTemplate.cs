@@ -22,10 +22,10 @@ internal static class WorkerTemplate
         var figure = new Node("Figure").With(backFoot, frontFoot, torso);
 
         worker.thisAnim = new Animator()
-            .Add(Cycle("Idle", 2.2f, null, wave => (Stride: 0, Reach: 4 * wave, Swing: -4 * wave, Lean: 0, Nod: 2 * wave, Hop: 0)))
-            .Add(Cycle("Run", 0.55f, "Move", wave => (32 * wave, 38 * wave, -38 * wave, 5, 0, 0.06f * MathF.Abs(wave))))
-            .Add(Cycle("Action", 0.45f, "Work", wave => (8, -110 + 35 * wave, -85 - 35 * wave, 6 + 3 * wave, -8, 0)))
-            .Add(Cycle("Rest", 1.1f, null, wave => (0, -14, -14, 16 + 4 * wave, 10, 0)));
+            .Add(Cycle("Idle", 2.2f, null, wave => new(Stride: 0, Reach: 4 * wave, Swing: -4 * wave, Lean: 0, Nod: 2 * wave, Hop: 0)))
+            .Add(Cycle("Run", 0.55f, "Move", wave => new(32 * wave, 38 * wave, -38 * wave, 5, 0, 0.06f * MathF.Abs(wave))))
+            .Add(Cycle("Action", 0.45f, "Work", wave => new(8, -110 + 35 * wave, -85 - 35 * wave, 6 + 3 * wave, -8, 0)))
+            .Add(Cycle("Rest", 1.1f, null, wave => new(0, -14, -14, 16 + 4 * wave, 10, 0)));
 
         var body = new Node("Body").At(0, Feet).Out(out worker.bodyTrans).With(Kit.WorldSprite("factory/shadow").Scaled(0.4f), figure);
         hireButton = Props.Button("Hire", "factory/hire_frame", worker.Btn_Char).At(0, -0.72f).With(
@@ -35,7 +35,7 @@ internal static class WorkerTemplate
             new Node("Worker").Attach(new SortingGroup()).Sorted("Front", 10).Attach(worker.thisAnim).Attach(worker).Hidden().With(body),
             new Node("Start").At(BeltStart + 0.5f, 0).Out(out worker.startTrans).With(hireButton).OnLayer("GUI"));
 
-        Clip Cycle(string name, float period, string? speed, Func<float, (float Stride, float Reach, float Swing, float Lean, float Nod, float Hop)> pose) =>
+        Clip Cycle(string name, float period, string? speed, Func<float, Pose> pose) =>
             new Clip(name, period, loop: true) { SpeedParameter = speed }.Drive(time =>
             {
                 (frontFoot.LocalRotation, backHand.LocalRotation, frontHand.LocalRotation, torso.LocalRotation, head.LocalRotation, var hop) =
@@ -46,4 +46,7 @@ internal static class WorkerTemplate
     }
 
     private static Node Limb(float x, float y) => Kit.WorldSprite((Sprite?)null).At(x / ArtUnits, y / ArtUnits);
+
+    /// <summary>The angles of the feet, the two arms, the torso and the head, and the height above the floor.</summary>
+    private readonly record struct Pose(float Stride, float Reach, float Swing, float Lean, float Nod, float Hop);
 }

@@ -26,7 +26,8 @@ internal static class OreTemplate
         return new Node("Ore").Attach(piece.rigid).Attach(piece.col).Attach(piece).With(
             new Node("Lift").At(0, Lift).With(Kit.WorldSprite((Sprite?)null, "Mat").Out(out piece.bodySRend).Out(out piece.bodyTrf)),
             new Node("Chips").At(0, Lift).Attach(piece.effectPS).Sorted("Particle"),
-            new Node("BelowBelt").At(0, -0.4f).With(Kit.WorldText(null, 18, "Front", -10).Named("HitPoints").Out(out piece.hpTMP)).OnLayer("Mat_Hp"));
+            new Node("BelowBelt").At(0, -0.4f).With(
+                Kit.WorldText(null, 18, "Front", -10).Named("HitPoints").Out(out piece.hpTMP)).OnLayer("Mat_Hp"));
     }
 
     private static Emitter Chips() => new()

@@ -22,7 +22,8 @@ internal static class TapTemplates
         var hammer = new HammerThor { effectThunder = new EffectThunder { thunder = bolt } };
 
         // This one is drawn upright.
-        var node = Swinging(hammer, Kit.WorldSprite("events/thunder_hammer", "Particle", 10).At(1.5f, 1.3f).Scaled(0.8f), strikeAngle: 90, out var swing);
+        var tool = Kit.WorldSprite("events/thunder_hammer", "Particle", 10).At(1.5f, 1.3f).Scaled(0.8f);
+        var node = Swinging(hammer, tool, strikeAngle: 90, out var swing);
         swing.Event(Impact, hammer.Hit).Fade(flash, (0.15f, 1), (SwingTime, 0));
         return node.Attach(hammer.effectThunder).With(bolt);
     }
@@ -50,7 +51,8 @@ internal static class TapTemplates
         var picture = Kit.WorldSprite(drop.sprs[0], "Particle").Out(out drop.thisSpr);
         drop.thisAnim = new Animator()
             .Add(new Clip("Idle", 1).Scale(picture, (0, 0.2f), (0.15f, 0.5f)).MoveY(picture, (0, 0)))
-            .Add(new Clip("Show", 0.35f).Scale(picture, (0, 0.5f), (0.35f, 0, Ease.InBack)).MoveY(picture, (0, 0), (0.35f, 1.4f)).AtEnd(drop.CallAnim_Hide));
+            .Add(new Clip("Show", 0.35f).Scale(picture, (0, 0.5f), (0.35f, 0, Ease.InBack)).MoveY(picture, (0, 0), (0.35f, 1.4f))
+                .AtEnd(drop.CallAnim_Hide));
         return new Node("Drop").Attach(drop.thisRigi).Attach(drop.thisCol).Attach(drop.thisAnim).Attach(drop).With(picture).OnLayer("Drop");
     }
 }

@@ -31,7 +31,8 @@ internal static class Street
         ];
     }
 
-    private static Node Tree(float x, float scale) => Kit.WorldSprite("factory/tree", "Sky", -60).At(x, Floor).Scaled(scale).Rocking(1.2f, 4 * scale);
+    private static Node Tree(float x, float scale) =>
+        Kit.WorldSprite("factory/tree", "Sky", -60).At(x, Floor).Scaled(scale).Rocking(1.2f, 4 * scale);
 
     private static Node Lamp(float x) => Kit.WorldSprite("factory/street_lamp", "Sky", -60).At(x, Floor);
 }

@@ -34,7 +34,8 @@ public sealed partial class CameraSystem_Manager
 
     protected override void OnLateUpdate()
     {
-        if (ElevatorSystem_Manager.Instance.floorType != ElevatorSystem_Manager.FloorType.BossRoom || !BossRoomSystem_Manager.Instance.IsRoomEnter)
+        if (ElevatorSystem_Manager.Instance.floorType != ElevatorSystem_Manager.FloorType.BossRoom
+            || !BossRoomSystem_Manager.Instance.IsRoomEnter)
         {
             return;
         }

@@ -83,13 +83,9 @@ public sealed partial class Material_Script
         }
     }
 
+    /// <summary>The sell point has moved. Finished pieces follow it too, or they would sink through the middle of the belt.</summary>
     public void SyncTargetPos(float x)
     {
-        if (!isLive)
-        {
-            return;
-        }
-
         if (matState == MatState.Sell)
         {
             (arrivePos.X, loadPos.X) = (x, x);
@@ -183,6 +179,7 @@ public sealed partial class Material_Script
         public void ClearChecker_Func() => CheckerTime = 0;
 
         /// <summary>A synced clock is over at the very next step.</summary>
-        public void SetInterval_Func(float interval, bool isSyncChekcer) => (intervalTime, CheckerTime) = (interval, isSyncChekcer ? interval : 0);
+        public void SetInterval_Func(float interval, bool isSyncChekcer) =>
+            (intervalTime, CheckerTime) = (interval, isSyncChekcer ? interval : 0);
     }
 }

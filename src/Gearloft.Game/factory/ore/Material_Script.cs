@@ -127,7 +127,8 @@ public sealed partial class Material_Script : Component
 
     public void SetDamaged_Hammer_Func(UnitS damage)
     {
-        SetDamaged_Func(IsSpecial ? damageSpecialItem : damage, out _, isColorChange: !IsSpecial, isBrakeVelocity: false, isParticleOn: IsSpecial);
+        var taken = IsSpecial ? damageSpecialItem : damage;
+        SetDamaged_Func(taken, out _, isColorChange: !IsSpecial, isBrakeVelocity: false, isParticleOn: IsSpecial);
         if (IsSpecial)
         {
             StartPop();
