@@ -14,9 +14,9 @@ public sealed class ReturnTests
         Assert.InRange((Money(play) - before) / shown, 0.99, 1.02);
         Assert.False(play.CanClick("UI_IdleMoney/Double"));
 
-        play.Click("UI_IdleMoney/Close").Expect("Offline Pack").Back().Wait(0.5);
+        play.Click("UI_IdleMoney/Collect").Expect("Offline Pack").Back().Wait(0.5);
         Assert.False(play.Inside(() => UI_Shop_Manager.main.IsShow));
-        Assert.False(play.Away(10).Click("UI_IdleMoney/Close").Wait(2).Inside(() => UI_Shop_Manager.main.IsShow));
+        Assert.False(play.Away(10).Click("UI_IdleMoney/Collect").Wait(2).Inside(() => UI_Shop_Manager.main.IsShow));
     }
 
     [Fact]

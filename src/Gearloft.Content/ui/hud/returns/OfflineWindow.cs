@@ -26,7 +26,7 @@ internal static class OfflineWindow
                     .Sized(264, 72).At(-140, 0).Out(out popup.gobj_BtnOil),
                 AdButton.Create("Double", "Return/Double", UIBtn_Ads.RewardType.idlem, popup.Btn_DoubleReward, out _)
                     .Sized(264, 72).Out(out popup.rect_BtnAdview)).Band(364, 72).Out(out popup.gobj_Btn),
-            Kit.Button("Close", "Return/Collect", popup.CallBtn_Close_Func).Sized(264, 72).Dock(Side.Bottom, 0, 22)));
+            Kit.Button("Collect", "Return/Collect", popup.CallBtn_Close_Func).Sized(264, 72).Dock(Side.Bottom, 0, 22)));
 
         popup.animInner!.Add(new Clip("Play", 0.6f).Scale(amount, (0, 1), (0.15f, 1.4f), (0.6f, 1, Ease.OutBack)));
         return root;
