@@ -25,7 +25,8 @@ internal static class EventSteps
 
     public static int Oil(this Play play) => play.Inside(() => UserManager.Instance.GetOil());
 
-    public static double DeliveriesSince(this Play play, double money) => (play.Money() - money) / play.Inside(() => Offers.DeliveryMoney().ToDouble());
+    public static double DeliveriesSince(this Play play, double money) =>
+        (play.Money() - money) / play.Inside(() => Offers.DeliveryMoney().ToDouble());
 
     public static double MoneyBoostLeft(this Play play) =>
         play.Inside(() => UserManager.Instance.GetBoosterRemainTime_Func(BoosterType.MoneyBonus).TotalSeconds);

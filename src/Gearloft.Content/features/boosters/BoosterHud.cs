@@ -39,8 +39,7 @@ public static class BoosterHud
     // The money offers exclude each other, and so do the three that take turns.
     private static Node FloatingOffers(FBoosterManager manager)
     {
-        Node Offer(FBoosterBtn button, string name, Sprite picture, Ramp ramp, Node caption) =>
-            Bubble(button, name, picture, ramp, caption.Fill(8, 0, 8, 0));
+        static Node Duration(out Label text) => Kit.Title(size: 19).Out(out text);
 
         manager.btnMoneyStep1 = new() { type = FBoosterType.MoneyStep1 };
         manager.btnMoneyStep2 = new() { type = FBoosterType.MoneyStep2 };
@@ -49,14 +48,13 @@ public static class BoosterHud
         manager.btnRoulette = new() { type = FBoosterType.Roulette };
         manager.btnNoAds = new() { type = FBoosterType.NoAds };
         return Kit.Holder(nameof(FBoosterManager),
-            Offer(manager.btnMoneyStep1, "MoneyOffer", Art.Icon("money_boost"), Ramp.Gold, Kit.Title(size: 19).Out(out manager.textMoneyStep1))
+            Bubble(manager.btnMoneyStep1, "MoneyOffer", Art.Icon("money_boost"), Ramp.Gold, Duration(out manager.textMoneyStep1)).InSlot(0),
+            Bubble(manager.btnMoneyStep2, "MoreMoneyOffer", Art.Icon("money_boost"), Ramp.Orange, Duration(out manager.textMoneyStep2))
                 .InSlot(0),
-            Offer(manager.btnMoneyStep2, "MoreMoneyOffer", Art.Icon("money_boost"), Ramp.Orange, Kit.Title(size: 19).Out(out manager.textMoneyStep2))
-                .InSlot(0),
-            Offer(manager.btnSpd, "SpeedOffer", Art.Icon("speed"), Ramp.Blue, Kit.Title(size: 19).Out(out manager.textSpd)).InSlot(1),
-            Offer(manager.btnBox, "BoxOffer", Art.Get("boxes/box_0"), Ramp.Green, Kit.Title("Boost/Box", 19)).InSlot(1),
-            Offer(manager.btnRoulette, "SpinOffer", Art.Icon("roulette"), Ramp.Purple, Kit.Title("Boost/Spin", 19)).InSlot(1),
-            Offer(manager.btnNoAds, "NoAdsOffer", Art.Icon("no_ads"), Ramp.Red, Kit.Title("Boost/NoAds", 19)).InSlot(2)).Attach(manager);
+            Bubble(manager.btnSpd, "SpeedOffer", Art.Icon("speed"), Ramp.Blue, Duration(out manager.textSpd)).InSlot(1),
+            Bubble(manager.btnBox, "BoxOffer", Art.Get("boxes/box_0"), Ramp.Green, Kit.Title("Boost/Box", 19)).InSlot(1),
+            Bubble(manager.btnRoulette, "SpinOffer", Art.Icon("roulette"), Ramp.Purple, Kit.Title("Boost/Spin", 19)).InSlot(1),
+            Bubble(manager.btnNoAds, "NoAdsOffer", Art.Icon("no_ads"), Ramp.Red, Kit.Title("Boost/NoAds", 19)).InSlot(2)).Attach(manager);
     }
 
     private static Node Bubble(FBoosterBtn button, string name, Sprite picture, Ramp ramp, Node caption)
@@ -64,7 +62,7 @@ public static class BoosterHud
         var face = Kit.Holder("Bubble",
             Kit.Picture(Art.Get("events/timer_ring"), 91).Tinted(ramp.Top).Out(out Image ring),
             Kit.Picture(picture, 58).At(0, 3).Rocking(5),
-            Kit.Panel(ramp.Pill, caption).Sized(108, 30).Dock(Side.Bottom, 0, -14));
+            Kit.Panel(ramp.Pill, caption.Fill(8, 0, 8, 0)).Sized(108, 30).Dock(Side.Bottom, 0, -14));
         if (button.type != FBoosterType.NoAds)
         {
             face.With(Kit.Icon("ad", 36).Dock(Side.TopLeft, -6, -4).Turned(12));
@@ -74,7 +72,8 @@ public static class BoosterHud
         (button as FBoosterBtnLimitTime)?.imgBtn = ring;
         var key = Kit.Key(name, Art.Get("events/bubble"), button.CallBtn_Action, face).Fill().Bobbing(3);
         var popIn = new Clip("Show", 0.35f).Scale(key, (0, 0), (0.35f, 1, Ease.OutBack));
-        return new Node(button.type.ToString()).Attach(button).Attach(new Animator { Unscaled = true }.Add(popIn, isDefault: true)).With(key).Hidden();
+        return new Node(button.type.ToString()).Attach(button).Attach(new Animator { Unscaled = true }.Add(popIn, isDefault: true))
+            .With(key).Hidden();
     }
 
     private static Node FixedButton(BoosterType type, string name, string icon, Ramp ramp, string tip, out UI_Booster_Script script)

@@ -11,6 +11,9 @@ public static class Visitors
     private const float UfoStartX = 14.5f;
     private const int UfoLooks = 3;
 
+    // Above the roof, so that a click meant for the ore or an upgrade does not catch a visitor and start its ad.
+    private static readonly (float Min, float Max) Lane = (4.4f, 4.7f);
+
     public static void Build(MainScene scene)
     {
         var droneMoney = new UI_DroneMoney();
@@ -39,7 +42,8 @@ public static class Visitors
                 var flap = 24 * float.SinPi(time * 5);
                 (parts["wing_left"].LocalRotation, parts["wing_right"].LocalRotation) = (flap, -flap);
             }));
-        hammer.flyer = Target("FlyingHammer", 2.8f, 2.6f, hammer.Btn_Touch, art).Attach(hammer.flyerAnim);
+        (hammer.minY, hammer.maxY) = Lane;
+        hammer.flyer = Target("FlyingHammer", 2.8f, 2.3f, hammer.Btn_Touch, art).Attach(hammer.flyerAnim);
         return new Node(typeof(T).Name).Attach(hammer).With(hammer.flyer);
     }
 
@@ -58,10 +62,10 @@ public static class Visitors
                 parts["rotor_right"].LocalScale = new Vector2(float.SinPi(time * 13), 1);
             });
 
-        (drone.minY, drone.maxY) = (1.8f, 3.6f);
+        (drone.minY, drone.maxY) = Lane;
         drone.flyerAnim = new Animator().Add(Hover("Idle", "events/parcel_money")).Add(Hover("Play", "events/parcel_gem"));
         drone.innerTrans = new Node("Inner").With(Glow(1.2f), art);
-        drone.flyer = Target("FlyingDrone", 2.9f, 2.7f, drone.Btn_Touch, drone.innerTrans).Attach(drone.flyerAnim);
+        drone.flyer = Target("FlyingDrone", 2.9f, 2.3f, drone.Btn_Touch, drone.innerTrans).Attach(drone.flyerAnim);
         return new Node(typeof(T).Name).Attach(drone).With(drone.flyer);
     }
 
@@ -84,7 +88,10 @@ public static class Visitors
     {
         var ufo = new UFO { ufoAnimator = new Animator(), haloObj = Glow(0.85f) };
         var coins = Trail(0.5f).Set<Emitter>(trail =>
-            (trail.Sprites, trail.Color, trail.Size, trail.Rate, trail.Gravity, trail.PlayOnEnable) = ([Art.Icon("coin")], Color.White, (0.16f, 0.22f), 4, 2, false));
+        {
+            (trail.Sprites, trail.Color, trail.Size) = ([Art.Icon("coin")], Color.White, (0.16f, 0.22f));
+            (trail.Rate, trail.Gravity, trail.PlayOnEnable) = (4, 2, false);
+        });
         ufo.moneyParticleSystem = coins.Get<Emitter>();
         var body = ufo.ufoBodyTransform =
             Target("Ufo", 1.45f, 1.15f, ufo.Btn_Touch, ufo.haloObj, coins, Kit.WorldSprite($"events/ufo_{look}", Sorting, Order));

@@ -47,7 +47,8 @@ public static class ChallengeResults
             OfferKit.Payment(popup, UIBtn_Ads.RewardType.clgdb, Kit.Title(size: 34).Says("x2"), out popup.payment),
             Kit.Button("Collect", "Event/Collect", popup.Close).Out(out var leave));
         return OfferKit.Upgrade(popup,
-            OfferKit.Window("Challenge/Earnings", Ramp.Orange, popup.Close, picture, footer, prize, OfferKit.Pitch("Challenge/Paid", 25).Band(150, 110, 24)),
+            OfferKit.Window("Challenge/Earnings", Ramp.Orange, popup.Close, picture, footer,
+                prize, OfferKit.Pitch("Challenge/Paid", 25).Band(150, 110, 24)),
             prize, leave);
     }
 
