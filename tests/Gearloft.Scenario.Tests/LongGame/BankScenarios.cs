@@ -72,8 +72,12 @@ public class BankScenarios
         play.Click("Bank").Click("BankSell").Kill();
         Assert.Equal((sales, credits, level), (Sales(play), Purse(play).Credits, Level(play)));
 
-        var offered = play.Click("Bank").Click("BankSell").Inside(() => UserManager.Instance.addCreditNum);
-        play.Click("SignSale").Kill();
+        var offered = play.Click("Bank").Click("BankSellWithAd").Inside(() => UserManager.Instance.addCreditNum);
+        play.Click("SignSaleWithAd").Wait(1).Kill();
+        Assert.Equal((sales, credits, level), (Sales(play), Purse(play).Credits, Level(play)));
+
+        play.Click("Bank").Click("BankSellWithAd").Click("SignSaleWithAd").Click("HouseAd/Continue")
+            .Until(() => UserManager.Instance.FactoryLv == 1).Kill();
         Assert.Equal((sales + 1, credits + offered, 1), (Sales(play), Purse(play).Credits, Level(play)));
     }
 

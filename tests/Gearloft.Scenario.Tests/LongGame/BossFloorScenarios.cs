@@ -1,3 +1,5 @@
+using Gearloft.Scenario.Tests.Events;
+
 namespace Gearloft.Scenario.Tests.LongGame;
 
 public class BossFloorScenarios
@@ -35,6 +37,20 @@ public class BossFloorScenarios
     }
 
     [Fact]
+    public void OneOfferCostsAnAdAndADrawWithoutPointsBuysNothing()
+    {
+        using var play = InBareOffice();
+        play.Inside(() => Store.TrySubtractionBP_Func(11, false));
+
+        play.Click("Furniture").Click("FurnitureDraw").Click("ConfirmPoints").Back();
+        Assert.Equal((1, 0), play.Inside(() => (Floor.BuissnessPoint, Office.UnlockStuffNum)));
+
+        play.Click("OfferAd").Click("ConfirmAd").WatchAd().Wait(3).Click("Furniture").Expect("Bought");
+        Assert.False(play.CanClick("OfferAd"));
+        Assert.Equal((400, 1), play.Inside(() => (UserManager.Instance.GetGem(), Office.UnlockStuffNum)));
+    }
+
+    [Fact]
     public void ALockedRoomIgnoresTheBackKeyAndOpensOnceItsConditionsHold()
     {
         using var play = InBareOffice();
@@ -55,7 +71,8 @@ public class BossFloorScenarios
     {
         using var play = InBareOffice();
         var full = NextLevelPrice(play);
-        play.Inside(() => Array.ForEach([StuffType.Normal_Chair, StuffType.Normal_Chair], chair => Floor.GetStuff_Func(chair).OnPurchase_Func(false)));
+        play.Inside(() => Array.ForEach([StuffType.Normal_Chair, StuffType.Normal_Chair],
+            chair => Floor.GetStuff_Func(chair).OnPurchase_Func(false)));
 
         play.Click("NextRoom").Expect("Own 1/12").Click("Exit").Click("Floor_Factory").Wait(1.5);
         Assert.False(play.CanClick("Factory"), "The curtain takes every click until the ride is over.");

@@ -26,7 +26,8 @@ public static class SaleScene
             moneyParticleTrf = new Node("Money").At(-PrizeX / Sprite.WorldPixelsPerUnit, 0),
             creditParticleTrf = new Node("Credits").At(PrizeX / Sprite.WorldPixelsPerUnit, 0),
         };
-        var moneyPrize = Prize("Bank/StartMoney", Ramp.Green, "bank/briefcase", Kit.Money(size: 40).Named("StartMoney").Out(out sale.startMoneyTxt));
+        var moneyPrize = Prize("Bank/StartMoney", Ramp.Green, "bank/briefcase",
+            Kit.Money(size: 40).Named("StartMoney").Out(out sale.startMoneyTxt));
         var creditPrize = Prize("Bank/SaleCredits", Ramp.Purple, "bank/vault",
             Kit.Row(10, Kit.Icon("credit", 60), Kit.Title(size: 52).Named("Credits").Hugging(190).Out(out sale.creditTxt)));
 

@@ -34,7 +34,8 @@ public static class BossFloor
                 Kit.WorldSprite("bossroom/sky", "Sky", 10).Set<SpriteRenderer>(sky => sky.Size = new(100, 15)).At(15, 0),
                 Kit.WorldTiles("bossroom/skyline", 96, 8.4f, "Sky", 12).At(15, -3),
                 Kit.WorldTiles("bossroom/facade", Right - Left, 2.6f, "Building").At(Middle, -6.2f),
-                Kit.WorldSprite(Ramp.Steel.Pip, "Building", 3).Set<SpriteRenderer>(roof => roof.Size = new(Right - Left + 0.6f, 0.4f)).At(Middle, 5.55f))
+                Kit.WorldSprite(Ramp.Steel.Pip, "Building", 3).Set<SpriteRenderer>(roof => roof.Size = new(Right - Left + 0.6f, 0.4f))
+                    .At(Middle, 5.55f))
             .With(clouds.Select(cloud => Kit.WorldSprite("bossroom/cloud", "Sky", 11).At(cloud.X, cloud.Y).Bobbing(0.1f, 7)));
     }
 

@@ -40,7 +40,8 @@ public static class BossRoomDesign
     private static BenefitTableData_Type Benefit(StuffBenefitType type, float first, float perLevel) =>
         new() { benefitType = type, benefitTableData = new() { defaultValue = first, increaseValue = perLevel } };
 
-    private static RoomData Room(BossRoomType type, int drawCost, int pointCap, int newPieceEvery, int gems, int piecesBefore, int factoryLevel) => new()
+    private static RoomData Room(
+        BossRoomType type, int drawCost, int pointCap, int newPieceEvery, int gems, int piecesBefore, int factoryLevel) => new()
     {
         roomType = type,
         gachaCost = drawCost,

@@ -5,7 +5,8 @@ public sealed partial class BossRoom_Script
     /// <summary>A room's furniture by grade, each grade in the room's own order.</summary>
     public sealed class StuffSearch(Stuff_Script[] stuffClassArr)
     {
-        private readonly ILookup<StuffGrade, Stuff_Script> stuffDic_Grade = stuffClassArr.ToLookup(stuff => stuff.GradeType, ComparerGrade.Instance);
+        private readonly ILookup<StuffGrade, Stuff_Script> stuffDic_Grade =
+            stuffClassArr.ToLookup(stuff => stuff.GradeType, ComparerGrade.Instance);
 
         /// <summary>The lowest grade, not below the current one, that is incomplete; the top grade when there is none.</summary>
         public StuffGrade GetBuyableStuffGrade_Func(StuffGrade current) => current switch

@@ -13,17 +13,20 @@ public static class BankDialogs
                 Kit.Caption("Bank/MoneyBonus").Band(6, 26, 10),
                 Kit.Heading(size: 32).Box(10, 36, 170, 48).Out(out popup.currentMoneyBonusQunantityTxt),
                 Kit.Icon("arrow_right").Box(188, 38, 44, 44).Out(out popup.increaseImg),
-                Kit.Heading(size: 36).Tinted(Palette.Gain).Named("BonusAfter").Box(240, 36, 170, 48).Out(out popup.afterMoneyBonusQunantityTxt))
+                Kit.Heading(size: 36).Tinted(Palette.Gain).Named("BonusAfter").Box(240, 36, 170, 48)
+                    .Out(out popup.afterMoneyBonusQunantityTxt))
                 .Box(274, 82, 420, 94),
             Kit.Well(
                 Kit.Caption("Bank/YourCredits").AlignLeft().Fill(16, 0, 220, 0),
-                Kit.Price("credit", out popup.currentHaveCreditQuantityTxt, 26, 150).Gathered(Side.Right).Dock(Side.Right, 16)).Box(274, 184, 420, 50),
+                Kit.Price("credit", out popup.currentHaveCreditQuantityTxt, 26, 150).Gathered(Side.Right).Dock(Side.Right, 16))
+                    .Box(274, 184, 420, 50),
             Kit.Row(12,
                 Step("Fewer", "−", popup.CallBtnDecrease_Func),
                 Kit.Input("Quantity", out var input, digitsOnly: true).Sized(240, 60),
                 Step("More", "+", popup.CallBtn_Increase_Func),
                 Kit.Button("All", "Bank/All", popup.CallBtn_Max_Func, Ramp.Blue).Sized(130, 60)).Band(256, 60),
-            Kit.Button("InvestConfirm", "credit", "Bank/Invest", popup.CallBtn_Use_Func, width: 320).Dock(Side.Bottom, 0, 28).Out(out Button invest));
+            Kit.Button("InvestConfirm", "credit", "Bank/Invest", popup.CallBtn_Use_Func, width: 320).Dock(Side.Bottom, 0, 28)
+                .Out(out Button invest));
         input.MaxLength = 9;
         input.EditEnded += _ => popup.CallInputField_Func();
         popup.useCreditControl = new(input, invest);
@@ -50,7 +53,8 @@ public static class BankDialogs
         return Kit.Popup(popup, window);
     }
 
-    private static Node Step(string name, string sign, Action onClick) => Kit.Key(name, Ramp.Blue.Key, onClick, Kit.Title(size: 38).Says(sign)).Sized(60);
+    private static Node Step(string name, string sign, Action onClick) =>
+        Kit.Key(name, Ramp.Blue.Key, onClick, Kit.Title(size: 38).Says(sign)).Sized(60);
 
     private static Node OfferRow(string term, string currency, out Label amount) =>
         Kit.Well(

@@ -41,7 +41,8 @@ public static class ElevatorLayout
             Kit.Holder("Blocker").Fill(-2 * Screen.Height).Solid(),
             Kit.Panel(Ramp.Dark.Wash),
             Kit.Holder("Shaft", Kit.Picture("bossroom/shaft_doors").With(
-                Kit.Card(Ramp.Dark, Kit.Icon("elevator", 84).Dock(Side.Left, 24), Kit.Money(size: 52).Fill(120, 0, 24, 0).Out(out picker.floorTxt))
+                Kit.Card(Ramp.Dark, Kit.Icon("elevator", 84).Dock(Side.Left, 24),
+                    Kit.Money(size: 52).Fill(120, 0, 24, 0).Out(out picker.floorTxt))
                     .Sized(520, 130))).Attach(new ClipRect()))
             .Out(out picker.floorMoveBgRTrf).Hidden();
 
@@ -60,5 +61,6 @@ public static class ElevatorLayout
     }
 
     private static Node Arrow(string name, bool isRight) =>
-        Kit.IconButton(name, isRight ? "arrow_right" : "arrow_left", () => CameraSystem_Manager.Instance.CallBtn_ScrollBtn_Func(isRight), side: 64);
+        Kit.IconButton(name, isRight ? "arrow_right" : "arrow_left",
+            () => CameraSystem_Manager.Instance.CallBtn_ScrollBtn_Func(isRight), side: 64);
 }

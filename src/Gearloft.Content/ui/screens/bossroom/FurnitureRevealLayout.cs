@@ -27,7 +27,8 @@ public sealed class FurnitureRevealLayout
                 FurnitureParts.Stars(out reveal.gradeStarObjArr, 48).At(0, -102),
                 Kit.Title(size: 40).Named("RevealTitle").Sized(900, 54).At(0, -154).Out(out reveal.titleTxt),
                 Kit.Title(size: 27).Tinted(Palette.BrightGain).Sized(900, 38).At(0, -200).Out(out reveal.benefitDescTxt)).Attach(texts),
-            Kit.Button("FurniturePlace", "BossRoom/Place", reveal.CallBtn_Close_Func).Sized(280, 76).At(0, -282).Attach(button).Out(out reveal.closeBtn),
+            Kit.Button("FurniturePlace", "BossRoom/Place", reveal.CallBtn_Close_Func).Sized(280, 76).At(0, -282).Attach(button)
+                .Out(out reveal.closeBtn),
             new Node("Stand").At(0, 56).With(Kit.Picture(null, 0).Sized(340, 240).Out(out reveal.stuffImg)));
         reveal.anim = new Animator { Unscaled = true }
             .Add(Show())

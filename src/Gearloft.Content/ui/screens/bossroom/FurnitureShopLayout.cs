@@ -60,8 +60,10 @@ public static class FurnitureShopLayout
                         .With(Kit.Heading("BossRoom/Bought", 34).Tinted(Palette.Alert).Fill(20, 12, 20, 12)).Out(out view.purchasedStampObj))
                     .Band(42, 132, 12),
                 Kit.Sentence(size: 19).Band(178, 52, 10).Out(out view.benefitTxt_current),
-                BeforeAndAfter(out view.benefitTxt_before, out view.benefitTxt_after, 19).Band(178, 52).Out(out view.benefitObjGroup_Purchasable),
-                PriceKey("OfferGems", "gem", Ramp.Blue, slot.CallBtn_PurchaseDia_Func, out view.costTxt).Band(232, 60, 40).Out(out view.purchaseBtn_Dia),
+                BeforeAndAfter(out view.benefitTxt_before, out view.benefitTxt_after, 19).Band(178, 52)
+                    .Out(out view.benefitObjGroup_Purchasable),
+                PriceKey("OfferGems", "gem", Ramp.Blue, slot.CallBtn_PurchaseDia_Func, out view.costTxt).Band(232, 60, 40)
+                    .Out(out view.purchaseBtn_Dia),
                 Kit.Button("OfferAd", "ad", "BossRoom/Free", slot.CallBtn_PurchaseAD_Func).Band(232, 60, 40).Out(out view.purchaseBtn_AD))
                 .Out(out view.contentGroupObj),
             Kit.Caption("BossRoom/NoOffer", 24).Fill(20).Out(out view.emptyStuffDescObj))
@@ -79,12 +81,16 @@ public static class FurnitureShopLayout
                 Kit.Picture(null, 0).Fill(110, 16, 110, 16).Out(out panel.stuffImg),
                 Stars(out panel.gradeObjArr, 36).Gathered(Side.Left).Dock(Side.BottomLeft, 10, 10)).Band(20, 224, 26),
             Kit.Sentence().Band(252, 80, 26).Out(out panel.benefitTxt_current),
-            BeforeAndAfter(out panel.benefitTxt_before, out panel.benefitTxt_after, 25).Band(252, 80).Out(out panel.benefitObjGroup_Purchasable),
-            PriceKey("ConfirmPoints", "business_point", Ramp.Purple, panel.CallBtn_Purchase_BP_Func, out panel.costTxt_BP).Dock(Side.Bottom, 0, 28)
+            BeforeAndAfter(out panel.benefitTxt_before, out panel.benefitTxt_after, 25).Band(252, 80)
+                .Out(out panel.benefitObjGroup_Purchasable),
+            PriceKey("ConfirmPoints", "business_point", Ramp.Purple, panel.CallBtn_Purchase_BP_Func, out panel.costTxt_BP)
+                .Dock(Side.Bottom, 0, 28)
                 .Out(out panel.purchaseBtnObj_BP).Out(out panel.btn_BP),
-            PriceKey("ConfirmGems", "gem", Ramp.Blue, () => panel.CallBtn_Purchase_Dia_Func(false), out panel.costTxt_Dia).Dock(Side.Bottom, 0, 28)
+            PriceKey("ConfirmGems", "gem", Ramp.Blue, () => panel.CallBtn_Purchase_Dia_Func(false), out panel.costTxt_Dia)
+                .Dock(Side.Bottom, 0, 28)
                 .Out(out panel.purchaseBtnObj_Dia),
-            Kit.Button("ConfirmAd", "ad", "BossRoom/Free", panel.CallBtn_Purchase_AD_Func).Dock(Side.Bottom, 0, 28).Out(out panel.purchaseBtnObj_AD))
+            Kit.Button("ConfirmAd", "ad", "BossRoom/Free", panel.CallBtn_Purchase_AD_Func).Dock(Side.Bottom, 0, 28)
+                .Out(out panel.purchaseBtnObj_AD))
             .At(0, -30).Out(out panel.titleTxt);
         return Kit.Holder("Confirm", Kit.Dimmer(0.5f), window).Attach(group).Attach(panel)
             .Attach(new Animator { Unscaled = true }.Add(Kit.PopIn(window, group), isDefault: true)).Hidden();

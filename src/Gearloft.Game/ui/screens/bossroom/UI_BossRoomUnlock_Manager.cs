@@ -40,7 +40,8 @@ public sealed class UI_BossRoomUnlock_Manager : UIPopup<UI_BossRoomUnlock_Manage
         };
         if (room.PreviousRoom is { } previous)
         {
-            SetLine(0, room.IsUnlockConditionState_unlockStuffNum, piecesTerm, previous.UnlockStuffNum, room.GetUnlockConditionValue_UnlockStuffNum_Func());
+            SetLine(0, room.IsUnlockConditionState_unlockStuffNum, piecesTerm, previous.UnlockStuffNum,
+                room.GetUnlockConditionValue_UnlockStuffNum_Func());
             SetLine(1, room.IsUnlockConditionState_factoryLv, "UI/UnlockFactoryLv", level, room.GetUnlockConditionValue_FactoryLv_Func());
         }
         else
@@ -57,7 +58,8 @@ public sealed class UI_BossRoomUnlock_Manager : UIPopup<UI_BossRoomUnlock_Manage
         btnStateTxt.Term = isReady ? "UI/Unlock" : "UI/lock";
     }
 
-    public void SetCondtionElem_Func(Image _lockImg, Label _descTxt, bool _isCondtionClear, string _descLczKey, int _currentValue, int _conditionValue)
+    public void SetCondtionElem_Func(
+        Image _lockImg, Label _descTxt, bool _isCondtionClear, string _descLczKey, int _currentValue, int _conditionValue)
     {
         _lockImg.Sprite = lockIconSpriteArr[_isCondtionClear ? 1 : 0];
         var colour = _isCondtionClear ? "#00FF06" : "#AD9920";

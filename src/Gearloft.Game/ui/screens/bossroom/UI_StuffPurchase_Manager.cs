@@ -70,7 +70,8 @@ public sealed class UI_StuffPurchase_Manager : UIPopup<UI_StuffPurchase_Manager>
         }
     }
 
-    public void PurchaseConfirm_Gacha_Func(string _title, Sprite[] _boxSpriteArr, BossRoomType _roomType, int _cost, Action _purchasingDoneDel) =>
+    public void PurchaseConfirm_Gacha_Func(
+        string _title, Sprite[] _boxSpriteArr, BossRoomType _roomType, int _cost, Action _purchasingDoneDel) =>
         confirmClass.Show_Gacha_Func(_title, _boxSpriteArr, _roomType, _cost, _purchasingDoneDel);
 
     public void PurchaseConfirm_Selection_Func(
