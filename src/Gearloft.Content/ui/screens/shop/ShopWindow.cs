@@ -25,7 +25,7 @@ internal static class ShopWindow
         shop.shopClassRTrf =
         [
             Page(0, shop.boxShopClass, "Shop/BoxesHint", BoxShelf.Cards(shop.boxShopClass))
-                .With(odds.Sized(150, 46).Dock(Side.BottomRight, 22, 12)),
+                .With(odds.Sized(150, 46).Dock(Side.BottomRight, 22, 12), BareShelves(shop)),
             Page(1, shop.packageShopClass, "Shop/PackagesHint", PackageShelf.Cards(shop.packageShopClass)),
             Page(2, shop.gemShopClass, "Shop/GemsHint", GemShelves.Packs(shop.gemShopClass)),
             Page(3, shop.etcShopClass, "Shop/SuppliesHint", GemShelves.Supplies(shop.etcShopClass)),
@@ -68,6 +68,18 @@ internal static class ShopWindow
         (node.AnchorMax, node.Pivot, node.SizeDelta) = (Vector2.UnitY, new Vector2(0, 0.5f), new Vector2(PageWidth, 0));
         node.AnchoredPosition = new Vector2(place * PageWidth, 0);
         return node.Attach(page);
+    }
+
+    /// <summary>Keeps the lone crate company during the opening lessons.</summary>
+    private static Node BareShelves(UI_Shop_Manager shop)
+    {
+        var note = Kit.Holder("Note",
+            Kit.Card(Ramp.Orange, Kit.Picture("people/foreman").Dock(Side.Bottom, 0, 3)).Box(170, 130, 270, 256),
+            Kit.Well(
+                Kit.Row(4, Enumerable.Range(BoxKind.Advanced, 3).Select(kind => Kit.Picture(Art.Get($"boxes/box_{kind}"), 104))).Band(16, 110),
+                Kit.Sentence("Shop/MoreSoon").Band(130, 110, 20)).Box(792, 130, 360, 256)).Hidden();
+        var follow = new Clip("Follow", 1, loop: true).Drive(_ => note.SetActive(shop.isTutorialFlag_Hide));
+        return Kit.Holder("BareShelves", note).Attach(new Animator { Unscaled = true }.Add(follow, isDefault: true));
     }
 
     private static Node Tab(string name, string art, UI_Shop_Script page)

@@ -34,10 +34,29 @@ public abstract class UI_ShopBoxElem_Script : Component
         public bool HasFreeBox_Func(int _boxID)
         {
             var hasFree = HasFreeBox_Func(_boxID, out var count);
-            freeBoxBtnObj.SetActive(hasFree);
-            costBtnObj.SetActive(!hasFree);
-            freeBoxNumTxt.Text = $"x {count}";
+            if (hasFree)
+            {
+                Activation_Func(count);
+            }
+            else
+            {
+                Deactivation_Func();
+            }
+
             return hasFree;
+        }
+
+        public void Activation_Func(int _freeBoxNum)
+        {
+            freeBoxBtnObj.SetActive(true);
+            costBtnObj.SetActive(false);
+            freeBoxNumTxt.Text = $"x {_freeBoxNum}";
+        }
+
+        public void Deactivation_Func()
+        {
+            freeBoxBtnObj.SetActive(false);
+            costBtnObj.SetActive(true);
         }
     }
 

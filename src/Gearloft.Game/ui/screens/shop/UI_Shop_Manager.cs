@@ -25,7 +25,6 @@ public sealed partial class UI_Shop_Manager : UIPopup<UI_Shop_Manager>
     private readonly WhichOne<UI_Shop_Script> shopClassWhichOne = new();
     private UI_Shop_Script[] shopClassArr = [];
     private Dictionary<CategoryType, UI_Shop_Script> shopClassDic = [];
-    private bool isTutorialFlag_Hide;
 
     public enum CategoryType { None = -1, Box, Package, Gem, ETC }
 
@@ -33,6 +32,9 @@ public sealed partial class UI_Shop_Manager : UIPopup<UI_Shop_Manager>
 
     /// <summary>Whether anything is sold for real money.</summary>
     public bool IsVisionInAppPurchase { get; private set; }
+
+    /// <summary>True while the opening lessons keep all but the normal box off the shelves.</summary>
+    public bool isTutorialFlag_Hide { get; private set; }
 
     public CategoryType CurrentCategory => shopClassWhichOne.GetWhichOne_Func()?.CategoryState ?? catogryType_Default;
 
