@@ -55,6 +55,17 @@ public sealed class VisitorTests
     }
 
     [Fact]
+    public void Going_upstairs_cancels_a_wave_and_leaves_the_visitors_and_offers_behind()
+    {
+        using var play = EventSteps.Start(From.Late, "Variants.Ufos=1").Quiet();
+        play.Click("UfoNotice", 15).Click("Ad").WatchAd().Click("Go").Wait(1)
+            .Inside(() => ElevatorSystem_Manager.Instance.SetFloor_Func(ElevatorSystem_Manager.FloorType.BossRoom, false)).Wait(12);
+
+        Assert.Equal(0, play.Inside(() => CameraSystem_Manager.openTotalPopup));
+        Assert.DoesNotContain(["Ufo", "FlyingDrone", "MoneyOffer"], play.CanClick);
+    }
+
+    [Fact]
     public void The_promotion_counts_openings_and_not_the_seconds_it_is_open()
     {
         using var play = EventSteps.Start(From.Mid).Quiet();

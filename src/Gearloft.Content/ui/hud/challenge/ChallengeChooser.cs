@@ -8,7 +8,7 @@ public static class ChallengeChooser
     public static Node Create()
     {
         var popup = new UI_Challenge();
-        return Kit.Popup(popup, Kit.Dialog("Challenge/Title", Ramp.Gold, 900, 580, popup.Close,
+        return Kit.Popup(popup, Kit.Dialog("Challenge/Title", Ramp.Gold, 900, 596, popup.Close,
             Level(popup).Box(24, 22, 410, 360),
             Kit.Sentence("Challenge/Hint", 21).Box(452, 18, 424, 66),
             Kit.Stat("Challenge/Goal", out popup.text_GoalMoney).Box(452, 92, 424, 80),
@@ -19,8 +19,8 @@ public static class ChallengeChooser
                 Kit.Price("gem", out popup.text_Reward_Dia, 32).Gathered(Side.Right).Dock(Side.Right, 16).Out(out popup.gobj_Reward_Dia),
                 Kit.Heading("Challenge/MedalReward", 23).Wrapped().Tinted(Palette.Gain).AlignRight().Fill(150, 4, 16, 4)
                     .Out(out popup.gobj_Reward_Desc)).Box(452, 310, 424, 72),
-            Kit.Caption(size: 25).Band(392, 100, 40).Out(out popup.text_Status),
-            StartButtons(popup).Band(392, 100)));
+            Kit.Caption(size: 25).Band(396, 100, 40).Out(out popup.text_Status),
+            StartButtons(popup).Band(396, 100)));
     }
 
     private static Node Level(UI_Challenge popup)
