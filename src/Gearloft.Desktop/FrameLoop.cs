@@ -4,7 +4,7 @@ using Gearloft.Desktop.Window;
 namespace Gearloft.Desktop;
 
 /// <summary>Runs the game in a window at its frame rate, until the window is closed or the process is told to end.</summary>
-internal sealed class FrameLoop(GameWindow window, SoundDevice? sound, PausePolicy pauses, TimeProvider time) : IWindowListener
+internal sealed class FrameLoop(GameWindow window, PausePolicy pauses, TimeProvider time) : IWindowListener
 {
     private static readonly TimeSpan PausedPoll = TimeSpan.FromMilliseconds(100);
 
@@ -33,7 +33,7 @@ internal sealed class FrameLoop(GameWindow window, SoundDevice? sound, PausePoli
             if (pauses.IsPaused)
             {
                 lastFrame = now;
-                window.Draw(Runtime.Draw);
+                Draw();
             }
             else if (now >= nextFrame)
             {
@@ -86,10 +86,16 @@ internal sealed class FrameLoop(GameWindow window, SoundDevice? sound, PausePoli
     private void Step(TimeSpan elapsed)
     {
         Runtime.Frame((float)elapsed.TotalSeconds);
-        sound?.Feed(Mixer.Render);
+        Draw();
+    }
 
-        // Like any other fault, one in drawing is logged and play goes on.
-        Log.Guard(static target => target.Draw(Runtime.Draw), window);
+    private void Draw()
+    {
+        if (!pauses.IsMinimised)
+        {
+            // Like any other fault, one in drawing is logged and play goes on.
+            Log.Guard(static target => target.Draw(Runtime.Draw), window);
+        }
     }
 
     private void WhilePlaying(Action input)

@@ -54,11 +54,12 @@ internal static class Launcher
         using var sound = SoundDevice.TryOpen();
         if (sound is not null)
         {
+            Runtime.PauseChanged += sound.SetPaused;
             Array.ForEach([Sounds.Music, .. Sounds.Effects], clip => clip.Prepare());
         }
 
         Log.Info($"Started, drawing {(window.IsAccelerated ? "with" : "without")} OpenGL, {(sound is null ? "without" : "with")} sound.");
-        new FrameLoop(window, sound, pauses, time).Run();
+        new FrameLoop(window, pauses, time).Run();
         Log.Info("Closed.");
         return 0;
     }

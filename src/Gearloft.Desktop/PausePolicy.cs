@@ -9,9 +9,10 @@ public sealed class PausePolicy(Action pause, Action resume)
     // A link that opened behind the window must not make some later loss of focus a pause.
     private static readonly TimeSpan LinkPatience = TimeSpan.FromSeconds(15);
 
-    private bool isMinimised;
     private bool isAtLink;
     private TimeSpan linkWait;
+
+    public bool IsMinimised { get; private set; }
 
     public bool IsPaused { get; private set; }
 
@@ -26,7 +27,7 @@ public sealed class PausePolicy(Action pause, Action resume)
 
     public void MinimisedChanged(bool minimised)
     {
-        isMinimised = minimised;
+        IsMinimised = minimised;
         Apply();
     }
 
@@ -43,7 +44,7 @@ public sealed class PausePolicy(Action pause, Action resume)
 
     private void Apply()
     {
-        if (IsPaused != (isMinimised || isAtLink))
+        if (IsPaused != (IsMinimised || isAtLink))
         {
             IsPaused = !IsPaused;
             (IsPaused ? pause : resume)();

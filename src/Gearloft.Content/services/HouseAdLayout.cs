@@ -14,7 +14,8 @@ internal static class HouseAdLayout
         screen.countdownTerm = isRewarded ? "Ad/RewardIn" : "Ad/EndsIn";
         var poster = Kit.Panel(ramp.Wash,
             Kit.Rays(1100, Color.White.WithAlpha(0.5f)).At(-300, 40),
-            Kit.Holder("Goods", Kit.Picture(Art.Get($"shell/ad_{name}"), 470).Bobbing(10).Rocking(2, 3)).Sized(470).At(-300, 40).Out(out var goods),
+            Kit.Holder("Goods", Kit.Picture(Art.Get($"shell/ad_{name}"), 470).Bobbing(10).Rocking(2, 3)).Sized(470).At(-300, 40)
+                .Out(out var goods),
             Kit.Money($"Ad/{name}_title", 84).Sized(600, 120).At(280, 140).Turned(3).Out(out var title),
             Kit.Title($"Ad/{name}_text", 36).Wrapped().Sized(560, 180).At(280, -20).Out(out Label slogan),
             Kit.Tag("Ad/Mark", Ramp.Dark).Sized(110, 38).Dock(Side.TopLeft, 20, 20),

@@ -11,7 +11,8 @@ public static class IntroContent
             ScreenCanvas.Create("Intro").With(Kit.Dimmer(1)).With(intro.cutItems.Select(cut => cut.Node)).With(
                 Kit.Holder("Touch", Kit.Button("Next", "Intro/Next", Next).Sized(190, 76).Dock(Side.BottomRight, 24, 34).Pulsing())
                     .OnClick(Next).Hidden().Out(out intro.gobjTouch),
-                Kit.Button("Skip", "Intro/Skip", intro.Skip, Ramp.Dark).Sized(170, 56).Dock(Side.TopRight, 20, 20).Hidden().Out(out intro.gobjSkip),
+                Kit.Button("Skip", "Intro/Skip", intro.Skip, Ramp.Dark).Sized(170, 56).Dock(Side.TopRight, 20, 20).Hidden()
+                    .Out(out intro.gobjSkip),
                 Kit.Dimmer(1).With(ServicesContent.Spinner()).Hidden().Out(out intro.gobjLoad)),
             new Node(nameof(IntroCamera)).Attach(intro));
 
@@ -27,7 +28,8 @@ public static class IntroContent
         var cut = new CutItem { cutIdx = 0 };
         var letter = Kit.Picture("intro/letter").At(60, -40);
         var key = Kit.Picture("intro/key").At(330, -160).Turned(14);
-        return Cut(cut, "intro/desk", [letter, key, Scenery.Burst(out var sparks, 12, "effects/spark").At(330, -140)], sparks, new Clip("Idle", 1.4f)
+        return Cut(cut, "intro/desk", [letter, key, Scenery.Burst(out var sparks, 12, "effects/spark").At(330, -140)], sparks,
+            new Clip("Idle", 1.4f)
             .MoveY(letter, (0.1f, 620), (0.7f, 0, Ease.OutCubic))
             .Rotate(letter, (0.1f, 24), (0.8f, -5, Ease.OutBack))
             .Scale(key, (0.85f, 0), (1.2f, 1, Ease.OutBack))
@@ -58,7 +60,8 @@ public static class IntroContent
         var hammer = Kit.Picture("intro/hammer").Pivoted(0.88f, 0.5f).At(76, 104);
         var clip = new Clip("Idle", Done + 0.5f)
             .Drive(time => picture.Sprite = Art.Get($"products/p00_{Math.Clamp((int)MathF.Floor((time - FirstBlow) / BlowGap) + 1, 0, Blows)}"))
-            .Rotate(hammer, [(0, -30), .. BlowTimes().SelectMany(at => new Key[] { (at - 0.12f, -55), (at, 4, Ease.InCubic) }), (Done + 0.4f, -62)])
+            .Rotate(hammer, [(0, -30), .. BlowTimes().SelectMany(at => new Key[] { (at - 0.12f, -55), (at, 4, Ease.InCubic) }),
+                (Done + 0.4f, -62)])
             .ScaleY(piece, [(0, 1), .. BlowTimes().SelectMany(at => new Key[] { (at, 0.7f, Ease.Step), (at + 0.25f, 1, Ease.OutBack) })])
             .Event(Done + 0.1f, () => Play(SfxType.money));
         foreach (var at in BlowTimes())
@@ -67,7 +70,8 @@ public static class IntroContent
         }
 
         var foreman = Kit.Picture(Art.Get("people/foreman"), 340).At(240, -76);
-        return Cut(cut, "intro/workshop", [piece, hammer, Scenery.Burst(out var coins, 6, "icons/coin", "effects/spark").At(-100, 0), foreman], coins, clip);
+        return Cut(cut, "intro/workshop", [piece, hammer, Scenery.Burst(out var coins, 6, "icons/coin", "effects/spark").At(-100, 0),
+            foreman], coins, clip);
 
         static IEnumerable<float> BlowTimes() => Enumerable.Range(0, Blows).Select(blow => FirstBlow + blow * BlowGap);
     }

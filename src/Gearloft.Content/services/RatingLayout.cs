@@ -9,15 +9,18 @@ internal static class RatingLayout
     public static Node Create(RatingContent content, Action<RatingAction> answer)
     {
         var message = Kit.Sentence(size: 26).Says(WithName(content.Message));
-        var unrated = SystemScreens.Buttons(Answer(RatingAction.Refuse, content.Refuse, Ramp.Grey), Answer(RatingAction.Postpone, content.Postpone, Ramp.Blue));
-        var low = SystemScreens.Buttons(Answer(RatingAction.Postpone, content.Cancel, Ramp.Grey), Answer(RatingAction.Feedback, content.Feedback));
+        var unrated = SystemScreens.Buttons(Answer(RatingAction.Refuse, content.Refuse, Ramp.Grey),
+            Answer(RatingAction.Postpone, content.Postpone, Ramp.Blue));
+        var low = SystemScreens.Buttons(Answer(RatingAction.Postpone, content.Cancel, Ramp.Grey),
+            Answer(RatingAction.Feedback, content.Feedback));
         var high = SystemScreens.Buttons(Answer(RatingAction.Postpone, content.Cancel, Ramp.Grey), Answer(RatingAction.Rate, content.Rate));
         var stars = new Image[Stars];
 
         return Kit.Dialog(null, Ramp.Dark, 720, 420, null,
             message.Band(18, 100, 30),
             Kit.Row(10, Enumerable.Range(1, Stars).Select(count =>
-                Kit.Key($"Star{count}", Art.Get("achievements/star_off"), () => Give(count)).Sized(84).Out(out stars[count - 1]))).Band(132, 84),
+                Kit.Key($"Star{count}", Art.Get("achievements/star_off"), () => Give(count)).Sized(84).Out(out stars[count - 1])))
+                    .Band(132, 84),
             unrated,
             low.Hidden(),
             high.Hidden()).Says(WithName(content.Title));

@@ -18,7 +18,8 @@ internal static class SettingsPopups
                 Line("Restore", Art.Get("shell/restore"), "Settings/Restore", popup.Btn_Restore).Out(out var restore),
                 Line("Milestones", Art.Icon("trophy"), "Profile/Achievements", popup.Btn_Achivement).Out(out var milestones),
                 Line("Scores", Art.Get("shell/podium"), "Profile/Leaderboards", popup.Btn_Leaderboard).Out(out var scores)).Band(208, 0, 36),
-            Kit.Caption(size: 18).Says($"Gearloft {typeof(GameContent).Assembly.GetName().Version!.ToString(3)}").Named("Version").Band(390, 28, 200),
+            Kit.Caption(size: 18).Says($"Gearloft {typeof(GameContent).Assembly.GetName().Version!.ToString(3)}").Named("Version")
+                .Band(390, 28, 200),
             Kit.Button("SignIn", "Settings/SignIn", popup.Btn_GooglePlay).Sized(150, 42).Dock(Side.BottomRight, 36, 8).Out(out popup.aosObj));
         popup.sdkObjArr = [restore, milestones, scores, popup.aosObj];
 
@@ -31,7 +32,7 @@ internal static class SettingsPopups
     public static Node Language()
     {
         var popup = new UI_Language();
-        var offered = Languages.Offered.ToList();
+        var offered = Languages.Offered;
         var rows = (offered.Count + 1) / 2;
         return Kit.Popup(popup, Kit.Dialog("Settings/Language", 690, 220 + rows * 88, popup.CallBtn_Close,
             Kit.Icon("globe", 84).Dock(Side.Top, 0, 18).Rocking(6, 3),
@@ -44,7 +45,8 @@ internal static class SettingsPopups
     private static Node Switch(string name, string icon, string term, Action onClick, out Image face)
     {
         var tile = Kit.Switch(name, icon, term, onClick, out face).Sized(194, 160);
-        face.Node.With(Kit.Panel(Plates.Smoke, Kit.Title(size: 18).Fill(6, 0, 6, 0).Attach(new SwitchState(face))).Sized(96, 26).Dock(Side.Bottom, 0, 14));
+        face.Node.With(Kit.Panel(Plates.Smoke, Kit.Title(size: 18).Fill(6, 0, 6, 0).Attach(new SwitchState(face))).Sized(96, 26)
+            .Dock(Side.Bottom, 0, 14));
         return tile;
     }
 

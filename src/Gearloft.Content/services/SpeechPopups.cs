@@ -27,7 +27,8 @@ internal static class SpeechPopups
                         Kit.Money(size: 46).Band(22, 54).Out(out money.text_Main),
                         Kit.Money(size: 24).Band(74, 30).Out(out money.text_Sub)).Out(out money.innerRect))
                     .Attach(money)).Box(290, 166, 440, 120),
-            Kit.Key("Ok", Ramp.Green.Key, popup.CallBtn_Func, Kit.Row(10, Kit.Icon("ad", 44).Out(out view.adObj), Kit.Title("UI/Ok", 30).Hugging(180)))
+            Kit.Key("Ok", Ramp.Green.Key, popup.CallBtn_Func,
+                Kit.Row(10, Kit.Icon("ad", 44).Out(out view.adObj), Kit.Title("UI/Ok", 30).Hugging(180)))
                 .Sized(280, 76).Dock(Side.Bottom, 0, 24).Out(out popup.okayObj)));
         popup.animInner!.Add(Speak(popup.bubbleSpeechRtrf, popup.EndSpeech));
         return root.Attach(view).Attach(popup.stateControlClass);

@@ -48,7 +48,8 @@ public static class StartContent
             Kit.Heading("Start/Consent", 27).Box(282, 24, 550, 46),
             Tick("Agree0", "Start/Agree_0", start.Btn_Toggle_Agree_0, out start.img_Agree0).Box(282, 82, 550, 92),
             Tick("Agree1", "Start/Agree_1", start.Btn_Toggle_Agree_1, out start.img_Agree1).Box(282, 186, 550, 92),
-            Kit.Button("Policy", "info", "Start/ReadMore", start.Btn_LeadMore, Ramp.Blue, 330).Sized(330, 60).Dock(Side.Bottom, 0, 18)).At(0, -96);
+            Kit.Button("Policy", "info", "Start/ReadMore", start.Btn_LeadMore, Ramp.Blue, 330).Sized(330, 60).Dock(Side.Bottom, 0, 18))
+                .At(0, -96);
         return Kit.Holder("Consent", window).Attach(group).Attach(new Animator().Add(Kit.PopIn(window, group), isDefault: true));
     }
 

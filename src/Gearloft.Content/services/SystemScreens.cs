@@ -54,7 +54,8 @@ public sealed class SystemScreens : ISystemScreens
             columns * (width + 12) + 44, (rows.Count + columns - 1) / columns * (RowHeight + 12) + 122, screen.Back,
             Kit.Grid(columns, width, RowHeight, 12, rows.Select(row => Kit.Well(
                 Kit.Icon(row.IsReached ? "trophy" : "lock", 50).Dock(Side.Left, 14),
-                (row.IsReached ? Kit.Heading(row.Term, 24) : Kit.Caption(row.Term, 24)).AlignLeft().Fill(78, 0, row.Value == "" ? 14 : 180, 0),
+                (row.IsReached ? Kit.Heading(row.Term, 24) : Kit.Caption(row.Term, 24)).AlignLeft()
+                    .Fill(78, 0, row.Value == "" ? 14 : 180, 0),
                 Kit.Heading(size: 32).Says(row.Value).AlignRight().Sized(160, 50).Dock(Side.Right, 18)))).Band(26, 0, 28)));
     }
 
@@ -64,7 +65,8 @@ public sealed class SystemScreens : ISystemScreens
     {
         "no_ads" => "pack_no_ads",
         "pack_premium_delivery" => "pack_premium",
-        _ when product.Type == ProductType.Consumable => $"gems_{PlatformServices.Store.Catalogue.TakeWhile(other => other != product).Count()}",
+        _ when product.Type == ProductType.Consumable =>
+            $"gems_{PlatformServices.Store.Catalogue.TakeWhile(other => other != product).Count()}",
         var id => id,
     });
 

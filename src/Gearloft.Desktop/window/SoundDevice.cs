@@ -1,18 +1,16 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Gearloft.Desktop.Window;
 
-/// <summary>The default sound output, fed from the main thread so that the mixer needs no locks.</summary>
+/// <summary>The default sound output. It asks the mixer from a thread of its own, so a slow frame tears no gap in the music.</summary>
 public sealed unsafe class SoundDevice : IDisposable
 {
-    private const int SampleRate = Mixer.SampleRate;
-
-    // Long enough to bridge a slow frame, short enough that a click is heard with its picture.
-    private const int QueuedSamples = SampleRate * 85 / 1000;
+    private const int ChunkSamples = 512;
 
     private readonly SDL_AudioStream* stream;
-    private readonly float[] buffer = new float[QueuedSamples];
 
     private SoundDevice(SDL_AudioStream* stream) => this.stream = stream;
 
@@ -24,8 +22,8 @@ public sealed unsafe class SoundDevice : IDisposable
             return null;
         }
 
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = SampleRate };
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Mixer.SampleRate };
+        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
         if (stream is null)
         {
             return null;
@@ -35,21 +33,18 @@ public sealed unsafe class SoundDevice : IDisposable
         return new SoundDevice(stream);
     }
 
-    /// <summary>Tops up the queue with what <paramref name="render"/> writes.</summary>
-    public void Feed(Action<Span<float>> render)
-    {
-        var missing = QueuedSamples - Math.Max(0, SDL_GetAudioStreamQueued(stream)) / sizeof(float);
-        if (missing <= 0)
-        {
-            return;
-        }
-
-        render(buffer.AsSpan(0, missing));
-        fixed (float* samples = buffer)
-        {
-            SDL_PutAudioStreamData(stream, (nint)samples, missing * sizeof(float));
-        }
-    }
+    public void SetPaused(bool paused) => _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint userData, SDL_AudioStream* stream, int missingBytes, int totalBytes)
+    {
+        var chunk = stackalloc float[ChunkSamples];
+        for (; missingBytes > 0; missingBytes -= ChunkSamples * sizeof(float))
+        {
+            Mixer.Render(new Span<float>(chunk, ChunkSamples));
+            SDL_PutAudioStreamData(stream, (nint)chunk, ChunkSamples * sizeof(float));
+        }
+    }
 }

@@ -38,5 +38,11 @@ public sealed class EventJournal(string dataFolder, FailureSettings failures, Ti
         Write("social", name, [("value_to_sum", valueToSum), .. parameters]);
 
     private void Write(string channel, string name, params ReadOnlySpan<(string Name, object? Value)> parameters) =>
-        file.AppendLine(JsonSerializer.Serialize(new { time = time.GetUtcNow(), channel, name, parameters = parameters.ToArray().ToDictionary() }));
+        file.AppendLine(JsonSerializer.Serialize(new
+        {
+            time = time.GetUtcNow(),
+            channel,
+            name,
+            parameters = parameters.ToArray().ToDictionary()
+        }));
 }

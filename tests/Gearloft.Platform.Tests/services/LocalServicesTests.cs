@@ -21,7 +21,8 @@ public sealed class LocalServicesTests : IDisposable
         }
 
         var path = Path.Combine(scratch.Folder, EventJournal.FileName);
-        var numbers = File.ReadLines(path).Select(line => JsonElement.Parse(line).GetProperty("parameters").GetProperty("n").GetInt32()).ToList();
+        var numbers = File.ReadLines(path).Select(line => JsonElement.Parse(line).GetProperty("parameters").GetProperty("n").GetInt32())
+            .ToList();
         Assert.InRange(new FileInfo(path).Length, 1, 512 * 1024);
         Assert.Equal(Enumerable.Range(700 - numbers.Count, numbers.Count), numbers);
     }

@@ -51,7 +51,8 @@ public sealed partial class PlatformAdapter_Global_Manager
 
     public sealed class Adapter_RVSystem : RVSystem.Adapter
     {
-        public override RVSystem.ABtestType_RVSystem GetABtestType_Func() => (RVSystem.ABtestType_RVSystem)GameSettings.Current.Variants.Rewarded;
+        public override RVSystem.ABtestType_RVSystem GetABtestType_Func() =>
+            (RVSystem.ABtestType_RVSystem)GameSettings.Current.Variants.Rewarded;
     }
 
     public sealed class Adapter_IVSystem : IVSystem.Adapter
@@ -62,7 +63,8 @@ public sealed partial class PlatformAdapter_Global_Manager
 
     public sealed class Adapter_BoxSystem : BoxSystem.Adapter
     {
-        public override BoxSystem.ABtestType_BoxSystem GetABtestType_Func() => RemoteVariant<BoxSystem.ABtestType_BoxSystem>(RemoteKeys.BoxVariant);
+        public override BoxSystem.ABtestType_BoxSystem GetABtestType_Func() =>
+            RemoteVariant<BoxSystem.ABtestType_BoxSystem>(RemoteKeys.BoxVariant);
     }
 
     public sealed class Adapter_UI_Bank_Manager : UI_Bank_Manager.Adapter

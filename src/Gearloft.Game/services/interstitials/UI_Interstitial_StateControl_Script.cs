@@ -33,9 +33,11 @@ public sealed class UI_Interstitial_StateControl_Script : Component
 
     public bool CheckEnableToCalculatingInterval_Func() => !PAdManager.Adapter.Instance.CheckRewardAdsPlaying_Func();
 
-    public bool CheckQualificationToInterstitial_Func() => AchieveManager.Instance.rebirth > 0 || UserManager.Instance.FactoryLv >= QualifyingLevel;
+    public bool CheckQualificationToInterstitial_Func() =>
+        AchieveManager.Instance.rebirth > 0 || UserManager.Instance.FactoryLv >= QualifyingLevel;
 
-    public bool CheckWaitingToExternalEventDone_Func() => CurrentStep is InterstitialStep.WaitingToPopUp_2 or InterstitialStep.WatingToBtnClick_3;
+    public bool CheckWaitingToExternalEventDone_Func() =>
+        CurrentStep is InterstitialStep.WaitingToPopUp_2 or InterstitialStep.WatingToBtnClick_3;
 
     public bool CheckConditionToInterstitial_Func() =>
         CurrentStep == InterstitialStep.WaitingToPopUp_2

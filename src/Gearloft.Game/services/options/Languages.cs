@@ -20,7 +20,7 @@ public static class Languages
     ];
 
     /// <summary>Those that this machine has fonts for.</summary>
-    public static IEnumerable<GameLanguage> Offered => All.Where(CanShow);
+    public static IReadOnlyList<GameLanguage> Offered => field ??= [.. All.Where(CanShow)];
 
     public static GameLanguage? Find(string code) => All.FirstOrDefault(language => language.Code == code);
 
@@ -33,7 +33,8 @@ public static class Languages
     /// <summary>Takes up the player's last choice; before any, the device's language.</summary>
     public static void Restore()
     {
-        var wanted = Find(Prefs.GetString(ChoiceKey, "")) ?? All.FirstOrDefault(language => language.System == PlatformServices.Device.Language);
+        var wanted = Find(Prefs.GetString(ChoiceKey,
+            "")) ?? All.FirstOrDefault(language => language.System == PlatformServices.Device.Language);
         Localization.Language = wanted is not null && CanShow(wanted) ? wanted.Code : Localization.Fallback;
     }
 

@@ -19,7 +19,8 @@ public sealed partial class InAppPurchase_Manager
             public bool IsDataEmpty => price.Length == 0;
 
             /// <summary>The catalogue's entry; an empty record for an id that it does not hold.</summary>
-            public static ProductInfoData Of(string id) => PlatformServices.Store.Catalogue.FirstOrDefault(entry => entry.Id == id) is { } product
+            public static ProductInfoData Of(string id) =>
+                PlatformServices.Store.Catalogue.FirstOrDefault(entry => entry.Id == id) is { } product
                 ? new()
                 {
                     price = product.Price,
