@@ -16,8 +16,8 @@ public sealed class FileLogger(string dataFolder, TimeProvider time) : ILogger
 
     public bool IsEnabled(LogLevel logLevel) => logLevel != LogLevel.None;
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?,
-        string> formatter)
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         var text = exception is null ? formatter(state, null) : $"{formatter(state, exception)}\n{exception}";
         if (logLevel >= LogLevel.Warning && Interlocked.Exchange(ref lastFault, text) == text)

@@ -6,8 +6,8 @@ namespace Gearloft.Platform.Services;
 /// <summary>Puts the desktop's services in place. None needs a server or an account, and none sends anything off the machine.</summary>
 public static class DesktopServices
 {
-    public static void Install(string dataFolder, GameSettings settings, CultureInfo culture, ISystemScreens screens, TimeProvider time,
-        ILogger log)
+    public static void Install(
+        string dataFolder, GameSettings settings, CultureInfo culture, ISystemScreens screens, TimeProvider time, ILogger log)
     {
         var journal = new EventJournal(dataFolder, settings.Failures, time);
         PlatformServices.Device = new DesktopDevice(dataFolder, culture, screens, settings.Failures);

@@ -20,8 +20,8 @@ internal sealed class Scratch : TimeProvider, IDisposable, ILogger, ISystemScree
 
     public bool IsEnabled(LogLevel logLevel) => true;
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?,
-        string> formatter) =>
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
         Logged.Add(formatter(state, exception));
 
     public void ShowAd(AdFormat format, Action<bool> closed) => closed(true);

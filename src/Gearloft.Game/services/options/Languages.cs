@@ -33,8 +33,8 @@ public static class Languages
     /// <summary>Takes up the player's last choice; before any, the device's language.</summary>
     public static void Restore()
     {
-        var wanted = Find(Prefs.GetString(ChoiceKey,
-            "")) ?? All.FirstOrDefault(language => language.System == PlatformServices.Device.Language);
+        var wanted = Find(Prefs.GetString(ChoiceKey, ""))
+            ?? All.FirstOrDefault(language => language.System == PlatformServices.Device.Language);
         Localization.Language = wanted is not null && CanShow(wanted) ? wanted.Code : Localization.Fallback;
     }
 
