@@ -6,7 +6,7 @@ namespace Gearloft.Content.Factory.Machines;
 /// <summary>How the machines of the second grade work and move.</summary>
 internal static class AdvancedMachines
 {
-    public static MachineRig MagnetCrane(MachineRig rig) => rig.Gravity(-12, 46).Hits(0.45f).Sound(MachineSounds.Lift)
+    public static MachineRig MagnetCrane(MachineRig rig) => rig.Gravity(-12, 56).Hits(0.45f).Sound(MachineSounds.Lift)
         .Raise("magnet", (0, 0), (0.4f, -20), (0.45f, -20), (0.62f, 16, Ease.OutCubic), (1, 0))
         .Stretch("cable", (0, 0), (0.4f, 0.53f), (0.45f, 0.53f), (0.62f, -0.42f, Ease.OutCubic), (1, 0))
         .Turn("magnet", (0.45f, 0), (0.6f, 7), (0.8f, -5), (1, 0))
@@ -26,7 +26,7 @@ internal static class AdvancedMachines
         .Gush("field", 54, 52, 0.18f, 0.7f)
         .Scatter(Fx.Dust(), -54, 50, 0.55f);
 
-    public static MachineRig TwinPistons(MachineRig rig) => rig.Box(-29, 30).Hits(0.27f, 0.77f).Sound(MachineSounds.Press)
+    public static MachineRig TwinPistons(MachineRig rig) => rig.Box(-29, 42).Hits(0.27f, 0.77f).Sound(MachineSounds.Press)
         .Slide(Reach, (0, 0), (0.52f, 58, Ease.Step))
         .Raise("left_piston", Blow(-36, 0.27f, until: 0.55f))
         .Raise("right_piston", Blow(-36, 0.77f, from: 0.45f))
@@ -35,12 +35,12 @@ internal static class AdvancedMachines
         .Spin("flywheel", -360)
         .Impact(-29, 22, 0.55f, 0.27f).Impact(29, 22, 0.55f, 0.77f);
 
-    public static MachineRig LaserCutter(MachineRig rig) => rig.Beam("laser", 0, 76, 12).Hits(Evenly(10)).Sound(MachineSounds.Laser)
+    public static MachineRig LaserCutter(MachineRig rig) => rig.Beam("laser", 0, 76, 20).Hits(Evenly(10)).Sound(MachineSounds.Laser)
         .Attach("emitter", "beam", Reach)
         .Slide("emitter", Sway(46))
         .Stretch("trace", Kick(-1.8f, Evenly(10)));
 
-    public static MachineRig AcidSprayer(MachineRig rig) => rig.Spray(124).Hits(0.45f).SoundAt(MachineSounds.Spray, 0.42f)
+    public static MachineRig AcidSprayer(MachineRig rig) => rig.Spray(140).Hits(0.45f).SoundAt(MachineSounds.Spray, 0.42f)
         .Attach("flask", "bubbles")
         .Squash("flask", Blow(0.12f, 0.42f))
         .Raise("bubbles", Sway(7))
@@ -54,7 +54,7 @@ internal static class AdvancedMachines
         .Impact(22, 24, 0.7f, 0.02f).Impact(-22, 24, 0.7f, 0.52f)
         .Scatter(Fx.Dust(), 0, 8, 0.02f, 0.52f);
 
-    public static MachineRig RockChomper(MachineRig rig) => rig.Shredder(-22, 42).Hits(0.52f).Sound(MachineSounds.Punch)
+    public static MachineRig RockChomper(MachineRig rig) => rig.Shredder(-22, 54).Hits(0.52f).Sound(MachineSounds.Punch)
         .Turn("head", (0, 0), (0.34f, -22), (0.52f, 42, Ease.InCubic), (0.6f, 42), (0.82f, -10), (1, 0))
         .Turn("jaw", (0, 0), (0.34f, 20), (0.46f, 34), (0.52f, 28), (0.6f, 28), (0.82f, -18), (1, 0))
         .Impact(-30, 28, 0.7f, 0.52f)

@@ -22,7 +22,7 @@ internal static class GeneralMachines
         .Impact(12, 26, 0.55f, 0.5f)
         .Scatter(Fx.Sparks(angle: (110, 175)), 10, 26, 0.45f, 0.6f);
 
-    public static MachineRig BigMallet(MachineRig rig) => rig.Circle(-10, 38).Hits(0.55f).Sound(MachineSounds.Hammer)
+    public static MachineRig BigMallet(MachineRig rig) => rig.Circle(-10, 44).Hits(0.55f).Sound(MachineSounds.Hammer)
         .Turn("mallet", (0, 0), (0.4f, -32), (0.46f, -32), (0.55f, 50, Ease.InCubic), (0.61f, 42), (0.68f, 49), (1, 0))
         .Turn("gear", (0, 0), (0.4f, 160), (0.55f, -40, Ease.InCubic), (1, 0))
         .Squash("stand", Kick(0.04f, 0.55f))

@@ -32,7 +32,7 @@ internal static class LegendaryMachines
         .Gush("field", 0, 80, 0.23f, 1.25f, tint: Color.Hex(0xFF8FE0), length: 0.25f)
         .Gush("field", 0, 80, 0.73f, 1.25f, tint: Color.Hex(0xC08CFF), length: 0.25f);
 
-    public static MachineRig SunPrism(MachineRig rig) => rig.Beam("rainbow", 0, 74, 54).Hits(Evenly(4)).Sound(MachineSounds.Laser)
+    public static MachineRig SunPrism(MachineRig rig) => rig.Beam("rainbow", 0, 74, 46).Hits(Evenly(4)).Sound(MachineSounds.Laser)
         .Attach("prism", "beam")
         .Spin("rays", -90)
         .Swell("sun", Kick(0.12f, Evenly(4)))

@@ -11,21 +11,21 @@ public static class MachineCatalogue
     public const int PowerCells = 12;
     public const int SpeedCells = 8;
 
-    // A hit stops a piece for half a second, so a machine that hits one spot twice a second holds its ore until it is finished.
-    // Most stay under that rate, or move their reach, to keep the belt flowing.
+    // A hit stops a piece for half a second, so fast machines keep ore under them for longer and get smaller power factors.
+    // Within a grade, a passing piece takes about the same damage from each.
     public static MachineInfo[] Create() =>
     [
         Entry(0, "drop_press", 1.5f, b2, d12, D_Base, GeneralMachines.DropPress),
         Entry(0, "buzz_saw", 1.7f, b1, d10, D_Miner, GeneralMachines.BuzzSaw),
-        Entry(0, "big_mallet", 0.8f, b3, d14, D_Plus_125, GeneralMachines.BigMallet),
-        Entry(0, "pop_cannon", 0.5f, b4, d16, D_Plus_200, GeneralMachines.PopCannon),
+        Entry(0, "big_mallet", 0.8f, b3, d14, D_Plus_150, GeneralMachines.BigMallet),
+        Entry(0, "pop_cannon", 0.6f, b5, d16, D_Plus_350, GeneralMachines.PopCannon),
         Entry(0, "power_drill", 1.6f, b1, d12, D_Miner, GeneralMachines.PowerDrill),
         Entry(0, "spark_welder", 1.5f, b1, d8, D_Base, GeneralMachines.SparkWelder),
         Entry(0, "scrub_roller", 1.4f, b5, d14, D_Plus_125, GeneralMachines.ScrubRoller),
         Entry(0, "punch_glove", 1.25f, b2, d10, D_Plus_110, GeneralMachines.PunchGlove),
 
-        Entry(1, "magnet_crane", 0.8f, b4, d16, D_Plus_150, AdvancedMachines.MagnetCrane),
-        Entry(1, "star_slinger", 2, b2, d12, D_Plus_110, AdvancedMachines.StarSlinger),
+        Entry(1, "magnet_crane", 0.8f, b4, d16, D_Plus_200, AdvancedMachines.MagnetCrane),
+        Entry(1, "star_slinger", 2, b2, d12, D_Plus_150, AdvancedMachines.StarSlinger),
         Entry(1, "loop_lift", 0.6f, b3, d18, D_Plus_150, AdvancedMachines.LoopLift),
         Entry(1, "twin_pistons", 3, b2, d14, D_Plus_110, AdvancedMachines.TwinPistons),
         Entry(1, "laser_cutter", 5, b0, d12, D_Miner, AdvancedMachines.LaserCutter),
@@ -38,8 +38,8 @@ public static class MachineCatalogue
         Entry(2, "forge_dragon", 1.25f, b4, d18, D_Plus_150, SuperMachines.ForgeDragon),
         Entry(2, "pick_wheel", 4, b1, d20, D_Base, SuperMachines.PickWheel),
         Entry(2, "frost_blower", 0.6f, b5, d20, D_Plus_200, SuperMachines.FrostBlower),
-        Entry(2, "twister_fan", 1.5f, b4, d16, D_Plus_200, SuperMachines.TwisterFan),
-        Entry(2, "bolt_gatling", 5, b2, d14, D_Plus_110, SuperMachines.BoltGatling),
+        Entry(2, "twister_fan", 1.5f, b5, d16, D_Plus_350, SuperMachines.TwisterFan),
+        Entry(2, "bolt_gatling", 5, b2, d14, D_Plus_200, SuperMachines.BoltGatling),
 
         Entry(3, "iron_titan", 0.8f, b6, d22, D_Plus_350, LegendaryMachines.IronTitan),
         Entry(3, "warp_gate", 0.75f, b4, d22, D_Plus_200, LegendaryMachines.WarpGate),

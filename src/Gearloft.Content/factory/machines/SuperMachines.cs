@@ -37,7 +37,7 @@ internal static class SuperMachines
         .Impact(10, 26, 0.5f, Evenly(4))
         .Scatter(Fx.Sparks(angle: (10, 80)), 10, 26, Evenly(4));
 
-    public static MachineRig FrostBlower(MachineRig rig) => rig.Spray(108).Hits(0.45f).SoundAt(MachineSounds.Spray, 0.42f)
+    public static MachineRig FrostBlower(MachineRig rig) => rig.Spray(136).Hits(0.45f).SoundAt(MachineSounds.Spray, 0.42f)
         .Attach("igloo", "fan")
         .Spin("fan", -720)
         .Swell("igloo", (0, 0), (0.38f, 0.1f), (0.46f, -0.05f), (0.8f, 0))
@@ -45,7 +45,7 @@ internal static class SuperMachines
         .Gush("frost_mist", 0, 70, 0.42f)
         .Scatter(Fx.Drift("flake", width: 1.8f, rise: false), 0, 64, 0.42f, 0.6f);
 
-    public static MachineRig TwisterFan(MachineRig rig) => rig.Shredder(0, 50).Hits(0.5f).Sound(MachineSounds.Lift)
+    public static MachineRig TwisterFan(MachineRig rig) => rig.Shredder(0, 70).Hits(0.5f).Sound(MachineSounds.Lift)
         .Widen("rotor", (0, 0), (0.25f, -2), (0.5f, 0), (0.75f, -2), (1, 0))
         .Stretch("funnel", (0, 0), (0.5f, 0.5f), (0.6f, 0.5f), (1, 0))
         .Turn("funnel", Sway(12))
