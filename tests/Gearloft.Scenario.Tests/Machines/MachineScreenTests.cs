@@ -14,7 +14,8 @@ public class MachineScreenTests
         Assert.False(play.CanClick("UI_MachineInfo/Upgrade"));
 
         var power = play.Inside(() => Bench.MachineIn(0).NowPower.ToDouble());
-        play.Inside(() => Enumerable.Range(39, 5).ToList().ForEach(entry => UserManager.Instance.AddMoney_Func(DataManager.main.GetMachineCost(0, entry))))
+        play.Inside(() => Enumerable.Range(39, 5).ToList()
+                .ForEach(entry => UserManager.Instance.AddMoney_Func(DataManager.main.GetMachineCost(0, entry))))
             .Click("UI_MachineInfo/Upgrade").Expect("Lv. 45");
         Assert.True(play.Inside(() => UserManager.Instance.GetMoney_Func().IsZero()));
         Assert.True(play.Inside(() => Bench.MachineIn(0).NowPower.ToDouble()) > power);
@@ -58,7 +59,8 @@ public class MachineScreenTests
         Assert.Equal(90, play.Inside(() => UserManager.Instance.GetTooth()));
         Assert.False(play.CanClick("UI_MachineTunring/LevelUp"));
         Assert.Equal(2, play.Inside(() => Bench.MachineIn(0).NowPower.ToDouble()) / power, precision: 2);
-        Assert.True(play.Inside(() => Bench.MachineIn(0).spriteRendererArr[0].Sprite == ((VectorSprite)MachineData.main.GetInfo(0).mSprite[1]).Parts[0]));
+        Assert.True(play.Inside(() => Bench.MachineIn(0).spriteRendererArr[0].Sprite
+            == ((VectorSprite)MachineData.main.GetInfo(0).mSprite[1]).Parts[0]));
         Assert.True(play.Inside(() => Bench.Zone(0).GetState() == MachineState.Play && Bench.Zone(0).Node.FindAll<Machine>(true).Count() == 1));
     }
 }

@@ -71,12 +71,31 @@ public class MachineWorkTests
     }
 
     [Fact]
+    public void OreThatALiftCannotFinishGetsPastIt()
+    {
+        using var play = Play.From(From.Mid);
+        foreach (var id in (int[])[10, 24])
+        {
+            play.Inside(Bench.Clear).Inside(() =>
+            {
+                var lift = (Machine_Lift)Bench.Install(1, id);
+                lift.NowPower.Clear();
+                ore = [Bench.NewOre(lift.collider2D.Node.Position - new Vector2(0.4f, 0))];
+                Bench.Zone(1).Btn_Action();
+            });
+            play.Until(() => ore[0].matState == Material_Script.MatState.Back, seconds: 2)
+                .Until(() => ore[0].WPos.X > Bench.Zone(2).ThisWorldPos.X, seconds: 12);
+        }
+    }
+
+    [Fact]
     public void InstallsThatOverlapOrCannotBeMetLeaveWholeMachines()
     {
         using var play = Play.From(From.Mid).Inside(Bench.Clear);
         play.Inside(() => Bench.Zone(0).InstallMachine_Func(2, true, false)).Wait(0.3)
             .Inside(() => Bench.Zone(1).InstallMachine_Func(2, true, false));
-        Assert.True(play.Inside(() => Bench.MachineIn(0).thisAnim.Enabled && Bench.MachineIn(0).spriteRendererArr.Take(4).All(part => part.Alpha == 1)));
+        Assert.True(play.Inside(() => Bench.MachineIn(0).thisAnim.Enabled
+            && Bench.MachineIn(0).spriteRendererArr.Take(4).All(part => part.Alpha == 1)));
 
         play.Inside(() =>
         {

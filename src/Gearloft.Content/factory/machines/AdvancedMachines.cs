@@ -18,7 +18,7 @@ internal static class AdvancedMachines
         .Spin("star", -360).Spend("star", 0.45f)
         .Turn("ninja", Blow(-12, 0.45f));
 
-    public static MachineRig LoopLift(MachineRig rig) => rig.Lift(54, 62, 36).Hits(0.2f).SoundAt(MachineSounds.Lift, 0.2f)
+    public static MachineRig LoopLift(MachineRig rig) => rig.Lift(54, 62, 26).Hits(0.2f).SoundAt(MachineSounds.Lift, 0.2f)
         .Spin("fan", 1440)
         .Swell("intake", (0, 0), (0.2f, 0.2f), (0.42f, 0.2f), (0.5f, -0.1f), (0.6f, 0))
         .Swell("pump", Kick(0.18f, 0.48f))

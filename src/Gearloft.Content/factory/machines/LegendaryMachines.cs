@@ -17,13 +17,13 @@ internal static class LegendaryMachines
         .Impact(-56, 20, 0.95f, 0.55f).Impact(56, 20, 0.95f, 0.55f)
         .Scatter(Fx.Dust(width: 2.6f), 0, 8, 0.55f);
 
-    public static MachineRig WarpGate(MachineRig rig) => rig.Lift(52, 84, 44).Hits(0.1f).SoundAt(MachineSounds.Laser, 0.1f)
+    public static MachineRig WarpGate(MachineRig rig) => rig.Lift(52, 84, 28).Hits(0.1f).SoundAt(MachineSounds.Laser, 0.1f)
         .Spin("in_swirl", 720).Spin("out_swirl", -720)
-        .Swell("in_swirl", (0, 0), (0.15f, 0.25f), (0.42f, -0.5f), (0.6f, 0, Ease.OutBack))
-        .Swell("out_swirl", Kick(0.4f, 0.53f))
+        .Swell("in_swirl", (0, 0), (0.15f, 0.25f), (0.35f, -0.5f), (0.55f, 0, Ease.OutBack))
+        .Swell("out_swirl", Kick(0.4f, 0.44f))
         .Raise("rings", Sway(2))
         .Gush("field", 52, 54, 0.08f, 0.8f, tint: Color.Hex(0xE0B8FF))
-        .Gush("ring", -52, 84, 0.5f, 0.9f, tint: Color.Hex(0xD6FF6B));
+        .Gush("ring", -52, 84, 0.42f, 0.9f, tint: Color.Hex(0xD6FF6B));
 
     public static MachineRig GravityCore(MachineRig rig) => rig.Gravity(0, 72).Hits(0.25f, 0.75f).Sound(MachineSounds.Lift)
         .Spin("halo", -360).Spin("moons", 360)

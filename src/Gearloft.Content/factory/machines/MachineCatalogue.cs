@@ -11,6 +11,9 @@ public static class MachineCatalogue
     public const int PowerCells = 12;
     public const int SpeedCells = 8;
 
+    /// <summary>At this rate a piece that a lift has sent back slips through between two hits; at most others it is caught for ever.</summary>
+    private const float LiftRate = 0.6f;
+
     // A hit stops a piece for half a second, so fast machines keep ore under them for longer and get smaller power factors.
     // Within a grade, a passing piece takes about the same damage from each.
     public static MachineInfo[] Create() =>
@@ -26,7 +29,7 @@ public static class MachineCatalogue
 
         Entry(1, "magnet_crane", 0.8f, b4, d16, D_Plus_200, AdvancedMachines.MagnetCrane),
         Entry(1, "star_slinger", 2, b2, d12, D_Plus_150, AdvancedMachines.StarSlinger),
-        Entry(1, "loop_lift", 0.6f, b3, d18, D_Plus_150, AdvancedMachines.LoopLift),
+        Entry(1, "loop_lift", LiftRate, b3, d18, D_Plus_200, AdvancedMachines.LoopLift),
         Entry(1, "twin_pistons", 3, b2, d14, D_Plus_110, AdvancedMachines.TwinPistons),
         Entry(1, "laser_cutter", 5, b0, d12, D_Miner, AdvancedMachines.LaserCutter),
         Entry(1, "acid_sprayer", 0.8f, b6, d14, D_Plus_200, AdvancedMachines.AcidSprayer),
@@ -42,7 +45,7 @@ public static class MachineCatalogue
         Entry(2, "bolt_gatling", 5, b2, d14, D_Plus_200, SuperMachines.BoltGatling),
 
         Entry(3, "iron_titan", 0.8f, b6, d22, D_Plus_350, LegendaryMachines.IronTitan),
-        Entry(3, "warp_gate", 0.75f, b4, d22, D_Plus_200, LegendaryMachines.WarpGate),
+        Entry(3, "warp_gate", LiftRate, b4, d22, D_Plus_350, LegendaryMachines.WarpGate),
         Entry(3, "gravity_core", 1.5f, b7, d20, D_Plus_500, LegendaryMachines.GravityCore),
         Entry(3, "sun_prism", 3, b5, d20, D_Plus_200, LegendaryMachines.SunPrism),
         Entry(3, "comet_castle", 3, b7, d22, D_Plus_500, LegendaryMachines.CometCastle),

@@ -25,7 +25,7 @@ public static class MachineZoneTemplate
     private static Node Tag(MachineZone zone) =>
         Kit.WorldWidgets("Tag", "GUI", 0,
             Kit.Picture("zones/level_tag").At(0, 0),
-            Kit.Title(size: 22).Sized(96, 34).At(-19, 0).Out(out zone.textLv),
+            Kit.Title(size: 22).Sized(90, 34).At(-15, 0).Out(out zone.textLv),
             Kit.Key("UpgradeZone", null, zone.Btn_Upgrade,
                     Kit.Picture("zones/upgrade"),
                     Kit.Picture("zones/upgrade_ready").Pulsing(0.1f).Out(out zone.gboj_Alert).Hidden(),
@@ -43,7 +43,8 @@ public static class MachineZoneTemplate
     private static Node Dial(MachineZone zone)
     {
         zone.mTime = new MachineTime { sprs = [.. Enumerable.Range(0, DialFrames).Select(frame => Art.Get($"zones/dial_{frame:00}"))] };
-        return Kit.WorldSprite(zone.mTime.sprs[0], "GUI", 1).At(-1.62f, TagHeight + 0.03f).Scaled(0.8f).Attach(zone.mTime).Out(out zone.mTime.thisSpr);
+        return Kit.WorldSprite(zone.mTime.sprs[0], "GUI", 1).At(-1.66f, TagHeight + 0.03f).Scaled(0.8f)
+            .Attach(zone.mTime).Out(out zone.mTime.thisSpr);
     }
 
     /// <summary>Leaves the machine in full view while its popup shows it off.</summary>

@@ -38,9 +38,6 @@ public sealed partial class Material_Script : Component
 
     public bool IsPlay { get; private set; }
 
-    /// <summary>Changes whenever the piece leaves play, so that whoever holds it can tell it from its next use.</summary>
-    public int Generation { get; private set; }
-
     /// <summary>Whether it can be hit; a finished piece cannot.</summary>
     public bool isLive { get; private set; }
 
@@ -101,7 +98,6 @@ public sealed partial class Material_Script : Component
         rigid.Type = BodyType.Static;
         Node.SetActive(false);
         IsPlay = false;
-        Generation++;
     }
 
     public bool IsActiveOnBlock_Func(int blockID) => BlockID == blockID && Node.ActiveSelf;

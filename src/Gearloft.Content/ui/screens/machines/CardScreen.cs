@@ -14,10 +14,10 @@ internal static class CardScreen
             spr_BtnOnOff = [Ramp.Green.Key, Ramp.Grey.Key],
         };
         var separator = Kit.Panel(Plates.Smoke, Kit.Title("UI/CardsNotFound", 21).Fill(16, 0, 16, 0)).Band(0, 34, 16);
+        var cards = Kit.Holder("Cards", separator.Out(out screen.seperateLineRTrf)).Out(out screen.elemGroupRTrf);
         return Kit.Popup(screen, Kit.Dialog("UI/MachineCards", 1240, 610, screen.CallBtn_Close_Func,
                 Detail(screen).Box(24, 0, DetailWidth, 532),
-                Kit.Well(Kit.ScrollDown(Kit.Holder("Cards", separator.Out(out screen.seperateLineRTrf)).Out(out screen.elemGroupRTrf)).Fill(2, 4, 2, 4))
-                    .Box(502, 14, 722, 500))
+                Kit.Well(Kit.ScrollDown(cards).Fill(2, 4, 2, 4)).Box(502, 14, 722, 500))
             .Dock(Side.Bottom, 0, 12));
     }
 
@@ -30,7 +30,10 @@ internal static class CardScreen
         Kit.Stat("UI/CardPower", out screen.text_bonusPower).Band(282, 44),
         MachineCard.Gauges(DetailWidth, out screen.gauges, Ramp.Green, Ramp.Gold, Ramp.Orange, Ramp.Red).Dock(Side.Top, 0, 332),
         Kit.Key("LevelUp", Ramp.Green.Key, screen.CallBtn_Upgrade_Func,
-                Kit.Row(10, Kit.Title("UI/CardLevelUp", 28).Hugging(250), Kit.Icon("tooth"), Kit.Title(size: 28).Hugging(110).Out(out screen.text_NeedCount)))
+                Kit.Row(10,
+                    Kit.Title("UI/CardLevelUp", 28).Hugging(250),
+                    Kit.Icon("tooth"),
+                    Kit.Title(size: 28).Hugging(110).Out(out screen.text_NeedCount)))
             .Band(444, 72).Out(out screen.gobj_Upgrade).Out(out screen.img_Upgrade),
         Kit.Card(Ramp.Gold, Kit.Title("UI/MaxLevel", 30).Fill(12)).Band(444, 70).Out(out screen.gobj_MaxLv),
         Kit.Well(

@@ -57,7 +57,7 @@ internal static class ZonePopup
                     Kit.Panel(Ramp.Green.Fill).Fill(4).Out(out popup.rectLvBar))
                 .Band(330, 30, 22),
             Kit.Row(8, steps).Box(22, 412, 274, 72),
-            Kit.Title("UI/MaxLevel", 32).Box(316, 396, 352, 106),
+            Kit.Title("UI/MaxLevel", 32).Box(316, 396, 352, 106).Out(out popup.gobj_MaxLv),
             UpgradeButton(popup).Box(316, 396, 352, 106).Out(out popup.btn_Upg).Out(out popup.img_BtnUpg));
 
         Node Step(string name, UpgradeScale scale) =>

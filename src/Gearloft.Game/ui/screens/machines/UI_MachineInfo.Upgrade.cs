@@ -16,6 +16,7 @@ public sealed partial class UI_MachineInfo
     public Label text_ugBonus = null!;
     public Label text_AddLv = null!;
     public Money upgMoney = null!;
+    public Node gobj_MaxLv = null!;
 
     private readonly MachineFigure upgradeFigureClass = new();
     private RoutineHandle? gaugeFill;
@@ -25,6 +26,8 @@ public sealed partial class UI_MachineInfo
     protected override UnitS Price { get; } = new();
 
     private int OfferedLevels => LevelsOnOffer(currentFigureClass.GetLevel(), MachineFigure.machin_max_lv);
+
+    public int GetUpgradeScale_Func() => UpgradeScaleLevel;
 
     public override void SetUI()
     {
@@ -63,6 +66,7 @@ public sealed partial class UI_MachineInfo
         var levels = OfferedLevels;
         ShowBonusBar(now.GetLevel(), levels, MachineFigure.bonus_power_interval);
         btn_Upg.Node.SetActive(levels > 0);
+        gobj_MaxLv.SetActive(levels <= 0);
         if (levels <= 0)
         {
             text_AddLv.Text = text_ugBonus.Text = text_power_Ug.Text = "";

@@ -11,6 +11,7 @@ public sealed class UI_MachineTunring : UIPopup<UI_MachineTunring>
     /// <summary>Says what is still missing while the button cannot be used.</summary>
     public Label text_Lacking = null!;
     public Node gobj_Btn = null!;
+    public Node gobj_MaxLv = null!;
     public Button btn_Upgrade = null!;
     public Node oneImage = null!;
     public Node twoImage = null!;
@@ -100,6 +101,7 @@ public sealed class UI_MachineTunring : UIPopup<UI_MachineTunring>
         img_Machines2[1].Sprite = mInfo.mSprite[next.GetArrayIdToLevel_Func()];
 
         gobj_Btn.SetActive(canGrow);
+        gobj_MaxLv.SetActive(!canGrow);
         text_Tooth.Text = $"{TeethNeeded}";
         btn_Upgrade.Interactable = mMachine.IsUpgrade();
         text_Lacking.Text = canGrow ? Lacking() : "";
