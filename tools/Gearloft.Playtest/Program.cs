@@ -11,11 +11,15 @@ var set = new Option<string[]>("--set") { Description = "KEY=VALUE: a setting, r
 var from = new Option<From>("--from") { Description = "The progress to begin with.", Recursive = true };
 
 var file = new Argument<string>("FILE") { Description = $"One step a line (- for standard input): {ScriptVerb.Steps}." };
+var romp = new Option<double>("--minutes") { Description = "Game time.", DefaultValueFactory = _ => 10 };
 var folder = new Argument<string>("DIR");
 var only = new Option<string>("--only") { Description = "Only the tours whose name contains this.", DefaultValueFactory = _ => "" };
 
 var root = new RootCommand("Plays Gearloft without a player.") { seed, dataFolder, language, set, from };
 Verb(new("script", "Play a file of steps.") { file }, (given, options, report) => ScriptVerb.Run(given.GetValue(file)!, options, report));
+Verb(new("monkey", "Make random inputs, and check that the game can still be played.") { romp },
+    (given, options, report) => MonkeyVerb.Run(given.GetValue(romp), options, report));
+Verb(new("bench", "Measure the heaviest factory in a real window."), (_, options, report) => BenchVerb.Run(options, report));
 Verb(new("gallery", "Take a picture of every screen.") { folder, only },
     (given, options, report) => GalleryVerb.Run(given.GetValue(folder)!, given.GetValue(only)!, options, report));
 Verb(new("pacing", "Play the balance curves on paper, for months of game time."), (_, _, report) => PacingVerb.Run(report));
