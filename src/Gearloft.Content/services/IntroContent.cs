@@ -28,8 +28,8 @@ public static class IntroContent
         var cut = new CutItem { cutIdx = 0 };
         var letter = Kit.Picture("intro/letter").At(60, -40);
         var key = Kit.Picture("intro/key").At(330, -160).Turned(14);
-        return Cut(cut, "intro/desk", [letter, key, Scenery.Burst(out var sparks, 12, "effects/spark").At(330, -140)], sparks,
-            new Clip("Idle", 1.4f)
+        var glitter = Scenery.Burst(out var sparks, 12, "effects/spark").At(330, -140);
+        return Cut(cut, "intro/desk", [letter, key, glitter], sparks, new Clip("Idle", 1.4f)
             .MoveY(letter, (0.1f, 620), (0.7f, 0, Ease.OutCubic))
             .Rotate(letter, (0.1f, 24), (0.8f, -5, Ease.OutBack))
             .Scale(key, (0.85f, 0), (1.2f, 1, Ease.OutBack))
@@ -63,6 +63,7 @@ public static class IntroContent
             .Rotate(hammer, [(0, -30), .. BlowTimes().SelectMany(at => new Key[] { (at - 0.12f, -55), (at, 4, Ease.InCubic) }),
                 (Done + 0.4f, -62)])
             .ScaleY(piece, [(0, 1), .. BlowTimes().SelectMany(at => new Key[] { (at, 0.7f, Ease.Step), (at + 0.25f, 1, Ease.OutBack) })])
+            .MoveY(hammer, (Done + 0.1f, 0), (Done + 0.5f, 360, Ease.InQuad))
             .Event(Done + 0.1f, () => Play(SfxType.money));
         foreach (var at in BlowTimes())
         {
@@ -70,8 +71,8 @@ public static class IntroContent
         }
 
         var foreman = Kit.Picture(Art.Get("people/foreman"), 340).At(240, -76);
-        return Cut(cut, "intro/workshop", [piece, hammer, Scenery.Burst(out var coins, 6, "icons/coin", "effects/spark").At(-100, 0),
-            foreman], coins, clip);
+        var spray = Scenery.Burst(out var coins, 6, "icons/coin", "effects/spark").At(-100, 0);
+        return Cut(cut, "intro/workshop", [piece, hammer, spray, foreman], coins, clip);
 
         static IEnumerable<float> BlowTimes() => Enumerable.Range(0, Blows).Select(blow => FirstBlow + blow * BlowGap);
     }

@@ -43,9 +43,8 @@ public sealed class LocalProfile(string dataFolder, ISystemScreens screens, ILog
 
     public void ShowLeaderboards() => screens.ShowProfile("Profile/Leaderboards",
     [
-        .. Leaderboards.Select(board =>
-            new ProfileRow($"Profile/{board}", file.Value.Scores.GetValueOrDefault(board).ToString("N0", CultureInfo.InvariantCulture),
-                true)),
+        .. Leaderboards.Select(board => new ProfileRow(
+            $"Profile/{board}", file.Value.Scores.GetValueOrDefault(board).ToString("N0", CultureInfo.InvariantCulture), true)),
     ]);
 
     private sealed class Profile

@@ -99,9 +99,8 @@ public sealed class PlatformAdapter_Global_MaxAds : Component, IAdListener
 
     void IAdListener.OnRewardReceived() => checkWatched = true;
 
-    void IAdListener.OnHidden(AdFormat format, AdImpression? impression) =>
-        EndShow(format)?.Invoke(format == AdFormat.Interstitial || checkWatched, impression?.Network, impression?.Revenue ?? 0,
-            impression?.Format);
+    void IAdListener.OnHidden(AdFormat format, AdImpression? impression) => EndShow(format)?.Invoke(
+        format == AdFormat.Interstitial || checkWatched, impression?.Network, impression?.Revenue ?? 0, impression?.Format);
 
     private static void Fail(AdEnded ended) => ended(false, "Fail", 0, "Fail");
 
