@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using Gearloft.Playtest.Pacing;
 using Gearloft.Playtest.Verbs;
 
 CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
@@ -14,6 +15,8 @@ var file = new Argument<string>("FILE") { Description = $"One step a line (- for
 var romp = new Option<double>("--minutes") { Description = "Game time.", DefaultValueFactory = _ => 10 };
 var folder = new Argument<string>("DIR");
 var only = new Option<string>("--only") { Description = "Only the tours whose name contains this.", DefaultValueFactory = _ => "" };
+var minutes = new Option<int>("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 10 };
+var without = new Option<Neglect>("--without") { Description = "A kind of upgrade that the bot leaves out." };
 
 var root = new RootCommand("Plays Gearloft without a player.") { seed, dataFolder, language, set, from };
 Verb(new("script", "Play a file of steps.") { file }, (given, options, report) => ScriptVerb.Run(given.GetValue(file)!, options, report));
@@ -22,6 +25,8 @@ Verb(new("monkey", "Make random inputs, and check that the game can still be pla
 Verb(new("bench", "Measure the heaviest factory in a real window."), (_, options, report) => BenchVerb.Run(options, report));
 Verb(new("gallery", "Take a picture of every screen.") { folder, only },
     (given, options, report) => GalleryVerb.Run(given.GetValue(folder)!, given.GetValue(only)!, options, report));
+Verb(new("bot", "Play as a steady player would.") { minutes, without },
+    (given, options, report) => BotVerb.Run(given.GetValue(minutes), given.GetValue(without), options, report));
 Verb(new("pacing", "Play the balance curves on paper, for months of game time."), (_, _, report) => PacingVerb.Run(report));
 return root.Parse(args).Invoke();
 

@@ -2,9 +2,6 @@ using Gearloft.Content.Data;
 
 namespace Gearloft.Playtest.Pacing;
 
-/// <summary>What a modelled player can be told to do without.</summary>
-public enum Neglect { Nothing, Machines, Supply, Clicks }
-
 /// <summary>A steady player without ads or purchases, second by second. They buy what is cheapest and sell the company when they can.</summary>
 internal sealed class ModelPlayer(Neglect neglect)
 {
@@ -17,9 +14,6 @@ internal sealed class ModelPlayer(Neglect neglect)
     /// <summary>A visit to a popup, in which up to this many levels are bought.</summary>
     private const int SecondsPerVisit = 4;
     private const int LevelsPerVisit = 50;
-
-    /// <summary>A zone, a block or a needed machine is saved up for when it costs no more than this many factory levels.</summary>
-    private const double Eagerness = 6;
 
     private readonly DataBase_Manager.Rebirth rebirth = new();
     private List<ModelBlock> blocks = [new(0)];
@@ -107,24 +101,24 @@ internal sealed class ModelPlayer(Neglect neglect)
 
     private IEnumerable<(double Price, double Appeal, Action Buy)> Offers()
     {
-        yield return (Level < DataBase_Manager.Factory.MaxLevel ? Balance.FactoryPrice(Level) : double.MaxValue, 1, () => Level++);
-        yield return (Cards.NextBoxPrice, Cards.Machines < OpenZones ? Eagerness : 2, Cards.OpenBox);
+        yield return (Balance.FactoryPrice(Level), Appeal.Factory, () => Level++);
+        yield return (Cards.NextBoxPrice, Cards.Machines < OpenZones ? Appeal.Needed : Appeal.Box, Cards.OpenBox);
         if (OpenZones < ConstDatas.max_block_count * ConstDatas.max_block_to_zone_count)
         {
-            yield return (BlockSystem_Manager.UnlockCosts()[OpenZones - 1].ToDouble(), Eagerness, OpenZone);
+            yield return (BlockSystem_Manager.UnlockCosts()[OpenZones - 1].ToDouble(), Appeal.Needed, OpenZone);
         }
 
         foreach (var block in blocks)
         {
             if (neglect != Neglect.Supply && block.Supply < SupplyFigrue.supply_max_lv)
             {
-                yield return (Balance.SupplyPrice(block.Id, block.Supply), 1.5, () => block.Supply++);
+                yield return (Balance.SupplyPrice(block.Id, block.Supply), Appeal.Supply, () => block.Supply++);
             }
 
             var lowest = block.Zones.Take(block.Machines).DefaultIfEmpty(MachineFigure.machin_max_lv).Min();
             if (neglect != Neglect.Machines && lowest < MachineFigure.machin_max_lv)
             {
-                yield return (Balance.ZonePrice(block.Id, lowest), 0.6, () => block.Zones[block.Zones.IndexOf(lowest)]++);
+                yield return (Balance.ZonePrice(block.Id, lowest), Appeal.Zone, () => block.Zones[block.Zones.IndexOf(lowest)]++);
             }
         }
     }

@@ -18,7 +18,7 @@ public sealed class SupplyItem : Component
     /// <summary>The title's colour on a line that can be chosen, then on the chosen line.</summary>
     public Color[] onoffColor = [];
 
-    private int productOrderID;
+    public int productOrderID;
     private MyBlock_C myBlock = null!;
 
     public SupplyItem Inits(Node parent, int productOrderID, float y)
