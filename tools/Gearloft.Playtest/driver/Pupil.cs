@@ -4,11 +4,7 @@ namespace Gearloft.Playtest.Driver;
 public static class Pupil
 {
     /// <summary>What he clicks on sight, the most pressing first.</summary>
-    private static readonly string[] Obvious =
-    [
-        "UI_IdleMoney/Collect", "UI_Script/Okay", "UI_TutoHand/Hole", "UI_NewItem/Close", "UI_BoxOpen/Close", "UI_BoxOpenNew/Close",
-        "FurniturePlace", "StartMachine",
-    ];
+    private static readonly string[] Obvious = ["UI_IdleMoney/Collect", "UI_Script/Okay", "UI_TutoHand/Hole", "FurniturePlace", "Close"];
 
     /// <summary>The running lesson and step, as "Factory_Lv_Up-2"; empty between lessons.</summary>
     public static string Place => TutoManager.Existing is { nowStep: >= 0 } runner ? $"{runner.GetNowTutoType()}-{runner.nowStep}" : "";
@@ -25,7 +21,7 @@ public static class Pupil
     /// <param name="isDone">When to stop.</param>
     /// <param name="onNewPlace">Called the first time that each step of a lesson is reached.</param>
     /// <param name="mostMoves">A move takes about a quarter of a second.</param>
-    public static Play FollowLessons(this Play play, Func<bool> isDone, Action<string>? onNewPlace = null, int mostMoves = 4000)
+    public static Play FollowLessons(this Play play, Func<bool> isDone, Action<string>? onNewPlace = null, int mostMoves = 2500)
     {
         HashSet<string> seen = [""];
         for (var moves = 0; !play.Inside(isDone); moves++)
@@ -53,7 +49,7 @@ public static class Pupil
     public static void Move()
     {
         var place = Place;
-        if ((Obvious.Select(Sight.Reach).FirstOrDefault(point => point is not null) ?? OreToHammer()) is { } point)
+        if ((Obvious.Select(Sight.Reach).FirstOrDefault(point => point is not null) ?? Work()) is { } point)
         {
             Seat.Click(point);
         }
@@ -61,8 +57,8 @@ public static class Pupil
         Seat.Until(() => Place != place, 0.25);
     }
 
-    private static Vector2? OreToHammer() => CameraSystem_Manager.openTotalPopup > 0 || TutoManager.main.IsGuiding
+    private static Vector2? Work() => CameraSystem_Manager.openTotalPopup > 0 || TutoManager.main.IsGuiding
         ? null
-        : Stage.FindAll<Material_Script>().Where(piece => piece.IsLiftable).Select(piece => (Vector2?)Camera.Main!.WorldToScreen(piece.WPos))
-            .FirstOrDefault(point => Screen.Rect.Contains(point!.Value));
+        : Sight.Reach("StartMachine") ?? Stage.FindAll<Material_Script>().Where(piece => piece.IsLiftable)
+            .Select(piece => (Vector2?)Camera.Main!.WorldToScreen(piece.WPos)).FirstOrDefault(point => Screen.Rect.Contains(point!.Value));
 }

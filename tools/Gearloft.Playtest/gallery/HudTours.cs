@@ -41,5 +41,32 @@ internal static class HudTours
         .Inside(() => UserManager.Instance.CompanySale(12, new UnitS(500))).Until(() => Stage.SceneName != "Main").Restart()
         .FollowLessons(() => TutoManager.IsClear(TutoType.BossRoom_IntroduceOtherRoom), place => ShotOfStep(play, place));
 
+    [Tour(From.Mid)]
+    public static void GrowthLessons(Play play)
+    {
+        play.Inside(() =>
+        {
+            var player = UserManager.Instance.accessPurposeOnlyTest;
+            player.tutorialStepDic.Remove(TutoManager.GetTutoIdx(TutoType.Quest_First));
+            player.tutorialStepDic.Remove(TutoManager.GetTutoIdx(TutoType.New_Product));
+            (player.factoryLv, player.nowCoin, player.myBlockList[0].supplyProductID) = (100, UnitS.From(1e9), 0);
+            AchieveManager.Instance.questClear = 3;
+        });
+
+        // Each start finds the next lesson that is due: the quest, the product, the supply boost and the sale.
+        for (var lesson = 0; lesson < 4; lesson++)
+        {
+            play.Restart().FollowLessons(() => !TutoManager.main.IsCurrentTutoHave, place => ShotOfStep(play, place));
+        }
+
+        play.Wait(1).Back().Click("NextBlock").Click("BuyBlock")
+            .FollowLessons(() => TutoManager.IsClear(TutoType.New_Block_Train), place => ShotOfStep(play, place));
+    }
+
+    [Tour(From.New, "Variants.Rewarded=0")]
+    public static void BoosterLessons(Play play) => play.Enrol()
+        .FollowLessons(() => Pupil.Place == "Booster_Money-0")
+        .FollowLessons(() => Pupil.Place == "Hire_Manager-0", place => ShotOfStep(play, place));
+
     private static void ShotOfStep(Play play, string place) => play.Shot($"lesson-{place}", 2.4);
 }

@@ -19,7 +19,8 @@ public static class TopBarLayout
         // Only the counters rise above popups, so that no button can open one popup under another.
         var counters = Kit.Holder("Counters",
             Kit.Panel(Backdrop).Band(-30, 130, -30).Hidden().Out(out bar.gobj_UI_Bar),
-            Kit.Panel(Plates.Shade).Box(-30, -30, 416, 132).Hidden().Out(out bar.gobj_UI_BarLeft),
+            Kit.Picture("effects/glow").Set<Image>(glow => glow.PreserveAspect = false).Tinted(Palette.Ink)
+                .Box(-420, -170, 940, 360).Hidden().Out(out bar.gobj_UI_BarLeft),
             Kit.Money(size: 54).Named("Money").Pivoted(0.5f, 1).Sized(366, 68).Dock(Side.Top, 0, 5).Out(out bar.textMP_Main),
             Kit.Money(size: 22).Named("MoneyUnit").Pivoted(0.5f, 1).Sized(366, 27).Dock(Side.Top, 0, 70).Out(out bar.textMP_Sub),
             Kit.Holder("Right",

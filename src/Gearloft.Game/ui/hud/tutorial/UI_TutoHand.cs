@@ -9,6 +9,8 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     private const float EdgeShare = 0.08f;
     private const float OreDropSeconds = 1.5f;
     private const float TapScatter = 0.5f;
+    private const float PlateGap = 12;
+    private const float HandReach = 145;
 
     public Node blockUIGobj = null!;
     public Node innerGobj = null!;
@@ -192,7 +194,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
 
         descPlate.SetActive(text_Desc.Text != "");
         var half = descPlate.Size / 2;
-        var y = hole.Center.Y > Screen.Height / 2f ? min.Y - 2 * half.Y : max.Y + 1.25f * half.Y;
+        var y = hole.Center.Y > Screen.Height / 2f ? Math.Min(min.Y - PlateGap, hole.Center.Y - HandReach) - half.Y : max.Y + PlateGap + half.Y;
         descPlate.Position = Vector2.Clamp(new(hole.Center.X, y), half, Screen.Size - half);
     }
 
