@@ -1,0 +1,12 @@
+global using System.Numerics;
+global using Gearloft.Engine.Audio;
+global using Gearloft.Engine.Core;
+global using Gearloft.Engine.Drawing;
+global using Gearloft.Engine.Input;
+global using Gearloft.Engine.Motion;
+global using Gearloft.Engine.Scenes;
+global using Gearloft.Engine.Simulation;
+global using Gearloft.Engine.Text;
+global using Gearloft.Engine.Timing;
+global using Gearloft.Engine.Widgets;
+global using Routine = System.Collections.Generic.IEnumerator<Gearloft.Engine.Timing.Wait>;

@@ -1,0 +1,32 @@
+namespace Gearloft.Content.Factory;
+
+/// <summary>Small makers that the factory's templates share.</summary>
+internal static class Props
+{
+    public static Sprite[] Series(string prefix, int count) => [.. Enumerable.Range(0, count).Select(index => Art.Get($"{prefix}_{index}"))];
+
+    public static Sprite[] PerBlock(string name) => Series($"factory/{name}", FactoryLayout.Blocks);
+
+    /// <summary>Art repeated to the right from its top left corner.</summary>
+    public static Node Strip(string art, float left, float top, float width, string sortingLayer, int order = 0) =>
+        Kit.WorldTiles(art, width, Art.Get(art).WorldSize.Y, sortingLayer, order).At(left, top);
+
+    /// <summary>A sprite in the world that can be pressed.</summary>
+    public static Node Button(string name, string art, Action onClick, SfxType sound = SfxType.none) =>
+        Kit.WorldSprite(art, "GUI").Named(name).Attach(new GUI_Btns { invokeMethod = onClick, sfxIdx = sound });
+
+    /// <summary>A text in the world that shrinks to stay within a box.</summary>
+    public static Node Readout(string? term, float size, float width, float height, string sortingLayer, int order) =>
+        Kit.WorldText(term, size, sortingLayer, order).Sized(width, height).Set<Label>(label => label.MinFontSize = 12);
+
+    public static Node Puffs(Emitter emitter, string sortingLayer, int order = 0) =>
+        new Node("Puffs").Attach(emitter).Sorted(sortingLayer, order).Do(_ => emitter.Sprites = [Art.Get("effects/puff")]);
+
+    /// <summary>Wraps a node in a holder that shows it only while the condition holds.</summary>
+    public static Node ShownWhile(this Node node, Func<bool> condition) => Kit.Holder(node.Name, node).Attach(new Watcher(node, condition));
+
+    private sealed class Watcher(Node target, Func<bool> condition) : Component
+    {
+        protected override void OnLateUpdate() => target.SetActive(condition());
+    }
+}

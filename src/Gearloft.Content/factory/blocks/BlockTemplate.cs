@@ -1,0 +1,67 @@
+using Gearloft.Content.Factory.Machines;
+using static Gearloft.Content.Factory.FactoryLayout;
+
+namespace Gearloft.Content.Factory.Blocks;
+
+/// <summary>Puts one production line together.</summary>
+internal static class BlockTemplate
+{
+    private const float LineLength = 32;
+
+    public static Node Create(CBeltManager belts)
+    {
+        var block = new Block_Script();
+        var root = new Node("Block").Attach(block);
+        var hall = new Hall(belts.mainTrailMat);
+        block.blockBgControlClass = hall.Control;
+        block.hallObj = new Node("Hall").With(hall.Building, TapArea());
+
+        // The wall group's steps are counted from its holder.
+        var wallHolder = new Node("RightEnd").At(FirstRightWall - Block_Script.FirstWallX, 0).With(
+            new Node("RightWall").At(Block_Script.FirstWallX, 0).Out(out block.transRightObjs).With(
+                hall.RightPillar,
+                new Node("SellPoint").At(SellPoint, 0).Out(out block.transSensor),
+                DispatchShed.Create(belts.exitTrailMat, out block.shipmentClass),
+                ExpandButton(block)));
+
+        root.With(
+            block.hallObj,
+            Colliders(),
+            SupplyTemplate.Create(out block.supplyMachineClass),
+            wallHolder,
+            WorkerTemplate.Create(out block.charItem, out block.addCharBtnTrf),
+            PlotForSale.Create(out block.blockLock));
+        block.productChangeBtnObj = block.supplyMachineClass.supplyBtnTrf;
+        block.machineZones = [.. Enumerable.Range(0, Block_Script.ZoneCount).Select(zoneID => Zone(root, zoneID))];
+        return root;
+    }
+
+    private static MachineZone Zone(Node block, int zoneID)
+    {
+        var zone = MachineZoneTemplate.Build(block);
+        zone.Node.Named($"Zone{zoneID}").At(FirstZone + Block_Script.ZoneSpacing * zoneID, 0);
+        return zone;
+    }
+
+    private static Node TapArea() =>
+        new Node("TapArea").Sized(LineLength, Ceiling - Floor).At(LeftWall + LineLength / 2, (Ceiling + Floor) / 2)
+            .Attach(new TouchArea()).Sorted("Building", 100);
+
+    // The belt is solid along the whole block whatever its drawn length, so that nothing can be thrown off its end.
+    private static Node Colliders() => new Node("Colliders").With(
+        Solid("Belt", LeftWall + LineLength / 2, BeltTop - 1, LineLength, 2),
+        Solid("Buffer", BeltStart - 1, BeltTop + 5, 2, 10)).OnLayer("Floor");
+
+    private static Node Solid(string name, float x, float y, float width, float height) =>
+        new Node(name).At(x, y).Attach(new Body { Type = BodyType.Static })
+            .Attach(new BoxCollider { Size = new(width, height), Friction = 0 });
+
+    private static Node ExpandButton(Block_Script block)
+    {
+        var price = new NextZonePrice { block = block };
+        return new Node("Expansion").At(1.55f, 2.85f).Attach(price).Bobbing(0.05f).Out(out block.gobjBreakBtn).With(
+            Props.Button("Expand", "factory/button_expand", block.Btn_BreakBrick).Out(out block.breakBrickBtnTrf)
+                .Set<SpriteRenderer>(face => face.Material = price.buttonLook)
+                .With(Kit.WorldText(null, 22, "GUI", 1).Tinted(Palette.Money).At(0.12f, -0.95f).Out(out price.priceText))).OnLayer("GUI");
+    }
+}

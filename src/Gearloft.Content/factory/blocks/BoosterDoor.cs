@@ -1,0 +1,45 @@
+namespace Gearloft.Content.Factory.Blocks;
+
+/// <summary>The booster on the roof: a shutter that rolls up to show its button, and a display beside it.</summary>
+internal static class BoosterDoor
+{
+    private const float DoorX = -0.84f;
+    private const float DoorY = -0.08f;
+    private const float HalfHeight = 0.44f;
+
+    public static Node Create(out SupplyMachine_Booster_Script booster)
+    {
+        var view = new SupplyMachine_Booster_View_Script
+        {
+            referenceData = new()
+            {
+                boosterCoverSpriteArr = Props.PerBlock("booster_cover"),
+                boosterTimerBgSpriteArr = Props.PerBlock("booster_timer"),
+            },
+        };
+        booster = new SupplyMachine_Booster_Script { viewClass = view };
+
+        // It hangs from its top edge, so that scaling rolls it up.
+        var shutter = new Node("Shutter").At(DoorX, DoorY + HalfHeight).With(new Node("Face").At(0, -HalfHeight).With(
+            Kit.WorldSprite((Sprite?)null, "Front", 5).Out(out view.boosterCoverSRed),
+            Kit.WorldSprite((Sprite?)null, "Front", 6).Out(out view.boosterTimerBgSRed),
+            Props.Readout(null, 17, 1.25f, 0.5f, "Front", 7).Out(out booster.doorTimerTMP),
+            Kit.WorldSprite("factory/spinner", "Front", 7).Scaled(0.7f).Spinning(-300).Hidden().Out(out booster.loadingObj),
+            Kit.WorldSprite("factory/booster_lock", "Front", 8).Out(out booster.doorlockObj)));
+        var rotor = Kit.WorldSprite("factory/spinner", "Front", 2).At(DoorX, DoorY).Scaled(1.4f).Tinted(Palette.Money);
+        booster.boostSupplyAnim = new Animator()
+            .Add(new Clip("Show", 0.9f).ScaleY(shutter, (0.4f, 1), (0.9f, 0)).AtEnd(booster.CallAni_HideDoor))
+            .Add(new Clip("Idle", 0.5f, loop: true).ScaleY(shutter, (0, 0)).Rotate(rotor, (0, 0), (0.5f, -360, Ease.Linear)))
+            .Add(new Clip("Hide", 3).ScaleY(shutter, (0, 0), (0.5f, 1, Ease.OutBounce)).AtEnd(booster.CallAni_HideDoor));
+
+        return new Node("Booster").Attach(booster).Attach(view).Attach(booster.boostSupplyAnim).With(
+            Kit.WorldSprite("factory/booster_housing", "Front", 1),
+            rotor,
+            new Node("Offer").At(DoorX, DoorY).Pulsing(0.05f).Hidden().Out(out booster.buttonObj).With(
+                Props.Button("SupplyBoost", "factory/booster_button", booster.CallBtn_ShowBoostSupplyUI).Sorted("Front", 3)
+                    .Out(out booster.boostGuiBtnClass)),
+            shutter,
+            Props.Readout("Supply/Boost", 17, 1.45f, 0.5f, "Front", 2).Tinted(Palette.Money).At(0.95f, -0.06f)
+                .Out(out booster.boostDisplayTMP));
+    }
+}

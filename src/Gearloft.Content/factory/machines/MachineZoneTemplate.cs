@@ -1,0 +1,55 @@
+namespace Gearloft.Content.Factory.Machines;
+
+/// <summary>A zone's looks: nothing while locked, an outline with a plus while empty, and a level tag and start button with a machine.</summary>
+public static class MachineZoneTemplate
+{
+    private const float TagHeight = 2.85f;
+    private const int DialFrames = 16;
+
+    public static MachineZone Build(Node parent)
+    {
+        var zone = new MachineZone();
+        parent.With(new Node("Zone").Attach(zone).With(
+            Vacant(zone).Out(out zone.gobj_GUINone).OnLayer("GUI").Hidden(),
+            new Node("Controls").With(Tag(zone), Start(zone), Dial(zone)).Out(out zone.gobj_GUI).OnLayer("GUI").Hidden()));
+        return zone;
+    }
+
+    private static Node Vacant(MachineZone zone) =>
+        Kit.WorldWidgets("Vacant", "GUI", 0,
+            Kit.Picture("zones/vacant").At(0, 0),
+            Kit.Key("AddMachine", null, zone.Btn_AddMachine, Kit.Picture("zones/add").Pulsing()).Sized(136, 130).At(0, 8)
+                .Out(out zone.addMachineBtnTrf));
+
+    // The whole tag answers a click, so the button's own node reaches across it.
+    private static Node Tag(MachineZone zone) =>
+        Kit.WorldWidgets("Tag", "GUI", 0,
+            Kit.Picture("zones/level_tag").At(0, 0),
+            Kit.Title(size: 22).Sized(90, 34).At(-15, 0).Out(out zone.textLv),
+            Kit.Key("UpgradeZone", null, zone.Btn_Upgrade,
+                    Kit.Picture("zones/upgrade"),
+                    Kit.Picture("zones/upgrade_ready").Pulsing(0.1f).Out(out zone.gboj_Alert).Hidden(),
+                    Kit.Holder("Reach").Fill(-102, 6, 0, 6).Solid())
+                .Sized(56).At(56, -1).Out(out zone.upgradeBtnObj))
+        .At(0, TagHeight);
+
+    // Most of the idle machine is the button; the ore under it stays free for the hammer.
+    private static Node Start(MachineZone zone) =>
+        Kit.WorldWidgets("Start", "GUI", 1,
+            Kit.Key("StartMachine", null, zone.Btn_Action, Kit.Picture("zones/start").Scaled(0.8f).Pulsing(0.12f, 0.8f).Attach(new StandsAside()))
+                .Sized(150, 130).At(0, 0).Out(out zone.gobj_btnAction))
+        .At(0, 0.6f);
+
+    private static Node Dial(MachineZone zone)
+    {
+        zone.mTime = new MachineTime { sprs = [.. Enumerable.Range(0, DialFrames).Select(frame => Art.Get($"zones/dial_{frame:00}"))] };
+        return Kit.WorldSprite(zone.mTime.sprs[0], "GUI", 1).At(-1.66f, TagHeight + 0.03f).Scaled(0.8f)
+            .Attach(zone.mTime).Out(out zone.mTime.thisSpr);
+    }
+
+    /// <summary>Leaves the machine in full view while its popup shows it off.</summary>
+    private sealed class StandsAside : Component
+    {
+        protected override void OnLateUpdate() => Node.Get<Image>().Enabled = !UI_MachineInfo.main.IsShow;
+    }
+}

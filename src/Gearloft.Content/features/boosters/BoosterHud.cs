@@ -1,0 +1,131 @@
+using BoosterType = Gearloft.Game.Features.Boosters.BoosterSystem_Manager.BoosterType;
+
+namespace Gearloft.Content.Features.Boosters;
+
+/// <summary>The right edge of the factory screen: the floating offers or the two fixed buttons, and the running boosts' clocks.</summary>
+public static class BoosterHud
+{
+    private const float ButtonSide = 96;
+
+    public static void Build(MainScene scene, BoostFlares flares)
+    {
+        var floating = new FBoosterManager { Order = CreationOrder.BeforeStartUp, boostEffectMoney = flares.Money, boostEffectSpeed = flares.Speed };
+        var hub = scene.Manager(new BoosterSystem_Manager { Order = CreationOrder.BeforeStartUp, FBooster = floating });
+        var hammerTime = scene.Manager(new UI_BoostHammerRemain());
+
+        scene.Hud.With(
+            Shelf("FloatingOffers", yieldsToPopups: true, FloatingOffers(floating)),
+            Shelf("Boosters", yieldsToPopups: false,
+                Kit.Holder("FixedButtons",
+                    FixedButton(BoosterType.MoneyBonus, "MoneyBooster", "money_boost", Ramp.Gold, "Boost/MoneyTip", out var money).InSlot(0),
+                    FixedButton(BoosterType.Speed, "SpeedBooster", "speed", Ramp.Blue, "Boost/SpeedTip", out var speed).InSlot(1))
+                    .Out(out hub.gobj_LegacyBooster),
+                Kit.Row(14,
+                    HammerClock(hammerTime),
+                    BoosterClock("SpeedTime", "speed", out floating.SpeedTime),
+                    BoosterClock("MoneyTime", "money_boost", out floating.MoneyTime)).Gathered(Side.Right).Box(830, 96, 338, 42)));
+        hub.boosterUiClassArr = [money, speed];
+    }
+
+    /// <summary>A part of the screen that shows only in the factory, outside a challenge.</summary>
+    public static Node Shelf(string name, bool yieldsToPopups, params Node[] children)
+    {
+        var shelf = new OfferShelf { yieldsToPopups = yieldsToPopups, offers = Kit.Holder("Shown", children) };
+        return Kit.Holder(name, shelf.offers).Attach(shelf);
+    }
+
+    private static Node InSlot(this Node button, int slot) => button.Box(1172, 104 + 128 * slot, ButtonSide, ButtonSide);
+
+    // The money offers exclude each other, and so do the three that take turns.
+    private static Node FloatingOffers(FBoosterManager manager)
+    {
+        static Node Duration(out Label text) => Kit.Title(size: 19).Out(out text);
+
+        manager.btnMoneyStep1 = new() { type = FBoosterType.MoneyStep1 };
+        manager.btnMoneyStep2 = new() { type = FBoosterType.MoneyStep2 };
+        manager.btnSpd = new() { type = FBoosterType.Speed };
+        manager.btnBox = new() { type = FBoosterType.Box };
+        manager.btnRoulette = new() { type = FBoosterType.Roulette };
+        manager.btnNoAds = new() { type = FBoosterType.NoAds };
+        return Kit.Holder(nameof(FBoosterManager),
+            Bubble(manager.btnMoneyStep1, "MoneyOffer", Art.Icon("money_boost"), Ramp.Gold, Duration(out manager.textMoneyStep1)).InSlot(0),
+            Bubble(manager.btnMoneyStep2, "MoreMoneyOffer", Art.Icon("money_boost"), Ramp.Orange, Duration(out manager.textMoneyStep2))
+                .InSlot(0),
+            Bubble(manager.btnSpd, "SpeedOffer", Art.Icon("speed"), Ramp.Blue, Duration(out manager.textSpd)).InSlot(1),
+            Bubble(manager.btnBox, "BoxOffer", Art.Get("boxes/box_0"), Ramp.Green, Kit.Title("Boost/Box", 19)).InSlot(1),
+            Bubble(manager.btnRoulette, "SpinOffer", Art.Icon("roulette"), Ramp.Purple, Kit.Title("Boost/Spin", 19)).InSlot(1),
+            Bubble(manager.btnNoAds, "NoAdsOffer", Art.Icon("no_ads"), Ramp.Red, Kit.Title("Boost/NoAds", 19)).InSlot(2)).Attach(manager);
+    }
+
+    private static Node Bubble(FBoosterBtn button, string name, Sprite picture, Ramp ramp, Node caption)
+    {
+        var face = Kit.Holder("Bubble",
+            Kit.Picture(Art.Get("events/timer_ring"), 91).Tinted(ramp.Top).Out(out Image ring),
+            Kit.Picture(picture, 58).At(0, 3).Rocking(5),
+            Kit.Panel(ramp.Pill, caption.Fill(8, 0, 8, 0)).Sized(108, 30).Dock(Side.Bottom, 0, -14));
+        if (button.type != FBoosterType.NoAds)
+        {
+            face.With(Kit.Icon("ad", 36).Dock(Side.TopLeft, -6, -4).Turned(12));
+        }
+
+        ring.FillMethod = FillMethod.Radial;
+        (button as FBoosterBtnLimitTime)?.imgBtn = ring;
+        var key = Kit.Key(name, Art.Get("events/bubble"), button.CallBtn_Action, face).Fill().Bobbing(3);
+        var popIn = new Clip("Show", 0.35f).Scale(key, (0, 0), (0.35f, 1, Ease.OutBack));
+        return new Node(button.type.ToString()).Attach(button).Attach(new Animator { Unscaled = true }.Add(popIn, isDefault: true))
+            .With(key).Hidden();
+    }
+
+    private static Node FixedButton(BoosterType type, string name, string icon, Ramp ramp, string tip, out UI_Booster_Script script)
+    {
+        var button = script = new UI_Booster_Script { boosterType = type, recommendClass = new BoosterRecommend_Script() };
+        var key = Kit.Key(name, ramp.Key, button.CallBtn_Func,
+            Kit.Icon(icon, 60).Dock(Side.Top, 0, 8),
+            Kit.Picture(Art.Get("effects/spark"), 30).Dock(Side.TopRight, 2, 2).Pulsing(0.5f).Out(out button.thisShiny),
+            Kit.Title(size: 22).Says("x2").Band(62, 28, 4).Out(out button.boosterTxt),
+            Kit.Title(size: 22).Tinted(Palette.BrightGain).Band(62, 28, 4).Out(out button.remainTime_TMP))
+            .Fill().Out(out button.thisBtn).Out(out button.thisImg);
+
+        // Away for the length of the "Hide" clip, and then back as soon as the button may return.
+        var away = DataBase_Manager.ABTestBoost.timeNextShow;
+        button.uiAnimator = new Animator()
+            .Add(new Clip("Show", 0.3f).MoveX(key, (0, 130), (0.3f, 0, Ease.OutBack)).AtEnd(button.PlayUIAnimationIdle))
+            .Add(new Clip("Idle", 1.2f, loop: true).Rotate(key, (0, 0), (0.1f, 5), (0.3f, -5), (0.4f, 0)))
+            .Add(new Clip("Hide", away).MoveX(key, (0, 0), (0.3f, 130, Ease.InBack)).Rotate(key, (0, 0)).AtEnd(button.ReturnWhenShowable));
+        return new Node(type.ToString()).Attach(button).Attach(button.recommendClass).Attach(button.uiAnimator).With(
+            Kit.Panel(Ramp.Green.Card).Fill(-6).Out(out button.outlineObj), key, Recommendation(button.recommendClass, tip));
+    }
+
+    private static Node Recommendation(BoosterRecommend_Script recommend, string tip)
+    {
+        var bubble = Kit.Holder("Bubble",
+            Kit.Card(Ramp.Cream, Kit.Sentence(tip, 21).Fill(12, 4, 26, 4)),
+            Kit.Icon("arrow_right", 36).Tinted(Palette.Money).Dock(Side.Right, -18));
+        recommend.boosterAnim = new Animator()
+            .Add(new Clip("On", 0.25f).Scale(bubble, (0, 0), (0.25f, 1, Ease.OutBack)))
+            .Add(new Clip("Idle", 0.9f, loop: true).MoveX(bubble, (0, 0), (0.45f, -10), (0.9f, 0)).AtEnd(recommend.CallAni_Idle_Func))
+            .Add(new Clip("Off", 0.2f).Scale(bubble, (0, 1), (0.2f, 0, Ease.InBack)).AtEnd(recommend.CallAni_End_Func))
+            .Then("On", "Idle")
+            .When("Idle", "Off", "Off", true);
+        return new Node("Tip").Sized(220, 62).Dock(Side.Left, -242).Attach(recommend.boosterAnim).With(bubble).Hidden().Out(out recommend.boosterObj);
+    }
+
+    private static Node Clock(string name, string icon, out Label time) =>
+        Kit.Panel(Plates.Smoke, Kit.Title(size: 21).Tinted(Palette.BrightGain).Fill(30, 0, 6, 0).Out(out time), Kit.Icon(icon, 38).Dock(Side.Left, -8))
+            .Named(name).Sized(102, 34).Hidden();
+
+    private static Node BoosterClock(string name, string icon, out FBoosterTime clock)
+    {
+        clock = new FBoosterTime();
+        return Clock(name, icon, out clock.textTime).Attach(clock);
+    }
+
+    private static Node HammerClock(UI_BoostHammerRemain remain)
+    {
+        var badge = remain.badge = Clock("HammerTime", "hammer", out remain.timeText);
+        remain.badgeAnim = new Animator()
+            .Add(new Clip("Show", 0.3f).Scale(badge, (0, 0), (0.3f, 1, Ease.OutBack)), isDefault: true)
+            .Add(new Clip("Hide", 0.3f).Scale(badge, (0, 1), (0.3f, 0, Ease.InBack)));
+        return badge.Attach(remain.badgeAnim);
+    }
+}

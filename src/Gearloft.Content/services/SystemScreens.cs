@@ -1,0 +1,82 @@
+namespace Gearloft.Content.Services;
+
+/// <summary>The screens of the desktop's services. Each is built when wanted, above whatever scene is loaded.</summary>
+public sealed class SystemScreens : ISystemScreens
+{
+    private const int AboveEverything = 1000;
+
+    public void ShowAd(AdFormat format, Action<bool> closed)
+    {
+        var screen = new HouseAdScreen { closed = closed };
+        Present("HouseAd", screen, HouseAdLayout.Create(screen, format));
+    }
+
+    public void ConfirmPurchase(StoreProduct product, Action<bool> answered)
+    {
+        var screen = new SystemScreen();
+        screen.Back = () => screen.Close(() => answered(false));
+        PresentWindow("StoreSheet", screen, Kit.Dialog("Store/Title", Ramp.Dark, 700, 480, screen.Back,
+            Kit.PictureCard(Ramp.Purple, Kit.Picture(PictureOf(product), 0)).Box(28, 24, 220, 190),
+            Kit.Heading(product.TitleTerm, 36).AlignLeft().Box(272, 34, 400, 50),
+            Kit.Sentence(product.DescriptionTerm).AlignLeft().Box(272, 88, 400, 66),
+            Kit.Caption(size: 24).Says(Localization.Get("Store/Price").Replace("@", product.Price)).AlignLeft().Box(272, 162, 400, 36),
+            Kit.Well(Kit.Icon("info", 36).Dock(Side.Left, 14), Kit.Sentence("Store/NoCharge").Fill(58, 2, 14, 2)).Band(230, 58, 28),
+            Buttons(
+                Kit.Button("Cancel", "UI/Cancel", screen.Back, Ramp.Grey),
+                Kit.Button("Confirm", "Store/Confirm", () => screen.Close(() => answered(true))).Sized(300, 72))));
+    }
+
+    public void ShowAlert(string title, string message)
+    {
+        var screen = new SystemScreen();
+        screen.Back = () => screen.Close();
+        PresentWindow("SystemAlert", screen, Kit.Dialog(null, Ramp.Dark, 720, 390, null,
+            Kit.Icon("info", 110).Dock(Side.TopLeft, 36, 50),
+            Kit.Sentence(size: 25).Says(message).Box(166, 18, 522, 180),
+            Buttons(Kit.Button("Ok", "UI/Ok", screen.Back))).Says(title));
+    }
+
+    public void ShowRating(RatingContent content, Action<RatingAction> answered)
+    {
+        var screen = new SystemScreen();
+        screen.Back = () => screen.Close(() => answered(RatingAction.Postpone));
+        PresentWindow("Rating", screen, RatingLayout.Create(content, action => screen.Close(() => answered(action))));
+    }
+
+    public void ShowProfile(string titleTerm, IReadOnlyList<ProfileRow> rows)
+    {
+        const float RowHeight = 76;
+        var screen = new SystemScreen();
+        screen.Back = () => screen.Close();
+        var columns = rows.Count > 4 ? 2 : 1;
+        var width = columns == 1 ? 600 : 400;
+        PresentWindow("Profile", screen, Kit.Dialog(titleTerm, Ramp.Dark,
+            columns * (width + 12) + 44, (rows.Count + columns - 1) / columns * (RowHeight + 12) + 122, screen.Back,
+            Kit.Grid(columns, width, RowHeight, 12, rows.Select(row => Kit.Well(
+                Kit.Icon(row.IsReached ? "trophy" : "lock", 50).Dock(Side.Left, 14),
+                (row.IsReached ? Kit.Heading(row.Term, 24) : Kit.Caption(row.Term, 24)).AlignLeft()
+                    .Fill(78, 0, row.Value == "" ? 14 : 180, 0),
+                Kit.Heading(size: 32).Says(row.Value).AlignRight().Sized(160, 50).Dock(Side.Right, 18)))).Band(26, 0, 28)));
+    }
+
+    internal static Node Buttons(params Node[] buttons) => Kit.Row(16, buttons).Sized(660, 72).Dock(Side.Bottom, 0, 24);
+
+    private static Sprite PictureOf(StoreProduct product) => Art.Get("shop/" + product.Id switch
+    {
+        "no_ads" => "pack_no_ads",
+        "pack_premium_delivery" => "pack_premium",
+        _ when product.Type == ProductType.Consumable =>
+            $"gems_{PlatformServices.Store.Catalogue.TakeWhile(other => other != product).Count()}",
+        var id => id,
+    });
+
+    private static void PresentWindow(string name, SystemScreen screen, Node window)
+    {
+        var group = new Group();
+        Present(name, screen, Kit.Holder("Inner", Kit.Dimmer(), window).Attach(group)
+            .Attach(new Animator { Unscaled = true }.Add(Kit.PopIn(window, group), isDefault: true)));
+    }
+
+    private static void Present(string name, SystemScreen screen, Node content) =>
+        ScreenCanvas.Create(name, AboveEverything).Attach(screen).With(content).KeepAcrossScenes();
+}

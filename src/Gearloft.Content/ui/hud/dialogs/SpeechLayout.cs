@@ -1,0 +1,42 @@
+namespace Gearloft.Content.Ui.Hud.Dialogs;
+
+/// <summary>The foreman's faces, as the speech bubble numbers them.</summary>
+public enum Face { Plain, Happy, Thinking }
+
+/// <summary>The foreman at the bottom of the screen with his speech bubble.</summary>
+public static class SpeechLayout
+{
+    private static readonly Sprite Shadow = new PanelSprite(Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.8f));
+
+    public static Node Build()
+    {
+        var speech = new UI_Script
+        {
+            characterSpriteArr = [Art.Get("people/foreman"), Art.Get("people/foreman_happy"), Art.Get("people/foreman_think")],
+            popupSFX = -1,
+        };
+
+        // The bubble goes on when clicked, and the belt above it does not: a player who is hammering away must not skip it unread.
+        var bubble = Kit.Panel(Ramp.Cream.Window,
+            Kit.Picture("tutorial/bubble_tail").Dock(Side.Left, -29, 10),
+            Kit.Tag("Tutorial/Foreman", Ramp.Orange).Box(26, -17, 190, 36),
+            Kit.Sentence(size: 27).AlignLeft().Fill(32, 24, 128, 14).Out(out speech.text_Content),
+            Kit.Key("Okay", null, speech.Btn_Okay,
+                Kit.Panel(Ramp.Green.Key, Kit.Icon("arrow_right").Fill(16, 12, 16, 16)).Sized(84, 76).Dock(Side.Right, 24).Pulsing())
+                .Fill().Out(out speech.gobj_Okay))
+            .Pivoted(0, 0.4f).Sized(860, 144).Dock(Side.BottomLeft, 310, 20).Out(out speech.rect_BubbleSpeech);
+        var portrait = Kit.Picture("people/foreman").Pivoted(0.5f, 0).Dock(Side.BottomLeft, 60, -8).Out(out speech.img_MainChar);
+
+        var root = Kit.Popup(speech, dim: 0, window: Kit.Holder("Speech",
+            Kit.Panel(Shadow).Band(380, 340).Out(out speech.botShadow), portrait, bubble));
+
+        var group = speech.gobjInner.Get<Group>();
+        speech.ac_ShowClip = new Clip("Enter", 0.22f).MoveY(portrait, (0, -240), (0.22f, 0, Ease.OutCubic)).Fade(group, (0, 0), (0.12f, 1));
+        speech.ac_HideClip = new Clip("Leave", 0.15f).MoveY(portrait, (0, 0), (0.15f, -120, Ease.InQuad)).Fade(group, (0, 1), (0.15f, 0));
+        speech.animInner!.Add(speech.ac_ShowClip).Add(speech.ac_HideClip).Add(new Clip("Play", 0.45f)
+            .Scale(bubble, (0, 0.7f), (0.2f, 1, Ease.OutBack))
+            .ScaleY(portrait, (0, 1), (0.1f, 1.04f), (0.22f, 0.99f), (0.33f, 1.03f), (0.45f, 1))
+            .AtEnd(speech.EndSpeech));
+        return root;
+    }
+}

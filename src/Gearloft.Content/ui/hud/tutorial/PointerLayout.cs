@@ -1,0 +1,58 @@
+namespace Gearloft.Content.Ui.Hud.Tutorial;
+
+/// <summary>The lessons' pointer and mission bar.</summary>
+public static class PointerLayout
+{
+    private static readonly Color Shade = Palette.Ink.WithAlpha(0.62f);
+
+    public static Node Overlay()
+    {
+        var hand = new UI_TutoHand { handAnim = new Animator { Unscaled = true } };
+        var ring = Kit.Panel(Ring(Palette.Ink, 13), Kit.Panel(Ring(Palette.Money, 7)).Fill(3)).Fill(-3);
+        var finger = Kit.Picture("tutorial/hand").Pivoted(0.4f, 0.95f).At(14, -18);
+        var fade = new Group();
+        hand.handAnim.Add(new Clip("Play", 0.9f, loop: true)
+            .Scale(finger, (0, 1), (0.3f, 0.84f), (0.45f, 1), (0.9f, 1))
+            .MoveY(finger, (0, -16), (0.3f, 0), (0.6f, -16), (0.9f, -16))
+            .Scale(ring, (0, 1), (0.3f, 1), (0.5f, 1.07f), (0.9f, 1)));
+
+        return Kit.Holder(nameof(UI_TutoHand),
+            Kit.Holder("Blocker").Solid().Hidden().Out(out hand.blockUIGobj),
+            Kit.Holder("Overlay",
+                Kit.Holder("Content",
+                    Dark().Out(out hand.botPanel),
+                    Dark().Out(out hand.topPanel),
+                    Dark().Out(out hand.leftPanel),
+                    Dark().Out(out hand.rightPanel),
+                    Kit.Picture(Art.Get("tutorial/hole"), 0).Set<Image>(image => image.PreserveAspect = false).Tinted(Shade).Out(out hand.circleRect),
+                    Kit.Holder("Hand", new Node("Hole").OnClick(hand.Btn_Touch).With(ring, finger.Turned(18)).Out(out hand.hansRect)).Out(out hand.handContent),
+                    Description(hand))
+                    .Attach(fade).Attach(new Animator { Unscaled = true }.Add(new Clip("Appear", 0.18f).Fade(fade, (0, 0), (0.18f, 1)), isDefault: true))
+                    .Out(out hand.gobjContent))
+                .Solid().Hidden().Out(out hand.innerGobj)).Attach(hand.handAnim).Attach(hand);
+    }
+
+    public static Node MissionBar()
+    {
+        var mission = new UI_TutoMission();
+        var bar = Kit.Card(Ramp.Cream,
+            Portrait(),
+            Kit.Column(0,
+                Kit.Sentence(size: 21).AlignLeft().Sized(336, 48).Out(out mission.text_Desc),
+                Kit.Heading(size: 21).Tinted(Palette.Gain).AlignLeft().Sized(336, 25).Out(out mission.text_Mission)).Fill(86, 0, 8, 6))
+            .Box(10, 8, 430, 84);
+        var slideIn = new Clip("Show", 0.4f).MoveX(bar, (0, -450), (0.4f, 0, Ease.OutBack));
+        return Kit.Holder(nameof(UI_TutoMission), bar.Attach(new Animator { Unscaled = true }.Add(slideIn, isDefault: true)).Hidden().Out(out mission.innerGobj))
+            .Attach(mission);
+    }
+
+    private static PanelSprite Ring(Color color, float width) => new(Color.Clear, Color.Clear) { Radius = 999, OutlineWidth = width, OutlineColor = color };
+
+    private static Node Dark() => Kit.Picture(Plates.Square, 0).Tinted(Shade);
+
+    private static Node Portrait() => Kit.Picture("people/foreman").Sized(68, 74).Dock(Side.BottomLeft, 10, 2);
+
+    private static Node Description(UI_TutoHand hand) =>
+        Kit.Holder("Description", Kit.Card(Ramp.Cream, Portrait(), Kit.Sentence().AlignLeft().Fill(90, 6, 14, 6).Out(out hand.text_Desc)).Fill(12, 0, 12, 0))
+            .Sized(530, 86).Out(out hand.descPlate);
+}

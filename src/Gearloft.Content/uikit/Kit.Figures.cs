@@ -1,0 +1,52 @@
+namespace Gearloft.Content.UiKit;
+
+/// <summary>Prices, counters, bars and badges. A currency is the name of its icon: "coin", "gem", "tooth", "oil", "credit".</summary>
+public static partial class Kit
+{
+    /// <summary>An icon and an amount, centred together.</summary>
+    public static Node Price(string currency, out Label amount, float size = 28, float maxTextWidth = 200) =>
+        Row(size * 0.2f, Icon(currency, size * 1.25f), (currency == "coin" ? Money(size: size) : Title(size: size)).Hugging(maxTextWidth).Out(out amount))
+            .Named("Price").Sized(maxTextWidth + size * 1.45f, size * 1.4f);
+
+    /// <summary>What the player has of a currency: a dark pill with the icon over its left end.</summary>
+    public static Node Counter(string currency, out Label amount) =>
+        Panel(Plates.Smoke, Title(size: 24).AlignRight().Fill(42, 0, 16, 0).Out(out amount), Icon(currency, 48).Dock(Side.Left, -10))
+            .Named("Counter").Sized(150, 40);
+
+    /// <summary>A progress bar, driven by the filling's <c>FillAmount</c>. Children lie over it.</summary>
+    public static Node Bar(out Image fill, Ramp? ramp = null, params IEnumerable<Node> children) =>
+        Panel(Plates.Track, Panel((ramp ?? Ramp.Green).Fill).Fill(4).Out(out fill)).With(children).Named("Bar").Sized(300, 30);
+
+    /// <summary>A gauge of separate segments; code switches on the ones that are reached.</summary>
+    public static Node Pips(int count, out Node[] lit, Ramp? ramp = null, float pipWidth = 36)
+    {
+        lit = [.. Enumerable.Range(0, count).Select(_ => Panel((ramp ?? Ramp.Orange).Pip))];
+        return Row(4, lit.Select(pip => Panel(Plates.EmptyPip, pip).Sized(pipWidth, 20))).Sized(count * (pipWidth + 4) - 4, 20);
+    }
+
+    /// <summary>A line of a table: what it is, and its figure.</summary>
+    public static Node Stat(string? term, out Label value) => StatLine(term, Heading().AlignRight().Out(out value), 0.5f, 1);
+
+    /// <summary>The same with what an upgrade would add.</summary>
+    public static Node Stat(string? term, out Label value, out Label gain) =>
+        StatLine(term, Heading().AlignRight().Out(out value), 0.44f, 0.73f)
+            .With(Heading(size: 21).Tinted(Palette.Gain).AlignRight().Out(out gain).Between(0.73f, 1));
+
+    /// <summary>A red mark that asks for attention, at its parent's top right corner.</summary>
+    public static Node Badge() =>
+        Panel(Ramp.Red.Pill, Heading(size: 19).Says("!").Tinted(Color.White)).Named("Badge").Sized(28).Dock(Side.TopRight, -8, -8).Pulsing(0.12f);
+
+    /// <summary>A small coloured pill with a word or a figure.</summary>
+    public static Node Tag(string? term, Ramp? ramp = null) =>
+        Panel((ramp ?? Ramp.Red).Pill, Title(term, 19).Fill(10, 0, 10, 0)).Named("Tag").Sized(100, 32);
+
+    /// <summary>Slowly turning rays, for behind a prize.</summary>
+    public static Node Rays(float side, Color? tint = null) => Picture(Art.Get("effects/rays"), side).Tinted(tint ?? Palette.Money).Spinning(-20);
+
+    private static Node StatLine(string? term, Node value, float from, float to) =>
+        Well(Caption(term).AlignLeft().Between(0, from), value.Between(from, to)).Named("Stat").Sized(410, 50);
+
+    /// <summary>Stretches a cell between two shares of its line's width, clear of the line's ends.</summary>
+    private static Node Between(this Node cell, float from, float to) =>
+        cell.Fill(from == 0 ? 16 : 4, 0, to == 1 ? 16 : 0, 0).Do(node => (node.AnchorMin, node.AnchorMax) = (new(from, 0), new(to, 1)));
+}

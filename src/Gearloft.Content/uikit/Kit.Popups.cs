@@ -1,0 +1,34 @@
+namespace Gearloft.Content.UiKit;
+
+public static partial class Kit
+{
+    /// <summary>
+    /// Wraps a window as a closed popup, named after its type: a dimmer behind it, the show and hide clips, and a place on top
+    /// of its layer whenever it opens. The clips have no events yet; whoever adds one must also call the popup's end callback.
+    /// </summary>
+    /// <param name="popup">Its content root, animator and clips are set here.</param>
+    /// <param name="window">What pops in and out.</param>
+    /// <param name="dim">How much the screen behind darkens. It stops the pointer even at 0; null for no dimmer at all.</param>
+    /// <param name="onOutside">What a click on the dimmer does, if anything.</param>
+    public static Node Popup<T>(T popup, Node window, float? dim = 0.6f, Action? onOutside = null) where T : UIPopup<T>, new()
+    {
+        var root = Holder(typeof(T).Name);
+        var group = new Group();
+        var inner = Holder("Inner").Attach(group).Attach(new RaiseOnEnable(root)).Hidden();
+        if (dim is { } strength)
+        {
+            inner.With(onOutside is null ? Dimmer(strength) : Dimmer(strength).OnClick(onOutside));
+        }
+
+        popup.gobjInner = inner.With(window);
+        popup.ac_ShowClip = PopIn(window, group);
+        popup.ac_HideClip = PopOut(window, group);
+        popup.animInner = new Animator { Unscaled = true }.Add(popup.ac_ShowClip).Add(popup.ac_HideClip);
+        return root.Attach(popup.animInner).Attach(popup).With(inner);
+    }
+
+    private sealed class RaiseOnEnable(Node root) : Component
+    {
+        protected override void OnEnable() => root.BringToFront();
+    }
+}

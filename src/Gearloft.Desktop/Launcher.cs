@@ -1,0 +1,84 @@
+using System.Globalization;
+using Gearloft.Content.Sound;
+using Gearloft.Content.UiKit;
+using Gearloft.Desktop.Window;
+using Gearloft.Game.Data.Design;
+using Gearloft.Platform.Files;
+
+namespace Gearloft.Desktop;
+
+/// <summary>Opens the data folder, the window and the sound device, and plays the game in them.</summary>
+internal static class Launcher
+{
+    // A test build can wipe its stores, so it keeps away from the real game's folder.
+    private static string Title => CoreData.isTestVersion ? "Gearloft Test" : "Gearloft";
+
+    /// <returns>The process's exit code.</returns>
+    public static int Run(string? dataDir)
+    {
+        if ((dataDir ?? DesktopShell.UserDataFolder(Title)) is not { Length: > 0 } folder)
+        {
+            return Leave("There is no folder to save in. Name one with --data-dir.");
+        }
+
+        try
+        {
+            using var folderLock = FolderLock.TryTake(folder);
+            return folderLock is null ? Leave($"{Title} is already running on the data folder {folder}.") : Play(Path.GetFullPath(folder));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return Leave($"The data folder {folder} cannot be used: {error.Message}");
+        }
+    }
+
+    private static int Play(string folder)
+    {
+        using var window = GameWindow.TryOpen(Title);
+        if (window is null)
+        {
+            Console.Error.WriteLine($"{Title} needs a display, and none was found.");
+            return 1;
+        }
+
+        var time = TimeProvider.System;
+        var pauses = new PausePolicy(Runtime.Pause, Runtime.Resume);
+        using var app = GameApp.Start(new Host(folder, Random.Shared.Next(), time, new FileLogger(folder, time))
+        {
+            Culture = CultureInfo.CurrentUICulture,
+            OpenLink = address => OpenLink(address, pauses),
+        });
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"{crash.ExceptionObject}");
+        window.SetIcon(Art.Get("shell/icon").ToBitmap);
+
+        using var sound = SoundDevice.TryOpen();
+        if (sound is not null)
+        {
+            Runtime.PauseChanged += sound.SetPaused;
+            Array.ForEach([Sounds.Music, .. Sounds.Effects], clip => clip.Prepare());
+        }
+
+        Log.Info($"Started, drawing {(window.IsAccelerated ? "with" : "without")} OpenGL, {(sound is null ? "without" : "with")} sound.");
+        new FrameLoop(window, pauses, time).Run();
+        Log.Info("Closed.");
+        return 0;
+    }
+
+    private static bool OpenLink(string address, PausePolicy pauses)
+    {
+        if (!DesktopShell.OpenLink(address))
+        {
+            Log.Warning("The system could not open a link.");
+            return false;
+        }
+
+        pauses.LinkOpened();
+        return true;
+    }
+
+    private static int Leave(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return 1;
+    }
+}

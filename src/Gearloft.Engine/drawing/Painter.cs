@@ -1,0 +1,132 @@
+using SkiaSharp;
+
+namespace Gearloft.Engine.Drawing;
+
+/// <summary>The canvas set up for one element: origin at its pivot, in its units, but with y down as the canvas likes it.</summary>
+internal sealed class Painter
+{
+    // Pictures are rasterised at few scales, this far apart, so that zooms and pops do not redraw them each frame.
+    private const float DetailStep = 1.43f;
+    private const int MostFilters = 1024;
+
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly Dictionary<(SKColor Tint, SKColor Flash, bool Grey), SKColorFilter> filters = [];
+    private Matrix3x2 elementToPixels;
+    private Matrix3x2 toPixels;
+    private bool snaps;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    public SKPaint Paint { get; } = new();
+
+    /// <summary>The alpha inherited from groups.</summary>
+    public float Alpha { get; private set; }
+
+    /// <summary>Pixels in one local unit at which to rasterise: the true scale, steadied against animation.</summary>
+    public float Detail { get; private set; }
+
+    public bool IsOutlinePass { get; private set; }
+
+    private float Scale => new Vector2(toPixels.M21, toPixels.M22).Length();
+
+    public static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+
+    public void Begin(SKCanvas canvas, in Placed placed, in Matrix3x2 screenToPixels)
+    {
+        (Canvas, Alpha, IsOutlinePass, snaps) = (canvas, placed.Alpha, placed.IsOutline, placed.IsUi);
+        elementToPixels = placed.ToScreen * screenToPixels;
+        Place(Matrix3x2.Identity);
+
+        var rest = placed.RestScale * screenToPixels.M11;
+        var zoom = placed.IsUi ? 1 : Camera.Main!.PixelsPerUnit / Sprite.WorldPixelsPerUnit;
+        var growth = Scale / rest;
+        Detail = rest / zoom * StepUp(zoom) * (growth > 1.15f ? StepUp(growth) : 1);
+    }
+
+    /// <summary>Draws what follows through a further transform within the element.</summary>
+    public void Place(in Matrix3x2 local)
+    {
+        var m = toPixels = FlipY * local * elementToPixels;
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+
+    public void Tint(Color color, Material? material = null)
+    {
+        Paint.Color = Color.White.WithAlpha(color.A * Alpha).ToSkia();
+        var key = (color.WithAlpha(1).ToSkia(), (material?.Flash ?? Color.Clear).ToSkia(), material?.Greyscale ?? false);
+        Paint.ColorFilter = key is (var tint, { Alpha: 0 }, false) && tint == SKColors.White ? null : Filter(key);
+    }
+
+    /// <summary>Draws only the shape of what follows, in one colour.</summary>
+    public void Silhouette(Color color)
+    {
+        Paint.Color = Color.White.WithAlpha(color.A * Alpha).ToSkia();
+        Paint.ColorFilter = Filter((SKColors.White, color.WithAlpha(1).ToSkia(), false));
+    }
+
+    public void DrawImage(SKImage image, SKRect dest)
+    {
+        dest.Offset(SnapOffset(dest));
+        Canvas.DrawImage(image, dest, dest.Height * Scale < image.Height * 0.55f ? Shrunk : Smooth, Paint);
+    }
+
+    /// <summary>Stretches the middle of an image that has that many pixels to a local unit, and keeps its edges.</summary>
+    public void DrawSliced(SKImage image, SKRectI middle, SKRect dest, float pixelsPerUnit)
+    {
+        dest.Offset(SnapOffset(dest));
+        Canvas.Save();
+        Canvas.Scale(1 / pixelsPerUnit);
+        var pixels = SKRect.Create(dest.Left * pixelsPerUnit, dest.Top * pixelsPerUnit, dest.Width * pixelsPerUnit, dest.Height * pixelsPerUnit);
+        Canvas.DrawImageNinePatch(image, middle, pixels, SKFilterMode.Linear, Paint);
+        Canvas.Restore();
+    }
+
+    private static float StepUp(float scale) => MathF.Pow(DetailStep, MathF.Ceiling(MathF.Log(scale, DetailStep) - 0.1f));
+
+    /// <summary>Upright widgets land on whole pixels, which keeps their edges sharp.</summary>
+    private SKPoint SnapOffset(SKRect dest)
+    {
+        if (!snaps || toPixels.M12 != 0 || toPixels.M11 == 0 || toPixels.M22 == 0)
+        {
+            return default;
+        }
+
+        var corner = Vector2.Transform(new Vector2(dest.Left, dest.Top), toPixels);
+        var offset = Vector2.Round(corner) - corner;
+        return new SKPoint(offset.X / toPixels.M11, offset.Y / toPixels.M22);
+    }
+
+    private SKColorFilter Filter((SKColor Tint, SKColor Flash, bool Grey) key)
+    {
+        if (filters.TryGetValue(key, out var filter))
+        {
+            return filter;
+        }
+
+        if (filters.Count >= MostFilters)
+        {
+            filters.Values.ToList().ForEach(static old => old.Dispose());
+            filters.Clear();
+        }
+
+        SKColorF tint = key.Tint, flash = key.Flash;
+        ReadOnlySpan<float> tints = [tint.Red, tint.Green, tint.Blue], flashes = [flash.Red, flash.Green, flash.Blue];
+        ReadOnlySpan<float> luminance = [0.3f, 0.59f, 0.11f];
+        var matrix = new float[20];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                matrix[row * 5 + column] = (key.Grey ? luminance[column] : row == column ? 1 : 0) * tints[row] * (1 - flash.Alpha);
+            }
+
+            matrix[row * 5 + 4] = flashes[row] * flash.Alpha;
+        }
+
+        matrix[18] = 1;
+        return filters[key] = SKColorFilter.CreateColorMatrix(matrix);
+    }
+}

@@ -1,0 +1,187 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Gearloft.Engine.Text;
+
+/// <summary>Everything that decides where a label's letters go.</summary>
+internal readonly record struct TextRequest(
+    string Text, string Language, Font Font, float FontSize, float MinSize, Vector2 Box, bool Wrap, Vector2 Alignment);
+
+/// <summary>A text broken into lines, shrunk until it fits its box, and made ready to draw around the box's centre.</summary>
+internal sealed class TextBlock
+{
+    private const float LineHeight = 1.18f;
+
+    // Capitals, not the font's whole extent, are centred on a line.
+    private const float BaselineBelowMiddle = 0.355f;
+
+    private static readonly SKTextBlobBuilder Builder = new();
+
+    private readonly List<Letter> letters = [];
+    private readonly List<Line> lines = [];
+    private readonly List<(SKTextBlob Blob, SKColor? Color)> runs = [];
+    private TextRequest request;
+    private bool built;
+
+    public float FontSize { get; private set; }
+
+    public Vector2 Size { get; private set; }
+
+    /// <summary>The width on unbroken lines at the full font size.</summary>
+    public float PreferredWidth { get; private set; }
+
+    /// <summary>True when even the least font size does not fit.</summary>
+    public bool Overflows { get; private set; }
+
+    public string PlainText => string.Concat(letters.Select(letter => letter.Rune.ToString()));
+
+    public List<(SKTextBlob Blob, SKColor? Color)> Runs
+    {
+        get
+        {
+            if (!built)
+            {
+                Build();
+            }
+
+            return runs;
+        }
+    }
+
+    public TextBlock Set(in TextRequest wanted)
+    {
+        if (wanted == request)
+        {
+            return this;
+        }
+
+        request = wanted;
+        Release();
+        RichText.Parse(request.Text, request.Font, request.FontSize, letters);
+        Break(request.FontSize, float.MaxValue);
+        PreferredWidth = Size.X;
+
+        var width = request.Wrap && request.Box.X > 0 ? request.Box.X : float.MaxValue;
+        var least = MathF.Min(request.MinSize, request.FontSize);
+        for (var size = request.FontSize; ; size = MathF.Max(least, MathF.Floor(size * 0.96f)))
+        {
+            Break(size, width);
+
+            // A line's leading may reach beyond the box; its letters may not.
+            Overflows = (request.Box.X > 0 && Size.X > request.Box.X + 0.5f) || (request.Box.Y > 0 && Size.Y - size * 0.25f > request.Box.Y);
+            if (!Overflows || size <= least)
+            {
+                return this;
+            }
+        }
+    }
+
+    public void Release()
+    {
+        runs.ForEach(static run => run.Blob.Dispose());
+        runs.Clear();
+        built = false;
+    }
+
+    /// <summary>Chinese and Japanese have no spaces, and break between any two characters except before closing marks.</summary>
+    private static bool BreaksBetween(Rune before, Rune after) =>
+        before.Value is ' ' or '-' || ((IsIdeographic(before) || IsIdeographic(after)) && !IsClosing(after) && before.Value is not ('「' or '（'));
+
+    private static bool IsIdeographic(Rune rune) => rune.Value is (>= 0x3000 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+
+    private static bool IsClosing(Rune rune) => rune.IsBmp && "、。，．！？：；）」ー…ゃゅょっャュョッ!?,.%".Contains((char)rune.Value);
+
+    private void Break(float size, float width)
+    {
+        FontSize = size;
+        Size = default;
+        lines.Clear();
+        var (start, lastBreak, x) = (0, 0, 0f);
+        for (var i = 0; i < letters.Count; i++)
+        {
+            var letter = letters[i];
+            if (letter.Rune.Value == '\n')
+            {
+                AddLine(start, i);
+                (start, x) = (i + 1, 0);
+                continue;
+            }
+
+            if (i > start && BreaksBetween(letters[i - 1].Rune, letter.Rune))
+            {
+                lastBreak = i;
+            }
+
+            x += Advance(letter);
+            if (x > width && letter.Rune.Value != ' ' && lastBreak > start)
+            {
+                AddLine(start, lastBreak);
+                (start, x, i) = (lastBreak, 0, lastBreak - 1);
+            }
+        }
+
+        AddLine(start, letters.Count);
+    }
+
+    private void AddLine(int start, int end)
+    {
+        while (end > start && end < letters.Count && letters[end - 1].Rune.Value == ' ')
+        {
+            end--;
+        }
+
+        var (width, scale) = (0f, end > start ? 0f : 1);
+        for (var i = start; i < end; i++)
+        {
+            width += Advance(letters[i]);
+            scale = MathF.Max(scale, letters[i].Scale);
+        }
+
+        lines.Add(new Line(start, end, width, scale * FontSize));
+        Size = new Vector2(MathF.Max(Size.X, width), Size.Y + scale * FontSize * LineHeight);
+    }
+
+    private float Advance(in Letter letter) => letter.Glyph.Advance * letter.Scale * FontSize;
+
+    private void Build()
+    {
+        built = true;
+        var y = (request.Box.Y - Size.Y) * request.Alignment.Y - request.Box.Y / 2;
+        foreach (var line in lines)
+        {
+            var x = (request.Box.X - line.Width) * request.Alignment.X - request.Box.X / 2;
+            var baseline = y + line.FontSize * (LineHeight / 2 + BaselineBelowMiddle);
+            for (var start = line.Start; start < line.End;)
+            {
+                start = BuildRun(start, line.End, ref x, baseline);
+            }
+
+            y += line.FontSize * LineHeight;
+        }
+    }
+
+    /// <summary>Adds the letters that share the first one's style, and returns where the next style begins.</summary>
+    private int BuildRun(int start, int lineEnd, ref float x, float baseline)
+    {
+        var first = letters[start];
+        var end = start + 1;
+        while (end < lineEnd && letters[end].Glyph.Face == first.Glyph.Face && letters[end].Scale == first.Scale && letters[end].Color == first.Color)
+        {
+            end++;
+        }
+
+        first.Glyph.Face.Size = first.Scale * FontSize;
+        var run = Builder.AllocateRawHorizontalRun(first.Glyph.Face, end - start, baseline);
+        for (var i = start; i < end; i++)
+        {
+            run.Glyphs[i - start] = letters[i].Glyph.Id;
+            run.Positions[i - start] = x;
+            x += Advance(letters[i]);
+        }
+
+        runs.Add((Builder.Build()!, first.Color));
+        return end;
+    }
+
+    private readonly record struct Line(int Start, int End, float Width, float FontSize);
+}

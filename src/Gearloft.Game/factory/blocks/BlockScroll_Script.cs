@@ -1,0 +1,49 @@
+namespace Gearloft.Game.Factory.Blocks;
+
+/// <summary>The arrows that carry the camera from block to block.</summary>
+public sealed class BlockScroll_Script : Component
+{
+    public Node blockScrollBtnGroupObj = null!;
+
+    /// <summary>The camera counts as looking at a block from the block's x up to this far right of it.</summary>
+    public float blockPivotWidth = 3;
+    public int blockScrollUnlockFactoryLevelCondition = 25;
+
+    private float[] blockScrollPosPivotArr = [];
+
+    public bool IsUnlock => blockScrollBtnGroupObj.ActiveSelf;
+
+    /// <summary>The block that the camera is on its way to, or -1.</summary>
+    public int FocusBlockID { get; private set; } = -1;
+
+    public void Init_Func(Block_Script[] blockControllerClassArr)
+    {
+        blockScrollPosPivotArr = Array.ConvertAll(blockControllerClassArr, block => block.GetBlockPosX_Func());
+        blockScrollBtnGroupObj.SetActive(false);
+        CheckUnlock_Func();
+    }
+
+    public void CheckUnlock_Func()
+    {
+        if (AchieveManager.Instance.IsRebirthed || UserManager.Instance.FactoryLv >= blockScrollUnlockFactoryLevelCondition)
+        {
+            blockScrollBtnGroupObj.SetActive(true);
+        }
+    }
+
+    public void SetBlockScroll_Func(bool isRight)
+    {
+        var camera = CameraSystem_Manager.Instance;
+        var from = camera.GetCameraPos_Func();
+        var target = FocusBlockID >= 0 ? FocusBlockID + (isRight ? 1 : -1)
+            : isRight ? Array.FindIndex(blockScrollPosPivotArr, x => x > from.X)
+            : Array.FindLastIndex(blockScrollPosPivotArr, x => x + blockPivotWidth <= from.X);
+        if (target >= 0 && target < blockScrollPosPivotArr.Length)
+        {
+            camera.Move_BlockScroll_Func(from.WithX(blockScrollPosPivotArr[target] + blockPivotWidth / 2), ScrollDone_Func);
+            FocusBlockID = target;
+        }
+    }
+
+    public void ScrollDone_Func() => FocusBlockID = -1;
+}

@@ -1,0 +1,23 @@
+namespace Gearloft.Game.Factory.Blocks;
+
+/// <summary>Shows on a block's brick button what its next zone costs, and whether the player can pay it.</summary>
+public sealed class NextZonePrice : Component
+{
+    public Block_Script block = null!;
+    public Label priceText = null!;
+    public Material buttonLook = new();
+
+    private UnitS? shown;
+
+    protected override void OnUpdate()
+    {
+        var price = BlockSystem_Manager.Instance.GetNewMachineCost(block.BlockID, block.unlockZoneID + 1);
+        if (price != shown)
+        {
+            shown = price;
+            priceText.Text = $"${price}";
+        }
+
+        buttonLook.Greyscale = !UserManager.Instance.CompareHaveMoney_Func(price);
+    }
+}

@@ -1,0 +1,110 @@
+namespace Gearloft.Game.Factory.Floors;
+
+/// <summary>
+/// Owns the game's camera. This component's node stands at the height of the current floor and the camera moves below it,
+/// so that y = 0 is the resting height on every floor.
+/// </summary>
+public sealed partial class CameraSystem_Manager : Component
+{
+    private const float baseRatio = 2;
+    private const float constZoomSize = 6.2f;
+    private const float ZoomInShare = 0.7f;
+    private const float WheelOutShare = 1.2f;
+    private const float minPos = -15.9f;
+    private const float maxPos = 260;
+
+    public Camera thisCamera = null!;
+    public CameraRig proCamera = null!;
+
+    private float baseZoomSize;
+    private float baseZoomInSize;
+    private float minmaxXSize;
+
+    public static CameraSystem_Manager Instance { get; private set; } = null!;
+
+    public Camera ThisCamera => thisCamera;
+
+    private static bool IsOnFactoryFloor => ElevatorSystem_Manager.Instance.floorType == ElevatorSystem_Manager.FloorType.Factory;
+
+    private Node cameraTrans => thisCamera.Node;
+
+    public void Init_Func()
+    {
+        Instance = this;
+        baseZoomSize = baseRatio / GameSystem_Manager.screenRatio * constZoomSize;
+        baseZoomInSize = ZoomInShare * baseZoomSize;
+        minmaxXSize = baseZoomSize * GameSystem_Manager.screenRatio;
+        SetSize(baseZoomSize);
+    }
+
+    public float GetCameraXPos_Func() => cameraTrans.Position.X;
+
+    public Vector2 GetCameraPos_Func() => cameraTrans.Position;
+
+    public void SetCenterToZero()
+    {
+        proCamera.MoveInstantly(Vector2.Zero);
+        SetSize(baseZoomSize);
+    }
+
+    public void AddMoveX(float size)
+    {
+        var x = GetCameraXPos_Func() - size;
+        if (x - minmaxXSize >= minPos && x + minmaxXSize <= maxPos)
+        {
+            proCamera.MoveInstantly(new Vector2(x, 0));
+        }
+    }
+
+    public void SetFloor_Func(ElevatorSystem_Manager.FloorType floorType, float mainCameraPosY, float leftBoundary, float rightBoundary)
+    {
+        Node.Position = new Vector2(0, mainCameraPosY);
+        SetCenterToZero();
+        (proCamera.LeftBoundary, proCamera.RightBoundary) = (leftBoundary, rightBoundary);
+
+        // The boss rooms are framed for the base size.
+        proCamera.ZoomRange = floorType == ElevatorSystem_Manager.FloorType.Factory ? (baseZoomInSize, baseZoomSize * WheelOutShare) : null;
+    }
+
+    public void SetOutline_Func(bool isActive) => thisCamera.DrawsOutlines = isActive;
+
+    public void SetOutline_Tuto_Func(bool isActive)
+    {
+        if (TutoManager.main.GetNowTutoType() is TutoType.Mission_Upgrade_Supply or TutoType.Upgrade_Machine)
+        {
+            SetOutline_Func(false);
+        }
+        else if (IsOnFactoryFloor)
+        {
+            SetOutline_Func(isActive);
+        }
+    }
+
+    public void SetTutorial(bool isTuto, bool isOutlineSet)
+    {
+        proCamera.Enabled = !isTuto;
+        if (isOutlineSet)
+        {
+            SetOutline_Tuto_Func(!isTuto || TutoManager.main.GetNowTutoType() == TutoType.Machine_Action);
+        }
+    }
+
+    public void SetCull_GUI() => thisCamera.CullingMask = Hash_Layer.Cull_ZoomOut;
+
+    public void SetCull_All() => thisCamera.CullingMask = ~0;
+
+    public void SetNoCull() => thisCamera.CullingMask = 0;
+
+    public void CallBtn_ScrollBtn_Func(bool isRight)
+    {
+        switch (ElevatorSystem_Manager.Instance.floorType)
+        {
+            case ElevatorSystem_Manager.FloorType.Factory:
+                BlockSystem_Manager.Instance.blockScrollClass.SetBlockScroll_Func(isRight);
+                break;
+            case ElevatorSystem_Manager.FloorType.BossRoom:
+                SetFocusRoom_BossRoom_Func(isRight, isForced: true, current: null);
+                break;
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Gearloft.Game.Factory.Machines;
+
+public enum MachineState
+{
+    None,
+    Idle,
+    Play,
+}

@@ -1,0 +1,99 @@
+using System.Globalization;
+
+namespace Gearloft.Game.Player.Storage;
+
+/// <summary>The persistent key-value store. Changes are visible at once and are stored together at the frame's end.</summary>
+public static class Prefs
+{
+    private const int FramesBetweenRetries = 90;
+
+    private static IKeyValueStore store = new MemoryStore();
+    private static bool isFailing;
+    private static int framesUntilRetry;
+
+    public static void Use(IKeyValueStore keyValueStore)
+    {
+        store = keyValueStore;
+        isFailing = false;
+        framesUntilRetry = 0;
+    }
+
+    public static bool HasKey(string key) => store.Read(key) is not null;
+
+    public static string GetString(string key, string fallback = "") => store.Read(key) ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(store.Read(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0f) =>
+        float.TryParse(store.Read(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static void SetString(string key, string value) => store.Write(key, value);
+
+    public static void SetInt(string key, int value) => store.Write(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetFloat(string key, float value) => store.Write(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void DeleteKey(string key) => store.Delete(key);
+
+    public static void DeleteAll() => store.DeleteAll();
+
+    /// <summary>Stores the frame's changes as one transaction. While writes fail it tries again every few seconds.</summary>
+    public static void EndFrame()
+    {
+        if (framesUntilRetry > 0)
+        {
+            framesUntilRetry--;
+            return;
+        }
+
+        Commit(durable: false);
+    }
+
+    /// <summary>Puts every change on the disk now. False when that failed; the player is told and the changes stay pending.</summary>
+    public static bool Flush() => Commit(durable: true);
+
+    /// <summary>The key's text in the safety copy, or the empty text.</summary>
+    public static string GetCopy(string key) => store.ReadCopy(key) ?? "";
+
+    /// <summary>Makes the present contents the safety copy that a damaged save falls back to.</summary>
+    public static void KeepCopy()
+    {
+        try
+        {
+            store.KeepCopy();
+        }
+        catch (IOException)
+        {
+            ReportFailure();
+        }
+    }
+
+    private static bool Commit(bool durable)
+    {
+        try
+        {
+            store.Commit(durable);
+        }
+        catch (IOException)
+        {
+            ReportFailure();
+            return false;
+        }
+
+        isFailing = false;
+        framesUntilRetry = 0;
+        return true;
+    }
+
+    private static void ReportFailure()
+    {
+        if (!isFailing)
+        {
+            SaveNotices.Post(SaveNotices.WriteFailed);
+        }
+
+        isFailing = true;
+        framesUntilRetry = FramesBetweenRetries;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Gearloft.Game.Services.Contracts;
+
+/// <summary>Facts about the machine, and its own message box.</summary>
+public interface IDevice
+{
+    SystemLanguage Language { get; }
+    string Model { get; }
+    string OperatingSystem { get; }
+    bool IsOnline { get; }
+
+    /// <summary>Where files that outlast a run belong.</summary>
+    string DataFolder { get; }
+
+    /// <summary>Shows a message above everything, in any scene. Both are texts, not terms.</summary>
+    void Alert(string title, string message);
+}

@@ -1,0 +1,61 @@
+namespace Gearloft.Game.Services.Overlays;
+
+public delegate void BackKeyEventDelegate();
+
+/// <summary>A stack of handlers, of which the back key runs the topmost.</summary>
+public sealed class BackKeyManager : MonoSingleton<BackKeyManager>
+{
+    private const int maxCount = 30;
+
+    private readonly BackKeyEventDelegate?[] list = new BackKeyEventDelegate?[maxCount];
+    private bool isStop;
+
+    public int Count { get; private set; }
+
+    private int TopSlot => Array.FindLastIndex(list, handler => handler is not null);
+
+    /// <summary>Goes above the highest handler, never into a hole. A full stack drops it.</summary>
+    public void AddAction(BackKeyEventDelegate _event)
+    {
+        if (TopSlot + 1 is < maxCount and var slot)
+        {
+            list[slot] = _event;
+            Count++;
+        }
+    }
+
+    public void RemoveEventAction(BackKeyEventDelegate _event)
+    {
+        if (Array.LastIndexOf(list, _event) is >= 0 and var slot)
+        {
+            list[slot] = null;
+            Count--;
+        }
+    }
+
+    public void LastAction() => list.ElementAtOrDefault(TopSlot)?.Invoke();
+
+    public void PrevAction() => LastAction();
+
+    public void AllRemove()
+    {
+        Array.Clear(list);
+        Count = 0;
+    }
+
+    public void SetStop(bool _isStop) => isStop = _isStop;
+
+    /// <summary>The window has a close button of its own, so the back key never offers to quit.</summary>
+    public void EndGamePopup()
+    {
+    }
+
+    protected override void OnUpdate()
+    {
+        // The popup under an ad or a purchase is still waiting for its answer; closing it would lose the goods.
+        if (Keyboard.BackPressed && !isStop && !Loading.IsUp && !SystemScreen.AnyOpen)
+        {
+            LastAction();
+        }
+    }
+}

@@ -1,0 +1,126 @@
+namespace Gearloft.Game.Ui.Hud.Dialogs;
+
+/// <summary>The foreman's speech bubble: a step of the tutorial, or an announcement that calls back when it is closed.</summary>
+public sealed class UI_Script : UIPopup<UI_Script>
+{
+    public Sprite[] characterSpriteArr = [];
+    public Image img_MainChar = null!;
+    public Label text_Content = null!;
+    public Node rect_BubbleSpeech = null!;
+    public Node gobj_Okay = null!;
+    public Image botShadow = null!;
+
+    private ScriptType scriptType = ScriptType.None;
+    private Action? callbackDel;
+    private RoutineHandle? opening;
+
+    public enum ScriptType { None = -1, Tutorial, Normal }
+
+    public void OnScript_Tuto_Func(string _scriptKey, float _delay)
+    {
+        var text = Localization.Get(_scriptKey);
+        var lesson = TutoManager.main.GetNowTutoType();
+        if (lesson >= TutoType.New_Block_Train && _scriptKey.Contains("Tuto_NewBlock_1"))
+        {
+            var blockID = lesson - TutoType.New_Block_Train + 1;
+            text = text.Replace("@", DataBase_Manager.Instance.block.blockShipmentBonusRateArr[blockID].ToString_Func());
+        }
+
+        OnScript_Func(ScriptType.Tutorial, text, _delay, null);
+    }
+
+    public void OnScript_Func(ScriptType _scriptType, string _scriptContent, float _delay, Action? _callbackDel)
+    {
+        // A bubble that is on its way out must not take the new callback for its own.
+        HideEndCallback();
+        (scriptType, callbackDel) = (_scriptType, _callbackDel);
+        Say(_scriptContent, _delay);
+    }
+
+    public void OnScript_Func(string _scriptKey, int _charID, float _delay)
+    {
+        SetPortrait(_charID);
+        Say(Localization.Get(_scriptKey), _delay);
+    }
+
+    public void SetPortrait(int characterID) => img_MainChar.Sprite = characterSpriteArr[characterID];
+
+    /// <summary>Takes back a tutorial's speech, whether it is showing or still to come.</summary>
+    public void DismissTutorial()
+    {
+        if (scriptType == ScriptType.Tutorial)
+        {
+            opening?.Stop();
+            NoneAnimHide();
+        }
+    }
+
+    public void HideShadow() => botShadow.Enabled = false;
+
+    public void EndSpeech() => gobj_Okay.SetActive(true);
+
+    public void Btn_Okay()
+    {
+        gobj_Okay.SetActive(false);
+        if (scriptType == ScriptType.Normal)
+        {
+            RunCallback();
+            Hide();
+        }
+        else if (scriptType == ScriptType.Tutorial)
+        {
+            TutoManager.main.StepFinalAction();
+            if (TutoManager.main.ShowNextStep() != TutoActionType.Speech)
+            {
+                Hide();
+            }
+        }
+    }
+
+    public override void SetUI()
+    {
+        rect_BubbleSpeech.LocalScale = Vector2.Zero;
+        gobj_Okay.SetActive(false);
+    }
+
+    public override void ShowCallBack() => animInner!.Play(Hash_Anim.Play);
+
+    public override void HideCallBack() => RunCallback();
+
+    /// <summary>Without its bubble a lesson would leave the player behind its blocker for good.</summary>
+    public override void HideForBackKey()
+    {
+        if (scriptType != ScriptType.Tutorial)
+        {
+            base.HideForBackKey();
+        }
+    }
+
+    private void Say(string text, float delay)
+    {
+        text_Content.Text = text;
+        if (IsShow)
+        {
+            ShowCallBack();
+            return;
+        }
+
+        botShadow.Enabled = true;
+        if (delay <= 0)
+        {
+            opening?.Stop();
+            Show();
+        }
+        else if (opening is not { IsRunning: true })
+        {
+            opening = Routines.After(delay, Show, owner: Node);
+        }
+    }
+
+    private void RunCallback()
+    {
+        var callback = callbackDel;
+        callbackDel = null;
+        callback?.Invoke();
+    }
+}

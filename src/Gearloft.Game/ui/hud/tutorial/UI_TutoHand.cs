@@ -1,0 +1,236 @@
+namespace Gearloft.Game.Ui.Hud.Tutorial;
+
+/// <summary>What a tap in the hole does: end the step, hammer the tutorial's ore piece, or nothing.</summary>
+public enum TutoHandType { Basic, TapProduct, Point }
+
+/// <summary>The tutorial's pointer: it darkens the screen but for a hole, which follows its target, and takes the tap in it.</summary>
+public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
+{
+    private const float EdgeShare = 0.08f;
+    private const float OreDropSeconds = 1.5f;
+    private const float TapScatter = 0.5f;
+    private const float PlateGap = 12;
+    private const float HandReach = 145;
+
+    public Node blockUIGobj = null!;
+    public Node innerGobj = null!;
+    public Node gobjContent = null!;
+    public Node handContent = null!;
+    public Node botPanel = null!;
+    public Node topPanel = null!;
+    public Node leftPanel = null!;
+    public Node rightPanel = null!;
+    public Node circleRect = null!;
+    public Node hansRect = null!;
+    public Animator handAnim = null!;
+    public Label text_Desc = null!;
+
+    /// <summary>The plate that carries <see cref="text_Desc"/>.</summary>
+    public Node descPlate = null!;
+
+    private TutoHandType type;
+    private Material_Script? matItem;
+    private Node? screenTarget;
+    private Rect worldTarget;
+    private RoutineHandle? appearing;
+
+    /// <summary>What the hole is around, on the screen.</summary>
+    public Rect TargetRect => screenTarget?.WorldRect
+        ?? new Rect(Camera.Main!.WorldToScreen(worldTarget.Min), Camera.Main.WorldToScreen(worldTarget.Max));
+
+    /// <summary>The screen element that is pointed at; none for a place in the world.</summary>
+    public Node? ScreenTarget => screenTarget;
+
+    public void Show(Node _rect, float _delay)
+    {
+        Begin(TutoHandType.Basic);
+        screenTarget = _rect;
+        appearing = Routines.Run(Appear_Cor(_delay), owner: Node);
+    }
+
+    public void Show(Vector2 _worldPos, Vector2 _size, float _delay, string _desc)
+    {
+        Begin(TutoHandType.Basic);
+        SetWorldToPanel(_worldPos, _size);
+        text_Desc.Text = _desc;
+        appearing = Routines.Run(Appear_Cor(_delay), owner: Node);
+    }
+
+    public void ShowOnlyPoint(Vector2 _wPos, Vector2 _size, float _timeScale)
+    {
+        SetWorldToPanel(_wPos, _size);
+        ShowOnlyHole(_timeScale);
+    }
+
+    public void ShowOnlyPoint(Node _rect, float _timeScale)
+    {
+        screenTarget = _rect;
+        ShowOnlyHole(_timeScale);
+    }
+
+    public void EndOnlyPoint()
+    {
+        Time.Scale = 1;
+        Hide();
+    }
+
+    public void ShowTapProduct(Vector2 _size)
+    {
+        Begin(TutoHandType.TapProduct);
+        appearing = Routines.Run(TapProduct_Cor(_size), owner: Node);
+    }
+
+    public void SetText(string _textCode) => text_Desc.Text = _textCode == "" ? "" : Localization.Get(_textCode);
+
+    public void Hide()
+    {
+        appearing?.Stop();
+        BackKeyManager.main.SetStop(false);
+        if (!TutoManager.IsBossRoomLesson(TutoManager.main.GetNowTutoType()))
+        {
+            CameraSystem_Manager.Instance.SetTutorial(false, true);
+        }
+
+        innerGobj.SetActive(false);
+    }
+
+    public bool IsShow() => innerGobj.ActiveSelf;
+
+    public void SetBlockUI(bool _active) => blockUIGobj.SetActive(_active);
+
+    public void Btn_Touch()
+    {
+        if (type == TutoHandType.Basic)
+        {
+            EndStep();
+        }
+        else if (type == TutoHandType.TapProduct && matItem is not null)
+        {
+            Hammer(matItem);
+        }
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (gobjContent.ActiveInHierarchy)
+        {
+            SetPanels();
+        }
+    }
+
+    /// <summary>Takes over the pointer, the back key and the camera, with nothing to see yet.</summary>
+    private void Begin(TutoHandType newType)
+    {
+        appearing?.Stop();
+        type = newType;
+        text_Desc.Text = "";
+        BackKeyManager.main.SetStop(true);
+        CameraSystem_Manager.Instance.SetTutorial(true, true);
+        gobjContent.SetActive(false);
+        innerGobj.SetActive(true);
+    }
+
+    private void ShowOnlyHole(float timeScale)
+    {
+        CameraSystem_Manager.Instance.SetCenterToZero();
+        Begin(TutoHandType.Point);
+        Reveal();
+        Time.Scale = timeScale;
+    }
+
+    private Routine Appear_Cor(float delay)
+    {
+        if (delay > 0)
+        {
+            yield return Wait.RealSeconds(delay);
+        }
+
+        if (screenTarget is null && Camera.Main!.WorldToViewport(worldTarget.Center).X is < EdgeShare or >= 1 - EdgeShare)
+        {
+            var hasArrived = false;
+            CameraSystem_Manager.Instance.Move_Tutorial_Func(new Vector2(worldTarget.Center.X, 0), () => hasArrived = true);
+            yield return Wait.Until(() => hasArrived || !CameraSystem_Manager.Instance.IsMoving);
+        }
+
+        // A zoom that ended during the wait has handed the camera back to the player.
+        CameraSystem_Manager.Instance.SetTutorial(true, true);
+        Reveal();
+    }
+
+    private Routine TapProduct_Cor(Vector2 size)
+    {
+        matItem = BlockSystem_Manager.Instance.GetBlockController_Func(0)!.GetMachineSupply_Func().TutoSupply();
+        yield return Wait.Seconds(OreDropSeconds);
+
+        Time.Scale = 0;
+        SupplyMachine_Script.IsStopping = false;
+        SetWorldToPanel(matItem.WPos, size);
+        Reveal();
+    }
+
+    private void Reveal()
+    {
+        gobjContent.SetActive(true);
+        handContent.SetActive(type != TutoHandType.Point);
+        handAnim.Play(Hash_Anim.Play);
+        SetPanels();
+    }
+
+    private void SetWorldToPanel(Vector2 _worldPos, Vector2 _size) => (screenTarget, worldTarget) = (null, new(_worldPos - _size, _worldPos + _size));
+
+    private void SetPanels()
+    {
+        var hole = TutoHole.Around(TargetRect);
+
+        // On whole units, so that no seam shows between the panels.
+        var (min, max) = (Vector2.Round(hole.Rect.Min), Vector2.Round(hole.Rect.Max));
+        Place(botPanel, Vector2.Zero, new(Screen.Width, min.Y));
+        Place(topPanel, new(0, max.Y), Screen.Size);
+        Place(leftPanel, new(0, min.Y), new(min.X, max.Y));
+        Place(rightPanel, new(max.X, min.Y), new(Screen.Width, max.Y));
+        Place(circleRect, min, max);
+        Place(hansRect, min, max);
+        hansRect.LocalRotation = hole.HandRotation;
+
+        descPlate.SetActive(text_Desc.Text != "");
+        var half = descPlate.Size / 2;
+        var y = hole.Center.Y > Screen.Height / 2f ? Math.Min(min.Y - PlateGap, hole.Center.Y - HandReach) - half.Y : max.Y + PlateGap + half.Y;
+        descPlate.Position = Vector2.Clamp(new(hole.Center.X, y), half, Screen.Size - half);
+    }
+
+    private static void Place(Node node, Vector2 min, Vector2 max)
+    {
+        node.SizeDelta = Vector2.Max(max - min, Vector2.Zero);
+        node.Position = (min + max) / 2;
+    }
+
+    private void Hammer(Material_Script piece)
+    {
+        var point = piece.WPos + new Vector2(Rng.Range(-TapScatter, TapScatter), Rng.Range(-TapScatter, TapScatter));
+        TouchExManager.main.Play(point);
+        HammerManager.main.Play(point);
+        AchieveManager.Instance.tap++;
+        piece.SetDamaged_Hammer_Tutorial_Func(GameSystem_Manager.touchHammerPower, out var manufactured);
+        if (!manufactured)
+        {
+            return;
+        }
+
+        matItem = null;
+        EndStep();
+
+        // The discovery popup lets time run again and starts the next lesson, but it stays away when this lesson is a replay.
+        if (!UI_NewItem.main.IsShow)
+        {
+            Time.Scale = 1;
+            TutoManager.main.TryStartTutorial_Func();
+        }
+    }
+
+    private void EndStep()
+    {
+        Hide();
+        TutoManager.main.StepFinalAction();
+        TutoManager.main.ShowNextStep();
+    }
+}

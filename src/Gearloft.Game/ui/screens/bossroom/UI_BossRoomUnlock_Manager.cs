@@ -1,0 +1,98 @@
+namespace Gearloft.Game.Ui.Screens.Bossroom;
+
+/// <summary>The notice over a locked room: its two conditions, what it brings, and the button that opens it.</summary>
+public sealed class UI_BossRoomUnlock_Manager : UIPopup<UI_BossRoomUnlock_Manager>
+{
+    /// <summary>Not met, then met.</summary>
+    public Sprite[] lockIconSpriteArr = [];
+
+    public Image[] lockIconImgArr = [];
+    public Label[] lockCondtionTxtArr = [];
+    public Node[] punchTargetRTrf = [];
+    public Label unlockBenefitTxt = null!;
+    public Button unlockBtn = null!;
+    public Label btnStateTxt = null!;
+
+    private TweenRepeat tweenRepeat = null!;
+
+    private static BossRoomSystem_Manager Floor => BossRoomSystem_Manager.Instance;
+
+    public override void Init_Func()
+    {
+        // While it is open the menu is hidden, and that is all that keeps the player from furnishing a locked room.
+        isBackKeyPossbile = false;
+        tweenRepeat = TweenRepeat.Init_Func(new Vector2(0.3f), 0.5f, punchTargetRTrf);
+    }
+
+    public override void SetUI() { }
+
+    public void Show_Func()
+    {
+        Show();
+        tweenRepeat.DOPunchScale_Func();
+        var room = Floor.GetBossRoom_Focused_Func();
+        var level = UserManager.Instance.FactoryLv;
+        var (piecesTerm, benefitTerm) = room.bossRoomType switch
+        {
+            BossRoomType.Modern => ("UI/ft_open_unlock_2", "UI/ft_open_get_2"),
+            BossRoomType.Antique => ("UI/ft_open_unlock_3", "UI/ft_open_get_3"),
+            _ => ("UI/SellTimesOpen", "UI/room_normal"),
+        };
+        if (room.PreviousRoom is { } previous)
+        {
+            SetLine(0, room.IsUnlockConditionState_unlockStuffNum, piecesTerm, previous.UnlockStuffNum,
+                room.GetUnlockConditionValue_UnlockStuffNum_Func());
+            SetLine(1, room.IsUnlockConditionState_factoryLv, "UI/UnlockFactoryLv", level, room.GetUnlockConditionValue_FactoryLv_Func());
+        }
+        else
+        {
+            SetLine(0, true, piecesTerm, AchieveManager.Instance.rebirth, 1);
+            SetLine(1, true, "UI/UnlockFactoryLv", level, 1);
+        }
+
+        unlockBenefitTxt.Text = $"{Localization.Get(benefitTerm)}\n{Localization.Get("UI/ft_bp_upg")}";
+        var isReady = room.PreviousRoom is null || room.IsRoomUnlockReady;
+        var ui = DataBase_Manager.Instance.ui;
+        unlockBtn.Face.Sprite = isReady ? ui.mainBtn_Green : ui.mainBtn_Deactive;
+        unlockBtn.Interactable = isReady;
+        btnStateTxt.Term = isReady ? "UI/Unlock" : "UI/lock";
+    }
+
+    public void SetCondtionElem_Func(
+        Image _lockImg, Label _descTxt, bool _isCondtionClear, string _descLczKey, int _currentValue, int _conditionValue)
+    {
+        _lockImg.Sprite = lockIconSpriteArr[_isCondtionClear ? 1 : 0];
+        var colour = _isCondtionClear ? "#00FF06" : "#AD9920";
+        _descTxt.Text = Localization.Get(_descLczKey).Replace("@", $"<color={colour}>{_currentValue}/{_conditionValue}</color>");
+    }
+
+    /// <summary>The first room is opened by its lesson rather than by this button.</summary>
+    public void CallBtn_Unlock_Func()
+    {
+        var room = Floor.GetBossRoom_Focused_Func().bossRoomType;
+        if (room != BossRoomType.Normal || CoreData.isTestVersion)
+        {
+            Unlock(room);
+        }
+        else if (TutoManager.main.GetNowTutoType() is not (TutoType.None or TutoType.BossRoom_UnlockNormalRoom))
+        {
+            Hide();
+        }
+    }
+
+    public void CallTuto_UnlockNormalRoom_Func() => Unlock(BossRoomType.Normal);
+
+    private void Unlock(BossRoomType room)
+    {
+        // A lesson that was cut short plays again, and must not clear out a room that is open already.
+        if (!Floor.CheckRoomUnlock_Func(room))
+        {
+            Floor.Unlock_Func(room, false);
+        }
+
+        Hide();
+    }
+
+    private void SetLine(int line, bool isMet, string term, int current, int needed) =>
+        SetCondtionElem_Func(lockIconImgArr[line], lockCondtionTxtArr[line], isMet, term, current, needed);
+}

@@ -1,0 +1,54 @@
+namespace Gearloft.Game.Ui.Screens.Machines;
+
+/// <summary>The machine chooser: a cell for no machine, then one for each card that the player owns.</summary>
+public class UI_MachineSelect : Component
+{
+    private const int FirstLessonMachine = 0;
+    private const int SecondLessonMachine = 4;
+
+    public Node contentRTrf = null!;
+    public Template selectElemObj = null!;
+    public MachineSelectElem_Script deselectElemClass = null!;
+
+    private readonly List<MachineSelectElem_Script> selectElemClassList = [];
+
+    public void Init_Func()
+    {
+        deselectElemClass.Init_Func(contentRTrf, -1);
+        selectElemClassList.Add(deselectElemClass);
+        for (var machineID = 0; machineID < MachineData.main.GetCount(); machineID++)
+        {
+            var cell = selectElemObj.Instantiate<MachineSelectElem_Script>(contentRTrf);
+            cell.Init_Func(contentRTrf, machineID);
+            selectElemClassList.Add(cell);
+        }
+    }
+
+    public void SetElem_Func(int _selectMachineID)
+    {
+        var placed = 0;
+        foreach (var cell in selectElemClassList)
+        {
+            placed += cell.SetItem(_selectMachineID, placed) ? 1 : 0;
+        }
+
+        var rows = (placed - 1) / MachineSelectElem_Script.wCount + 1;
+        contentRTrf.Size = contentRTrf.Size.WithY(rows * MachineSelectElem_Script.Pitch.Y);
+    }
+
+    public Node GetFisttRect() => RevealButton(FirstLessonMachine);
+
+    public Node GetFisttRect2() => RevealButton(SecondLessonMachine);
+
+    // A player who bought extra boxes has the lesson's machine in a lower row, and cannot scroll while the lesson points at it.
+    private Node RevealButton(int machineID)
+    {
+        var cell = selectElemClassList[machineID + 1];
+        var lowest = MathF.Max(0, contentRTrf.Size.Y - contentRTrf.Parent!.Size.Y);
+        contentRTrf.AnchoredPosition = new Vector2(0, MathF.Min(-cell.Node.AnchoredPosition.Y, lowest));
+        return cell.GetBtnRect();
+    }
+}
+
+/// <summary>The chooser under its earlier name.</summary>
+public sealed class UI_MachinSelect : UI_MachineSelect;

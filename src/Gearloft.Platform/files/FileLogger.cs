@@ -1,0 +1,30 @@
+using Microsoft.Extensions.Logging;
+
+namespace Gearloft.Platform.Files;
+
+/// <summary>The data folder's log. A fault that recurs every frame is written once, so that it cannot push out its own cause.</summary>
+public sealed class FileLogger(string dataFolder, TimeProvider time) : ILogger
+{
+    public const string FileName = "gearloft.log";
+
+    private const int MaxBytes = 512 * 1024;
+
+    private readonly BoundedFile file = new(Path.Combine(dataFolder, FileName), MaxBytes);
+    private string? lastFault;
+
+    public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+    public bool IsEnabled(LogLevel logLevel) => logLevel != LogLevel.None;
+
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    {
+        var text = exception is null ? formatter(state, null) : $"{formatter(state, exception)}\n{exception}";
+        if (logLevel >= LogLevel.Warning && Interlocked.Exchange(ref lastFault, text) == text)
+        {
+            return;
+        }
+
+        file.AppendLine($"{time.GetLocalNow():yyyy-MM-dd HH:mm:ss} {logLevel}: {text}");
+    }
+}

@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Gearloft.Engine.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    private const string TwoHalves = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100">
+          <g id="left" data-pivot="0 100"><rect width="50" height="100" fill="#F00"/></g>
+          <g id="right"><rect x="50" width="50" height="100" fill="#00F"/></g>
+        </svg>
+        """;
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1440)]
+    [InlineData(2560, 2000)]
+    public void Art_is_sharp_at_the_windows_own_pixels(int width, int height)
+    {
+        Child(Canvas(), "art", 100, 100).Add(new Image { Sprite = new VectorSprite("halves", () => TwoHalves) });
+
+        using var picture = Draw(width, height);
+
+        Assert.Equal(SKColors.Red, picture.GetPixel(width / 2 - 1, height / 2));
+        Assert.Equal(SKColors.Blue, picture.GetPixel(width / 2, height / 2));
+    }
+
+    [Fact]
+    public void Parts_draw_alone_in_place_under_the_cameras_mask()
+    {
+        var camera = Node.Create("Camera").Add(new Camera { Size = 7.2f });
+        var left = new VectorSprite("halves", () => TwoHalves).Part("left");
+        var node = Node.Create("part");
+        node.Position = left.RestOffset / left.PixelsPerUnit;
+        node.Add(new SpriteRenderer { Sprite = left });
+
+        using var shown = Draw();
+        camera.CullingMask = ~1;
+        using var culled = Draw();
+
+        Assert.Equal((SKColors.Red, SKColors.Black), (shown.GetPixel(595, 315), shown.GetPixel(645, 315)));
+        Assert.Equal(SKColors.Black, culled.GetPixel(595, 315));
+    }
+
+    [Fact]
+    public void Many_loud_voices_do_not_clip()
+    {
+        var clip = new SoundClip("loud", () => [.. Enumerable.Repeat(0.25f, 1000)]);
+        var source = Node.Create("speaker").Add<SoundSource>();
+        var mixed = new float[clip.Samples.Length / 2];
+        source.PlayOneShot(clip);
+        Mixer.Render(mixed);
+        Assert.Equal(0.25f, mixed[10]);
+
+        for (var i = 0; i < 20; i++)
+        {
+            source.PlayOneShot(clip);
+        }
+
+        Mixer.Render(mixed);
+        Assert.InRange(mixed.Max(), 0.9f, 1);
+    }
+
+    private static SKBitmap Draw(int width = Screen.Width, int height = Screen.Height)
+    {
+        var bitmap = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        Runtime.Draw(canvas, width, height);
+        return bitmap;
+    }
+}

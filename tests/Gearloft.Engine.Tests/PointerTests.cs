@@ -1,0 +1,105 @@
+namespace Gearloft.Engine.Tests;
+
+public sealed class PointerTests : EngineTest
+{
+    private static readonly Vector2 Middle = Screen.Size / 2;
+
+    [Fact]
+    public void The_topmost_widget_takes_the_click_and_world_sprites_are_buttons_below_it()
+    {
+        Node.Create("Camera").Add<Camera>();
+        var sprite = Node.Create("sprite");
+        sprite.Add(new SpriteRenderer { Sprite = new PanelSprite(Color.Red, Color.Red) });
+        sprite.Add<Button>().Clicked += Say("world");
+        var canvas = Canvas();
+        var (lower, upper) = (Button(canvas, "lower"), Button(canvas, "upper"));
+        var group = upper.Add<Group>();
+
+        Click();
+        group.Interactable = false;
+        Click();
+        group.BlocksPointer = false;
+        Click();
+        lower.SetActive(false);
+        Click();
+
+        Assert.Equal(["upper", "lower", "world"], Heard);
+    }
+
+    [Fact]
+    public void A_list_scrolls_by_drag_and_wheel_within_its_ends_and_clips_its_buttons()
+    {
+        var viewport = Child(Canvas(), "list", 200, 200);
+        var content = Child(viewport, "content", 200, 600);
+        content.AnchorMin = content.AnchorMax = content.Pivot = new Vector2(0.5f, 1);
+        Button(content, "row");
+        viewport.Add<ClipRect>();
+        viewport.Add<HitArea>();
+        var view = viewport.Add(new ScrollView { Content = content });
+
+        Click(Middle - new Vector2(0, 200));
+        Drag(Middle, Middle + new Vector2(0, 50));
+        Frames(60);
+        Assert.True(content.AnchoredPosition.Y > 50, "It should glide on after the release.");
+
+        Pointer.Scroll(-20);
+        Frames(60);
+        Assert.Equal(400, content.AnchoredPosition.Y, 0.01f);
+
+        view.Progress = 0.5f;
+        Drag(Middle, Middle + new Vector2(20, 0));
+        Assert.Empty(Heard);
+        Click();
+        Assert.Equal(["row"], Heard);
+    }
+
+    [Fact]
+    public void A_free_drag_pans_the_camera_up_to_its_bounds()
+    {
+        var node = Node.Create("Camera");
+        var camera = node.Add(new Camera { Size = 3.6f });
+        node.Add(new CameraRig { LeftBoundary = -10, RightBoundary = 8 });
+
+        Drag(Middle, Middle - new Vector2(500, 0));
+        Frames(60);
+
+        Assert.Equal(8, camera.View.Max.X, 0.01f);
+    }
+
+    [Fact]
+    public void Losing_focus_ends_a_press_without_a_click()
+    {
+        var button = Button(Canvas(), "button").Get<Button>();
+        Pointer.Move(Middle);
+        Pointer.Press();
+        Frames(1);
+        Assert.True(button.IsPressed);
+
+        Runtime.LoseFocus();
+        Pointer.Release();
+        Frames(1);
+
+        Assert.False(button.IsPressed);
+        Assert.Empty(Heard);
+    }
+
+    private static void Click(Vector2? point = null) => Drag(point ?? Middle, point ?? Middle);
+
+    private static void Drag(Vector2 from, Vector2 to)
+    {
+        Pointer.Move(from);
+        Pointer.Press();
+        Frames(1);
+        Pointer.Move(to);
+        Frames(1);
+        Pointer.Release();
+        Frames(1);
+    }
+
+    private Node Button(Node parent, string name)
+    {
+        var node = Child(parent, name, 100, 100);
+        node.Add<Button>().Clicked += Say(name);
+        return node;
+    }
+}

@@ -1,0 +1,83 @@
+namespace Gearloft.Scenario.Tests.Events;
+
+public sealed class VisitorTests
+{
+    [Fact]
+    public void The_direct_drone_and_hammer_come_by_themselves_and_pay_for_an_ad()
+    {
+        using var play = EventSteps.Start(From.Mid).Quiet();
+        var money = play.Inside(() => UserManager.Instance.SetFactoryLv_Func(80)).Money();
+
+        play.Click("FlyingDrone", 20).WatchAd().Click("UI_Reward_Manager/Claim");
+        Assert.Equal(1, play.DeliveriesSince(money), 0.01);
+
+        play.Click("FlyingHammer", 140).WatchAd().Back().Click("UI_BoostHammer/Free").Expect("00:59");
+        Assert.True(play.Wait(57).Inside(() => HammerManager.main.IsThor));
+        Assert.False(play.Wait(3).Inside(() => HammerManager.main.IsThor));
+    }
+
+    [Fact]
+    public void The_classic_drone_multiplies_its_delivery_and_a_declined_hammer_flies_on()
+    {
+        using var play = EventSteps.Start(From.Mid, EventSteps.Classic, "Variants.DroneBalance=1").Quiet();
+        var money = play.Inside(() => UserManager.Instance.SetFactoryLv_Func(80)).Money();
+
+        play.Click("FlyingDrone", 20).Expect("x8");
+        Assert.Equal(1, play.DeliveriesSince(money), 0.01);
+        play.Click("Ad").WatchAd().Click("Collect");
+        Assert.Equal(8, play.DeliveriesSince(money), 0.01);
+
+        var gems = play.Gems();
+        play.Inside(() => Drone.main.SpawnDrone(DroneType.Gem)).Click("FlyingDrone");
+        Assert.Equal(gems + 5, play.Gems());
+
+        play.Inside(() => { AchieveManager.Instance.hammer = 1; }).Click("FlyingHammer", 140).Wait(20).Back()
+            .Until(() => !HammerBoostManager.main.isHammerMove, 20);
+        play.Inside(() => HammerBoostManager.main.SpawnHammer()).Click("FlyingHammer").Click("Oil");
+        Assert.Equal((true, false, 2), (play.Inside(() => HammerManager.main.IsThor), play.CanClick("FlyingHammer"), play.Oil()));
+    }
+
+    [Fact]
+    public void A_paid_wave_starts_on_the_back_key_and_ends_once_after_its_last_launch()
+    {
+        using var play = EventSteps.Start(From.Mid, "Variants.Ufos=1").Quiet();
+        var money = play.Money();
+
+        // The first saucer is caught before the second is launched, which leaves the sky empty for a moment.
+        play.Click("UfoNotice", 15).Click("Oil").Back().Inside(() => Stage.Find<UFO>()!.Btn_Touch());
+        Assert.False(play.Inside(() => UI_Reward_Manager.main.IsShow));
+        play.Wait(2).Back().Click("Ufo").Click("Ufo");
+        Assert.Equal(3, play.DeliveriesSince(money), 0.01);
+
+        play.Click("UI_Reward_Manager/Claim", 15).Wait(10);
+        Assert.Equal(6, play.DeliveriesSince(money), 0.01);
+        Assert.Equal(0, play.Inside(() => CameraSystem_Manager.openTotalPopup));
+    }
+
+    [Fact]
+    public void Going_upstairs_cancels_a_wave_and_leaves_the_visitors_and_offers_behind()
+    {
+        using var play = EventSteps.Start(From.Late, "Variants.Ufos=1").Quiet();
+        play.Click("UfoNotice", 15).Click("Ad").WatchAd().Click("Go").Wait(1)
+            .Inside(() => ElevatorSystem_Manager.Instance.SetFloor_Func(ElevatorSystem_Manager.FloorType.BossRoom, false)).Wait(12);
+
+        Assert.Equal(0, play.Inside(() => CameraSystem_Manager.openTotalPopup));
+        Assert.DoesNotContain(["Ufo", "FlyingDrone", "MoneyOffer"], play.CanClick);
+    }
+
+    [Fact]
+    public void The_promotion_counts_openings_and_not_the_seconds_it_is_open()
+    {
+        using var play = EventSteps.Start(From.Mid).Quiet();
+        var money = play.Money();
+
+        for (var showing = 0; showing < 4; showing++)
+        {
+            play.Wait(120).Inside(() => UI_RAP.main.Show_RAP()).Inside(() => UI_RAP.main.Show_RAP())
+                .Click("HouseAd/Close", 15).Click("UI_RAP/Collect").Click("UI_Reward_Manager/Claim");
+        }
+
+        Assert.Equal(4, play.DeliveriesSince(money), 0.01);
+        Assert.False(play.Wait(125).Inside(() => UI_RAP.main.IsReadyRAP()));
+    }
+}

@@ -1,0 +1,44 @@
+using static Gearloft.Scenario.Tests.Factory.Line;
+
+namespace Gearloft.Scenario.Tests.Factory;
+
+public class BlockTests
+{
+    [Fact]
+    public void AZoneAndABlockAreBoughtAtTheirPricesAndKept()
+    {
+        using var play = Play.From(From.Mid).Inside(Halt).Inside(() => SetMoney(17_149));
+        Assert.Equal(3.31838373888e18, play.Inside(() => BlockSystem_Manager.Instance.GetNewMachineCost(3, 4).ToDouble()), 1e4);
+
+        play.Click("Expand").Expect("$17,150").Wait(0.5);
+        Assert.False(play.CanClick("UI_BreakBrick/Buy"));
+        play.Inside(() => SetMoney(17_150)).Click("UI_BreakBrick/Buy").Wait(0.5);
+        Assert.Equal((5, 0.0, false), play.Inside(() => (Block(0).GetUnlockZoneNum_Func(), Purse, Block(0).gobjBreakBtn.ActiveSelf)));
+
+        play.Click("NextBlock").Wait(1.2).Click("BuyBlock").Wait(1);
+        Assert.False(play.Inside(() => Block(1).isUnlock));
+        play.Inside(() => SetMoney(137_200)).Click("BuyBlock").Restart();
+        Assert.Equal((5, 1, 0.0), play.Inside(() => (Block(0).GetUnlockZoneNum_Func(), Block(1).GetUnlockZoneNum_Func(), Purse)));
+    }
+
+    [Fact]
+    public void ASupplyBoostSurvivesARestartAndThenCoolsDown()
+    {
+        using var play = Play.From(From.Late).Click("SupplyBoost").Click("UI_BoostSupply/Free").Wait(10).Restart(minutesLater: 0.25);
+        play.Until(() => Supply.boostSupply.isBoostActive, 4).Expect("/100");
+        Assert.InRange(play.Inside(() => Supply.SupplyInterval_Calc), 0, 0.5);
+
+        play.Until(() => !Supply.boostSupply.isBoostActive, 36).Expect("14:5").Expect("/50");
+        Assert.False(play.CanClick("SupplyBoost"));
+    }
+
+    [Fact]
+    public void AManagerStartsIdleMachinesAndRests()
+    {
+        using var play = Play.From(From.Mid);
+        var started = play.Inside(() => AchieveManager.Instance.actionMachine);
+        play.Until(() => Block(0).charItem.type == CharActionType.Rest, 120);
+        Assert.True(play.Inside(() => AchieveManager.Instance.actionMachine) >= started + 3);
+        play.Until(() => Block(0).charItem.type == CharActionType.Work, 30);
+    }
+}

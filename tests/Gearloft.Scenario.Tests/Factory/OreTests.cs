@@ -1,0 +1,92 @@
+using static Gearloft.Scenario.Tests.Factory.Line;
+
+namespace Gearloft.Scenario.Tests.Factory;
+
+public class OreTests
+{
+    [Fact]
+    public void APieceIsTappedThroughItsStagesAndSold()
+    {
+        using var play = Play.From(From.Mid).Inside(Halt).Inside(() => { Supply.TutoSupply(); }).Wait(1.5);
+        Assert.Equal(-1.66, play.Inside(() => Piece.WPos.Y), 0.03);
+
+        // These taps are nowhere near it, and the last two come after it is finished.
+        play.Inside(() => { GameSystem_Manager.touchHammerPower.SetValue(1, 10); });
+        var taps = play.Inside(() => AchieveManager.Instance.tap);
+        for (var i = 0; i < 7; i++)
+        {
+            play.Click(950, 400).Wait(0.15);
+        }
+
+        Assert.Equal((5, false, taps + 5), play.Inside(() => (Piece.productOrderID, Piece.isLive, AchieveManager.Instance.tap)));
+
+        // The wall moves out while it rolls, and it must still sink at the hopper.
+        play.Inside(() => Block(0).UnlockAdditionalZone_Func(4, isInit: false)).Until(() => Piece.matState == Material_Script.MatState.Sell, 30);
+        Assert.InRange(play.Inside(() => Piece.WPos.X - Block(0).SensorPosX), -0.1, 0.9);
+
+        play.Until(() => Pieces == 0).Drag(900, 300, 400, 300).Click("Sell").Wait(1);
+        Assert.Equal(1, play.Inside(() => Purse / PriceOf(1, stage: 5)), 0.001);
+    }
+
+    [Fact]
+    public void NoThrowTakesAPieceOffTheBelt()
+    {
+        using var play = Play.From(From.Mid).Inside(Halt).Inside(() =>
+        {
+            foreach (var velocity in (Vector2[])[new(-25, 0), new(-8, 9), new(0, -30), new(9, 7)])
+            {
+                var piece = Supply.TutoSupply();
+                piece.SetState(Material_Script.MatState.Move);
+                piece.SetVelocity_Func(velocity, 1.5f);
+            }
+        });
+        play.Wait(3);
+        Assert.True(play.Inside(() => Stage.FindAll<Material_Script>().All(piece => piece.WPos.Y > -1.7f && piece.WPos.X > -9.7f)));
+        play.Until(() => Block(0).MyBlockClass.GetLoadedMaterialNum_Func() == 4, 30);
+    }
+
+    [Fact]
+    public void AFullBeltHoldsTheSupplyUntilTwoPiecesHaveLeft()
+    {
+        using var play = Play.From(From.Mid).Inside(Halt).Inside(() =>
+        {
+            SupplyMachine_Script.IsStopping = false;
+            while (Supply.IsPassbleAction() || Pieces == 0)
+            {
+                Supply.TutoSupply().SetState(Material_Script.MatState.Stop);
+            }
+        });
+        play.Wait(12).Expect("35/35");
+        foreach (var left in (int[])[34, 34])
+        {
+            play.Inside(() =>
+            {
+                Piece.Deactive_Func();
+                Supply.ShipmentMatarial_Func();
+            }).Wait(0.3);
+            Assert.Equal(left, play.Inside(() => Pieces));
+        }
+    }
+
+    [Fact]
+    public void ASpecialPieceOffersThreeRewardsAndLeaves()
+    {
+        using var play = Play.From(From.Mid).Inside(Halt)
+            .Until(() => MaterialSystem_Manager.Instance.speicalMaterialGenerate.IsReadyToGenerate, 120);
+        var (gems, teeth) = play.Inside(() => (Player.GetGem(), Player.GetTooth()));
+        play.Inside(() => { Supply.TutoSupply(); }).Wait(1);
+        for (var reward = 0; reward < 3; reward++)
+        {
+            play.Inside(() =>
+            {
+                while (Piece.matState != Material_Script.MatState.Stop)
+                {
+                    Piece.SetDamaged_Hammer_Func(new UnitS(1000));
+                }
+            }).Click("UI_Reward_Manager/ClaimPlain").Wait(1);
+        }
+
+        Assert.Equal(0, play.Inside(() => Pieces));
+        Assert.Equal((true, true, true), play.Inside(() => (Purse > 0, Player.GetGem() > gems, Player.GetTooth() > teeth)));
+    }
+}

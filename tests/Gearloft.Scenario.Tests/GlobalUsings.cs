@@ -1,0 +1,1 @@
+global using Gearloft.Playtest.Driver;

@@ -1,0 +1,63 @@
+namespace Gearloft.Scenario.Tests.Hud;
+
+public sealed class OpeningLessonTests
+{
+    [Theory]
+    [InlineData("Variants.Rewarded=4", false)]
+    [InlineData("Variants.Rewarded=0", true)]
+    public void A_new_player_is_led_from_the_first_rock_to_a_working_factory(string variant, bool teachesBoosters)
+    {
+        using var play = Play.From(From.New, variant).Enrol();
+        List<string> places = [];
+
+        // The back key is tried at every step: it must not take away a bubble or a popup that the lesson needs.
+        play.FollowLessons(() => Pupil.HasGraduated, place =>
+        {
+            places.Add(place);
+            play.Wait(1).Back();
+        });
+
+        Assert.Contains("Machine_Action-2", places);
+        Assert.Equal(teachesBoosters, places.Contains("Booster_Speed-2"));
+        Assert.Equal([2, 2, 2, 1], play.Inside(() => new[]
+        {
+            UserManager.Instance.FactoryLv, FirstBlock.supplyLv, FirstBlock.myZoneClassList[0].zoneLevel, AchieveManager.Instance.hire,
+        }));
+        Assert.Equal(teachesBoosters ? 2 : 0, play.Inside(() => AchieveManager.Instance.BoosterMoney + AchieveManager.Instance.BoosterSpeed));
+        AssertGraduated(play);
+    }
+
+    [Fact]
+    public void A_player_who_fits_the_second_machine_alone_needs_no_help()
+    {
+        using var play = Play.From(From.New).Enrol().FollowLessons(() => TutoManager.main.isNewMachineMission);
+        play.Inside(() => UserManager.Instance.AddMoney_Func(new UnitS(30), true, true));
+        play.Click("Shop").Click("Box0").Click("OpenForMoney").Click("UI_BoxOpen/Close").Click("UI_Shop_Manager/Close")
+            .Click("AddMachine").Click("InstallMachine4");
+
+        // A discovery that waits for the same popup to close must not take the mission's place, nor lose its own.
+        play.Inside(() => UI_NewItem.main.Show(0, 4)).Click("UI_MachineInfo/Close").Expect("Two machines on one belt");
+        Assert.False(play.Inside(() => UI_NewItem.main.IsShow));
+        play.FollowLessons(() => UI_NewItem.main.IsShow, place => Assert.DoesNotContain("Compulsion", place), mostMoves: 300);
+        AssertGraduated(play.FollowLessons(() => Pupil.HasGraduated));
+    }
+
+    [Fact]
+    public void The_first_lesson_replayed_does_not_leave_time_standing()
+    {
+        using var play = Play.From(From.New).Enrol();
+        play.Inside(() => UserManager.Instance.ProductSetLv(0, 1));
+        play.FollowLessons(() => Pupil.Place == "Mission_FullTruck-1", mostMoves: 300);
+        Assert.Equal(1, play.Inside(() => Time.Scale));
+    }
+
+    internal static void AssertGraduated(Play play)
+    {
+        play.FollowLessons(() => Pupil.HasGraduated && CameraSystem_Manager.openTotalPopup == 0 && !TutoManager.main.IsGuiding);
+        Assert.True(play.Inside(() => FirstBlock.myZoneClassList[0].machineID == 0 && FirstBlock.myZoneClassList[1].machineID == 4));
+        Assert.Equal(1, play.Inside(() => Time.Scale));
+        Assert.All(["Factory", "Shop", "UpgradeSupply", "UpgradeZone"], button => Assert.True(play.CanClick(button), $"{button}\n{play.Look()}"));
+    }
+
+    private static MyBlock_C FirstBlock => BlockSystem_Manager.Instance.GetBlockController_Func(0)!.MyBlockClass;
+}

@@ -1,0 +1,66 @@
+namespace Gearloft.Scenario.Tests.Machines;
+
+public class MachineScreenTests
+{
+    [Fact]
+    public void ZoneLevelsCostTheirTableEntriesAndStopAtTheTop()
+    {
+        using var play = Play.From(From.Mid).Inside(Bench.Clear).Inside(() =>
+        {
+            Bench.Zone(0).InstallMachine_Func(0, false, false);
+            UserManager.Instance.GetMoney_Func().Clear();
+        });
+        play.Click("UpgradeZone").Click("UI_MachineInfo/x5");
+        Assert.False(play.CanClick("UI_MachineInfo/Upgrade"));
+
+        var power = play.Inside(() => Bench.MachineIn(0).NowPower.ToDouble());
+        play.Inside(() => Enumerable.Range(39, 5).ToList()
+                .ForEach(entry => UserManager.Instance.AddMoney_Func(DataManager.main.GetMachineCost(0, entry))))
+            .Click("UI_MachineInfo/Upgrade").Expect("Lv. 45");
+        Assert.True(play.Inside(() => UserManager.Instance.GetMoney_Func().IsZero()));
+        Assert.True(play.Inside(() => Bench.MachineIn(0).NowPower.ToDouble()) > power);
+
+        play.Inside(() =>
+        {
+            Bench.Zone(0).myZone.zoneLevel = 1190;
+            Bench.Zone(0).SyncMachineFigure();
+            UserManager.Instance.AddMoney_Func(new UnitS().SetValue(1, 25));
+        }).Click("UI_MachineInfo/x25").Expect("+10").Click("UI_MachineInfo/Upgrade").Expect("Lv. 1200");
+        Assert.False(play.CanClick("UI_MachineInfo/Upgrade"));
+    }
+
+    [Fact]
+    public void AChosenMachineAndItsBurstSurviveARestart()
+    {
+        using var play = Play.From(From.Mid);
+        play.Inside(() => Bench.Zone(0).Btn_Upgrade()).Click("PreviousZone");
+        Assert.Equal(3, play.Inside(() => UI_MachineInfo.main.MachineZoneID));
+
+        play.Click("ChangeTab").Wait(0.5);
+        Assert.False(play.CanClick("InstallMachine0"), "Its only copy stands in another zone.");
+        play.Click("RemoveMachine").Click("NextZone").Click("ChangeTab").Click("RemoveMachine").Click("PreviousZone").Click("InstallMachine0")
+            .Inside(() => UserManager.Instance.SetChar_Down(0))
+            .Inside(() => Bench.Zone(3).Btn_Action()).Wait(5).Restart();
+
+        play.Until(() => Stage.Find<BlockSystem_Manager>() is not null, seconds: 10).Wait(0.5);
+        Assert.Equal([-1, 4, 1, 0], play.Inside(() => Enumerable.Range(0, 4).Select(zone => Bench.Zone(zone).InstalledMachineID).ToArray()));
+        Assert.True(play.Inside(() => Bench.Zone(3).GetState() == MachineState.Play));
+        play.Until(() => Bench.Zone(3).GetState() == MachineState.Idle, seconds: 14);
+    }
+
+    [Fact]
+    public void ACardsThirdLevelGivesTheWorkingMachineANewLook()
+    {
+        using var play = Play.From(From.Mid).Inside(() => { UserManager.Instance.SetAddMyMachine(0, 1); }).Inside(() => Bench.Zone(0).Btn_Action());
+        var power = play.Inside(() => Bench.MachineIn(0).NowPower.ToDouble());
+
+        play.Click("Machines").Click("UI_MachineList_Manager/LevelUp").Click("UI_MachineTunring/LevelUp").Wait(0.5);
+
+        Assert.Equal(90, play.Inside(() => UserManager.Instance.GetTooth()));
+        Assert.False(play.CanClick("UI_MachineTunring/LevelUp"));
+        Assert.Equal(2, play.Inside(() => Bench.MachineIn(0).NowPower.ToDouble()) / power, precision: 2);
+        Assert.True(play.Inside(() => Bench.MachineIn(0).spriteRendererArr[0].Sprite
+            == ((VectorSprite)MachineData.main.GetInfo(0).mSprite[1]).Parts[0]));
+        Assert.True(play.Inside(() => Bench.Zone(0).GetState() == MachineState.Play && Bench.Zone(0).Node.FindAll<Machine>(true).Count() == 1));
+    }
+}

@@ -1,0 +1,87 @@
+using System.Text.Json.Nodes;
+using CrossMarketing_Manager = Tolvern.CrossMarketing.CrossMarketing_Manager;
+
+namespace Gearloft.Scenario.Tests.Promotion;
+
+public sealed class PromotionTests
+{
+    // These live in the running game's copy of this class.
+    private static readonly List<string> Outcomes = [];
+
+    public static TheoryData<string, string, string> HostileEntries => new()
+    {
+        { "link_AOS", "\"file:///etc/passwd\"", "Fail_WrongLink" },
+        { "index", "\"../../escape\"", "Fail_ConnectFail" },
+        { "link_Image", "\"file:///etc/hostname\"", "Fail_ConnectFail" },
+        { "firstDeleyTime", "2147483647", "Fail_FirstTime" },
+        { "description", "null", "Fail_NoData" },
+    };
+
+    [Fact]
+    public void The_invitation_follows_the_daily_reward_counts_a_store_visit_and_works_from_its_cache()
+    {
+        using var feed = new SampleFeed();
+        feed.Publish(entry => (entry["repeatDelayTime"], entry["skipDelay"]) = (-5, int.MaxValue));
+        using var play = Listening(Play.From(From.Mid, feed.HostSetting)).UntilInRealTime(() => CrossMarketing_Manager.Instance.HasFeed);
+
+        // What is on screen is what counts, whatever the next feed promotes.
+        feed.Publish(entry => (entry["projectCode"], entry["link_AOS"]) = ("XX", "https://store.example/other"));
+        play.Inside(() => UI_DailyReward.main.Show()).Click("UI_DailyReward/Close").Wait(0.3).Inside(() => CrossMarketing_Manager.Instance.Activate(false))
+            .UntilInRealTime(() => Outcomes.Count > 0 && CrossMarketing_Manager.Instance.HasFeed).Expect("Tidewater").Click("Install").Away(0.1);
+
+        Assert.Equal(["Inpression", "DownloadTry", "Done_DownloadSuccess"], play.Inside(() => Outcomes));
+        Assert.Equal([SampleFeed.StoreLink], play.Inside(() => Seat.OpenedLinks));
+        Assert.True(play.Inside(() => UICrossPromotion.main.IsShow));
+
+        feed.Publish(entry => entry["skipDelay"] = int.MaxValue);
+        feed.Answers.Remove(SampleFeed.ImagePath, out _);
+        Listening(play.Restart()).UntilInRealTime(() => CrossMarketing_Manager.Instance.HasFeed)
+            .Inside(() => CrossMarketing_Manager.Instance.Activate(false))
+            .Inside(() => CrossMarketing_Manager.Instance.Activate(true))
+            .Click("Decline").Wait(61).Click("Decline");
+        Assert.Equal(["Fail_AlreadyInstall", "Inpression", "Done_CloseUI"], play.Inside(() => Outcomes));
+    }
+
+    [Theory]
+    [MemberData(nameof(HostileEntries))]
+    public void A_hostile_entry_is_refused(string member, string json, string outcome)
+    {
+        using var feed = new SampleFeed();
+        feed.Publish(entry => entry[member] = JsonNode.Parse(json));
+        AssertRefused(feed, outcome);
+    }
+
+    [Theory]
+    [InlineData(SampleFeed.FeedPath, "junk", "Fail_NoData")]
+    [InlineData(SampleFeed.FeedPath, "long", "Fail_NoData")]
+    [InlineData(SampleFeed.ImagePath, "junk", "Fail_ConnectFail")]
+    [InlineData(SampleFeed.ImagePath, "wide", "Fail_ConnectFail")]
+    public void A_hostile_body_is_refused(string path, string kind, string outcome)
+    {
+        using var feed = new SampleFeed();
+        feed.Answers[path] = kind switch
+        {
+            "long" => [.. feed.Answers[path], .. Enumerable.Repeat((byte)' ', 1 << 20)],
+            "wide" => SampleFeed.Picture(4096 + 1, 8),
+            _ => "<html>"u8.ToArray(),
+        };
+        AssertRefused(feed, outcome);
+    }
+
+    private static Play Listening(Play play) => play.Inside(() => CrossMarketing_Manager.Instance.SetSubscribeState(state => Outcomes.Add($"{state}")));
+
+    private static void AssertRefused(SampleFeed feed, string outcome)
+    {
+        using var play = Listening(Play.From(From.New, feed.HostSetting));
+
+        play.UntilInRealTime(() => CrossMarketing_Manager.Instance.HasFeed || Time.Now > 3)
+            .Inside(() => CrossMarketing_Manager.Instance.Activate(false))
+            .UntilInRealTime(() => Outcomes.Count > 0 || Time.Now > 4)
+            .Until(() => Outcomes.Count > 0, 11);
+
+        Assert.Equal([outcome], play.Inside(() => Outcomes));
+        Assert.Empty(play.Inside(() => Seat.OpenedLinks));
+        Assert.Empty(Directory.GetFiles(play.DataFolder, "*.png", SearchOption.AllDirectories));
+        Assert.False(play.CanClick("Install"));
+    }
+}

@@ -1,0 +1,62 @@
+namespace Gearloft.Scenario.Tests.Shell;
+
+public sealed class LaunchTests
+{
+    [Fact]
+    public void A_first_launch_asks_consent_and_tells_the_story_and_a_second_does_neither()
+    {
+        using var play = Play.From(From.New);
+        play.Click("Policy").Click("Agree0").Click("Agree0").Click("Agree1").Wait(1);
+        Assert.Equal("Start", play.Inside(() => Stage.SceneName));
+        Assert.Equal("https://gearloft.example/privacy", play.Inside(() => Seat.OpenedLinks.Single()));
+
+        play.Click("Agree0").Click("Next");
+        Assert.False(play.CanClick("Skip"));
+
+        // Closed in the intro: consent is kept, and the story begins again.
+        play.Restart().Click("Next").Click("Next").Click("Next").Click("Next").Until(() => Stage.SceneName == "Main");
+        Assert.Equal("Main", play.Restart().Inside(() => Stage.SceneName));
+    }
+
+    [Theory]
+    [InlineData("Failures.Services=FetchNeverAnswers")]
+    [InlineData("Failures.Services=Unavailable")]
+    [InlineData("Variants.PlatformLayer=false")]
+    public void The_game_starts_without_its_services_and_offers_keep_their_pace(string setting)
+    {
+        using var play = Play.From(From.Mid, setting);
+        play.Wait(100);
+        Assert.Equal(0, play.Inside(() => (int)UI_Interstitial_Manager.main.CurrentStep));
+    }
+
+    [Fact]
+    public void Settings_survive_minimising_and_a_kill_and_reminders_follow_their_switch()
+    {
+        using var play = Play.From(From.Mid);
+        Assert.Equal(2, Reminders(play.Away(1).Away(1)));
+
+        play.Click("Settings").Click("UI_Setting/Music").Click("UI_Setting/Sound").Click("Reminders").Inside(() => Runtime.Pause()).Kill();
+
+        Assert.Equal(0, Reminders(play));
+        Assert.True(play.Inside(() => Mixer.EffectsMuted && !SFXManager.main.bgmSource!.IsPlaying));
+        play.Click("Settings").Click("UI_Setting/Music");
+        Assert.True(play.Inside(() => SFXManager.main.bgmSource!.IsPlaying));
+    }
+
+    [Fact]
+    public void The_review_leads_to_the_store_or_to_a_mail_and_then_keeps_quiet()
+    {
+        using var play = Play.From(From.Mid);
+        play.Inside(() => UI_Review.main.Show()).Click("UI_Review/No").Click("Feedback").Click("UI_Review/Ok");
+        play.Inside(() => UI_Review.main.Show()).Click("UI_Review/Yes").Click("Rate").Click("UI_Review/Ok");
+
+        var links = play.Inside(() => Seat.OpenedLinks.ToArray());
+        Assert.StartsWith("mailto:support@gearloft.example?subject=Gearloft.%20Feed%20Back&body=Please%20write%20it%20here.%20%0A", links[0]);
+        Assert.Equal("https://store.example/apps/example.gearloft", links[1]);
+        Assert.False(play.Restart(minutesLater: 364 * 1440).Inside(() => UI_Review.main.OnReview_Func()).Inside(() => UI_Review.main.IsShow));
+        Assert.True(play.Away(2 * 1440).Inside(() => UI_Review.main.OnReview_Func()).Inside(() => UI_Review.main.IsShow));
+    }
+
+    private static int Reminders(Play play) =>
+        System.Text.Json.JsonElement.Parse(File.ReadAllText(Path.Combine(play.DataFolder, "notifications.json"))).GetArrayLength();
+}

@@ -1,0 +1,43 @@
+namespace Gearloft.Scenario.Tests.Shop;
+
+public sealed class QuestTests
+{
+    [Fact]
+    public void A_finished_quest_pays_once_and_its_countdown_gives_way_to_the_next()
+    {
+        using var play = Play.From(From.Late);
+        var gems = play.Inside(() => UserManager.Instance.GetGem());
+        play.Inside(() =>
+        {
+            ref var quest = ref UserManager.Instance.accessPurposeOnlyTest.questArr[UI_Quest.GemSlot];
+            quest.collectCount = quest.needCount;
+            UI_Quest.main.SyncQuest();
+        });
+
+        play.Click("Quest1").Click("UI_QuestScript/Close").Click("Quest1").Wait(1);
+        Assert.Equal(gems + 12, play.Inside(() => UserManager.Instance.GetGem()));
+        Assert.StartsWith("24:5", play.Text("Quest1"));
+
+        play.Inside(() => UserManager.Instance.NewQuest(UI_Quest.GemSlot)).Inside(() => UI_Quest.main.SyncQuest()).Wait(3);
+        Assert.Contains("/", play.Text("Quest1"));
+    }
+
+    [Fact]
+    public void A_player_who_skips_ads_sees_the_exchanged_quest_at_once()
+    {
+        using var play = Play.From(From.Late);
+        play.Inside(() => UserManager.Instance.SetAllAdsSkip_Func()).Click("Quest2").Click("UI_QuestScript/Change").Wait(1);
+
+        Assert.True(play.CanClick("UI_QuestScript/Close"));
+    }
+
+    [Fact]
+    public void An_award_is_paid_only_for_an_ad_watched_to_its_end()
+    {
+        using var play = Play.From(From.Mid);
+        play.Click("Awards").Expect("1500 / 1000").Click("Left/Claim").Click("HouseAd/Close").Wait(3);
+        Assert.Equal(400, play.Inside(() => UserManager.Instance.GetGem()));
+
+        play.Click("Left/Claim").Click("HouseAd/Continue").Until(() => UserManager.Instance.GetGem() == 410);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Gearloft.Scenario.Tests.Shop;
+
+public sealed class ShopTests
+{
+    [Fact]
+    public void Tabs_follow_the_page_in_view_and_gems_buy_supplies_until_they_run_short()
+    {
+        using var play = Play.From(From.Mid);
+        play.Inside(() => UI_Shop_Manager.main.SetQuickPopUp_Func(UI_Shop_Manager.CategoryType.ETC));
+        var teeth = play.Inside(() => UserManager.Instance.GetTooth());
+
+        play.Click("BuyTeeth").Back().Click("BuyManyTeeth").Expect("Not enough gems").Back();
+        Assert.Equal((330, teeth + 100), (Gems(play), play.Inside(() => UserManager.Instance.GetTooth())));
+
+        play.Click("Packages").Wait(1);
+        Assert.Equal("Package", Tab(play));
+        play.Drag(150, 400, 1100, 400).Wait(1);
+        Assert.Equal("Box", Tab(play));
+    }
+
+    [Theory]
+    [InlineData("box_system=0", true)]
+    [InlineData("box_system=1", false)]
+    public void Until_the_second_machine_is_installed_only_the_crate_is_for_sale(string variant, bool hasSuperBox)
+    {
+        using var play = Play.From(From.Mid, variant);
+        string[] wares = ["Box0", "Box1", "Box2", "Supplies"];
+        play.Inside(() =>
+        {
+            UserManager.Instance.accessPurposeOnlyTest.tutorialStepDic.Remove(TutoManager.GetTutoIdx(TutoType.Next_Machine_Install));
+            UI_Shop_Manager.main.SetQuickPopUp_Func(UI_Shop_Manager.CategoryType.Gem);
+        }).Wait(0.5).Drag(1100, 400, 150, 400).Wait(1);
+        Assert.Equal([true, false, false, false], wares.Select(play.CanClick));
+
+        play.Back().Inside(() => TutoManager.main.SetClear(TutoType.Next_Machine_Install)).Click("Shop").Wait(0.5);
+        Assert.Equal([true, true, hasSuperBox, true], wares.Select(play.CanClick));
+    }
+
+    [Fact]
+    public void The_starter_packages_follow_one_another_and_the_back_key_closes_only_the_panel()
+    {
+        using var play = Play.From(From.Mid);
+        play.Click("Shop");
+        string[] starters = ["Starter", "Starter2", "Starter3"];
+        foreach (var starter in starters)
+        {
+            play.Click("Packages").Wait(1);
+            Assert.Equal([starter], starters.Where(play.CanClick));
+            play.Click(starter).Click("Package/Buy").Click("StoreSheet/Confirm").Wait(0.5).Back().Wait(0.5);
+            Assert.False(play.CanClick("Package/Buy"));
+            play.Back();
+        }
+
+        Assert.True(play.Click("Packages").Wait(1).CanClick("Starter3"));
+    }
+
+    [Fact]
+    public void The_pass_pays_daily_and_the_back_key_brings_the_top_bar_up_to_date()
+    {
+        using var play = Play.From(From.Mid);
+        play.Inside(() => InAppPurchase_Manager.main.OnProductPurchase("pack_premium_delivery", free: false))
+            .Click("StoreSheet/Confirm").Expect("D - 30").Wait(0.5).Back().Wait(0.5).Back().Wait(0.5);
+        Assert.Equal(5400, Gems(play));
+        Assert.True(play.Shows("5400") || play.Shows("5,400"));
+
+        play.Away(24 * 60).Wait(2).Back().Expect("D - 29");
+        Assert.Equal(5900, Gems(play.Restart().Wait(2).Back().Wait(1)));
+    }
+
+    [Fact]
+    public void A_social_channel_pays_once()
+    {
+        using var play = Play.From(From.Mid);
+        play.Click("Shop").Click("Supplies").Wait(1).Click("Video").Click("UI_Induce/Follow").Back().Click("UI_Induce/Close");
+        play.Wait(0.5).Click("Video").Wait(7);
+
+        Assert.False(play.Inside(() => UI_Induce.main.IsShow));
+        Assert.Equal(450, Gems(play));
+    }
+
+    private static int Gems(Play play) => play.Inside(() => UserManager.Instance.GetGem());
+
+    private static string Tab(Play play) => play.Inside(() => UI_Shop_Manager.main.CurrentCategory.ToString());
+}

@@ -1,0 +1,153 @@
+using System.Diagnostics;
+using Gearloft.Desktop.Window;
+using Gearloft.Playtest.Saves;
+
+namespace Gearloft.Playtest.Verbs;
+
+/// <summary>
+/// Measures the heaviest factory in a real window, as fast as it will go. It runs in the tool's own load context,
+/// so that the code is compiled as it is in the shipped game.
+/// </summary>
+internal static class BenchVerb
+{
+    private const int FillingFrames = 1200;
+    private const int WarmUpFrames = 300;
+    private const int MeasuredFrames = 900;
+
+    private static readonly string[] Popups = ["Factory", "Shop", "Collection", "Awards", "Machines", "Bank", "Settings", "UpgradeZone"];
+
+    public static void Run(PlayOptions options, Report report)
+    {
+        using var window = GameWindow.TryOpen("Gearloft bench") ?? throw new PlayException("The bench needs a display.");
+        var folder = Directory.CreateTempSubdirectory("gearloft-");
+        Seat.Start(folder.FullName, options.Seed, options.Language, options.Set, new DateTime(2030, 1, 7).Ticks);
+        try
+        {
+            BuildHeaviestFactory();
+            Measure(new Meter(window), report);
+            report["gl"] = window.IsAccelerated;
+        }
+        finally
+        {
+            Seat.Stop(cleanly: true);
+            folder.Delete(recursive: true);
+        }
+
+        if (Seat.Errors is [var error, ..])
+        {
+            throw new PlayException(error);
+        }
+    }
+
+    private static void BuildHeaviestFactory()
+    {
+        PreparedSaves.Apply("late");
+
+        // Machines too weak for their ore never finish a piece, so every piece stays live, is hit, and backs up the belt.
+        foreach (var zone in UserManager.Instance.accessPurposeOnlyTest.myBlockList.SelectMany(block => block.myZoneClassList))
+        {
+            zone.zoneLevel -= 100;
+        }
+
+        Seat.Until(() => Stage.SceneName == "Main", 5);
+        Seat.Wait(1);
+        BoosterSystem_Manager.Instance.ActivatingBooster_Func(BoosterSystem_Manager.BoosterType.MoneyBonus, 3600);
+        BoosterSystem_Manager.Instance.ActivatingBooster_Func(BoosterSystem_Manager.BoosterType.Speed, 3600);
+        for (var frame = 0; frame < FillingFrames; frame++)
+        {
+            KeepBusy(frame);
+            Seat.Step();
+        }
+    }
+
+    private static void KeepBusy(int frame)
+    {
+        if (frame % 300 == 0)
+        {
+            BlockSystem_Manager.Instance.AllMachineAction_Func();
+            Stage.FindAll<SupplyMachine_Script>().ToList().ForEach(supply => supply.boostSupply.ActivateBoost_2(60));
+            HammerBoostManager.main.ActivateBoost(false);
+        }
+
+        if (frame % 10 == 0)
+        {
+            Pointer.Move(Camera.Main!.WorldToScreen(new Vector2(frame / 10 % 12 - 5.5f, -1.7f)));
+            Pointer.Press();
+            Pointer.Release();
+        }
+    }
+
+    private static void Measure(Meter meter, Report report)
+    {
+        var frames = Enumerable.Range(0, WarmUpFrames + MeasuredFrames).Select(frame =>
+        {
+            KeepBusy(frame);
+            return meter.Frame();
+        }).ToArray()[WarmUpFrames..];
+
+        report["pieces"] = Stage.FindAll<Material_Script>().Count();
+        report["update_ms"] = Round(frames.Average(frame => frame.UpdateMs));
+        report["physics_ms"] = Round(frames.Average(frame => frame.PhysicsMs));
+        report["draw_ms"] = Round(frames.Average(frame => frame.DrawMs));
+        report["frame_p99_ms"] = Round(frames.Select(frame => frame.TotalMs).Order().ElementAt(MeasuredFrames * 99 / 100));
+        report["alloc_kb_per_frame"] = Round(frames.Average(frame => frame.Bytes - frame.PhysicsBytes) / 1024);
+        report["physics_alloc_kb_per_frame"] = Round(frames.Average(frame => frame.PhysicsBytes) / 1024);
+        report["first_popup_frame_ms"] = Popups.ToDictionary(name => name, name => Round(LongestFrameOpening(name, meter)));
+        report["rss_mb"] = Environment.WorkingSet >> 20;
+    }
+
+    private static double LongestFrameOpening(string button, Meter meter)
+    {
+        Pointer.Move(Sight.Reach(button) ?? throw new PlayException($"\"{button}\" is out of reach.\n{Sight.Describe()}"));
+        Pointer.Press();
+        Pointer.Release();
+        var longest = Enumerable.Range(0, 20).Max(_ => meter.Frame().TotalMs);
+        Seat.Back();
+        Seat.Wait(1);
+        return longest;
+    }
+
+    private static double Round(double value) => Math.Round(value, 2);
+
+    private readonly record struct FrameCost(double UpdateMs, double PhysicsMs, double DrawMs, long Bytes, long PhysicsBytes)
+    {
+        public double TotalMs => UpdateMs + DrawMs;
+    }
+
+    private sealed class Meter
+    {
+        private readonly GameWindow window;
+        private readonly Stopwatch physics = new();
+        private long physicsBytes;
+
+        public Meter(GameWindow window)
+        {
+            this.window = window;
+            Physics.Stepping += begins =>
+            {
+                physicsBytes += GC.GetAllocatedBytesForCurrentThread() * (begins ? -1 : 1);
+                if (begins)
+                {
+                    physics.Start();
+                }
+                else
+                {
+                    physics.Stop();
+                }
+            };
+        }
+
+        public FrameCost Frame()
+        {
+            physics.Reset();
+            physicsBytes = 0;
+            var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            Seat.Step();
+            var update = Stopwatch.GetElapsedTime(start);
+            window.Draw(Runtime.Draw);
+            var draw = Stopwatch.GetElapsedTime(start) - update;
+            return new(update.TotalMilliseconds, physics.Elapsed.TotalMilliseconds, draw.TotalMilliseconds,
+                GC.GetAllocatedBytesForCurrentThread() - bytes, physicsBytes);
+        }
+    }
+}
