@@ -42,14 +42,14 @@ public static class BossRoomDesign
 
     private static RoomData Room(
         BossRoomType type, int drawCost, int pointCap, int newPieceEvery, int gems, int piecesBefore, int factoryLevel) => new()
-    {
-        roomType = type,
-        gachaCost = drawCost,
-        bpMaxByUnlockRoom = pointCap,
-        freeStuffByBuyCount = newPieceEvery,
-        gradeTableArr = [Prices(StuffGrade.Normal, gems), Prices(StuffGrade.Special, gems * 2), Prices(StuffGrade.Unique, gems * 5)],
-        unlockConditionData = new() { unlockStuffNum = piecesBefore, factoryLevel = factoryLevel },
-    };
+        {
+            roomType = type,
+            gachaCost = drawCost,
+            bpMaxByUnlockRoom = pointCap,
+            freeStuffByBuyCount = newPieceEvery,
+            gradeTableArr = [Prices(StuffGrade.Normal, gems), Prices(StuffGrade.Special, gems * 2), Prices(StuffGrade.Unique, gems * 5)],
+            unlockConditionData = new() { unlockStuffNum = piecesBefore, factoryLevel = factoryLevel },
+        };
 
     /// <summary>A further level costs half as much as a new piece.</summary>
     private static CostTable_Grade Prices(StuffGrade grade, int gems) =>
