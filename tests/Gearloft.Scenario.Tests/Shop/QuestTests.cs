@@ -23,6 +23,21 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void Pieces_delivered_after_a_quest_is_met_leave_it_showing_full()
+    {
+        using var play = Play.From(From.Late);
+        var need = play.Inside(() =>
+        {
+            ref var quest = ref UserManager.Instance.accessPurposeOnlyTest.questArr[UI_Quest.MoneySlot];
+            quest.collectCount = quest.needCount + 42;
+            UI_Quest.main.SyncQuest();
+            return quest.needCount;
+        });
+
+        Assert.Equal($"{need}/{need}", play.Text("Quest0"));
+    }
+
+    [Fact]
     public void A_player_who_skips_ads_sees_the_exchanged_quest_at_once()
     {
         using var play = Play.From(From.Late);

@@ -42,6 +42,9 @@ public struct MatQuest_C
 
     public readonly bool IsClear() => collectCount >= needCount;
 
+    /// <summary>The count as the player reads it: deliveries go on counting after the need is met, but the quest shows as full.</summary>
+    public readonly string ProgressText() => $"{Math.Min(collectCount, needCount)}/{needCount}";
+
     public readonly bool IsNewPassible() => IsNull() && unlockTime <= Calendar.Now;
 
     public readonly bool IsQuestDelay() => IsNull() && Calendar.Now < unlockTime;

@@ -99,8 +99,8 @@ public sealed class UIQuestItem : Component
 
     private void ShowProgress(MatQuest_C quest)
     {
-        numTexts.Text = $"{quest.collectCount}/{quest.needCount}";
-        img_Progress.FillAmount = (float)quest.collectCount / quest.needCount;
+        numTexts.Text = quest.ProgressText();
+        img_Progress.FillAmount = Math.Min(1f, (float)quest.collectCount / quest.needCount);
         if (quest.IsClear())
         {
             SetFinished(true);

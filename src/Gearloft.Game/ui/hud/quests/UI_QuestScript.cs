@@ -49,7 +49,7 @@ public sealed class UI_QuestScript : UIPopup<UI_QuestScript>
         qIdx = _idx;
         img_QuestMat.Sprite = MatResData.main.GetSprite(_quest.needMat.productID, _quest.needMat.materialOrderID);
         text_MatName.Text = MatResData.main.GetName(_quest.needMat.productID, _quest.needMat.materialOrderID);
-        text_Nums.Text = $"{_quest.collectCount}/{_quest.needCount}";
+        text_Nums.Text = _quest.ProgressText();
         (img_Reward.Sprite, text_Reward.Text) = _idx switch
         {
             UI_Quest.BoxSlot => (spr_Box, "x1"),
