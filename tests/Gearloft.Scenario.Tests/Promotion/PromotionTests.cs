@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tolvern.CrossMarketing;
 using CrossMarketing_Manager = Tolvern.CrossMarketing.CrossMarketing_Manager;
 
 namespace Gearloft.Scenario.Tests.Promotion;
@@ -40,6 +41,23 @@ public sealed class PromotionTests
             .Inside(() => CrossMarketing_Manager.Instance.Activate(true))
             .Click("Decline").Wait(61).Click("Decline");
         Assert.Equal(["Fail_AlreadyInstall", "Inpression", "Done_CloseUI"], play.Inside(() => Outcomes));
+    }
+
+    [Fact]
+    public void A_cached_image_that_cannot_be_read_is_fetched_again()
+    {
+        using var feed = new SampleFeed();
+        using var play = Play.From(From.New, feed.HostSetting);
+        var cached = Path.Combine(play.DataFolder, CM_UserData.FolderName, "7.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(cached)!);
+        File.WriteAllText(cached, "not a picture");
+
+        Listening(play.Restart()).UntilInRealTime(() => CrossMarketing_Manager.Instance.HasFeed)
+            .Inside(() => CrossMarketing_Manager.Instance.Activate(false))
+            .UntilInRealTime(() => Outcomes.Count > 0);
+
+        Assert.Equal(["Inpression"], play.Inside(() => Outcomes));
+        Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], File.ReadAllBytes(cached)[..4]);
     }
 
     [Theory]
