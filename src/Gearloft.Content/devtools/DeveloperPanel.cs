@@ -27,7 +27,7 @@ public static class DeveloperPanel
             SaveEditor(panel).Hidden().Out(out panel.gobj_SaveData));
     }
 
-    /// <summary>A corner key in the factory that opens the buttons of the trial components.</summary>
+    /// <summary>A key in the factory, above the camera's arrows, that opens the buttons of the trial components.</summary>
     public static void AddTrials(MainScene scene)
     {
         if (!CoreData.isTestVersion)
@@ -42,8 +42,8 @@ public static class DeveloperPanel
             Key("Ad ready?", trials.button_1),
             Key("Interstitial", trials.button_2),
             Key("Rewarded ad", trials.button_3),
-            Key("Idle routine", () => routines.isTest = true)).Box(1040, 340, 230, 320).Attach(trials).Attach(routines).Hidden();
-        scene.Hud.With(keys, Key("Trials", () => keys.SetActive(!keys.ActiveSelf), Ramp.Grey).Sized(110, 44).Dock(Side.BottomRight, 8, 8));
+            Key("Idle routine", () => routines.isTest = true)).Box(1040, 250, 230, 320).Attach(trials).Attach(routines).Hidden();
+        scene.Hud.With(keys, Key("Trials", () => keys.SetActive(!keys.ActiveSelf), Ramp.Grey).Sized(110, 44).Dock(Side.BottomRight, 8, 96));
     }
 
     private static Node Cheats(TestUI panel, MirvaneTest_Manager times) => Window("Cheats", () => panel.masterUiObj.SetActive(false),

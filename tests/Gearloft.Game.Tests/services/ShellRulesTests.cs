@@ -37,6 +37,12 @@ public sealed class ShellRulesTests
         Assert.Equal([4, 4, 2, 2, 2, 1], new[] { 1, 2, 3, 4, 5, 10 }.Select(step => analytics.Count(name => name == $"Ad_revenue_{step}")));
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.Portuguese, "Está se divertindo? ", "Faça uma análise!")]
+    [InlineData(SystemLanguage.Spanish, "¿Te estás divirtiendo?", " ¡Por favor calificanos!")]
+    public void A_rating_message_breaks_its_line_where_its_text_asks(SystemLanguage language, string first, string second) =>
+        Assert.Equal([first, second], RatingTexts.For(language).Message.Split('\n'));
+
     private sealed class EventNames : List<string>, IAnalytics
     {
         public bool IsAvailable => true;

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tolvern.CrossMarketing;
 using CrossMarketing_Manager = Tolvern.CrossMarketing.CrossMarketing_Manager;
 
 namespace Gearloft.Scenario.Tests.Promotion;
@@ -42,6 +43,23 @@ public sealed class PromotionTests
         Assert.Equal(["Fail_AlreadyInstall", "Inpression", "Done_CloseUI"], play.Inside(() => Outcomes));
     }
 
+    [Fact]
+    public void A_cached_image_that_cannot_be_read_is_fetched_again()
+    {
+        using var feed = new SampleFeed();
+        using var play = Play.From(From.New, feed.HostSetting);
+        var cached = Path.Combine(play.DataFolder, CM_UserData.FolderName, "7.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(cached)!);
+        File.WriteAllText(cached, "not a picture");
+
+        Listening(play.Restart()).UntilInRealTime(() => CrossMarketing_Manager.Instance.HasFeed)
+            .Inside(() => CrossMarketing_Manager.Instance.Activate(false))
+            .UntilInRealTime(() => Outcomes.Count > 0);
+
+        Assert.Equal(["Inpression"], play.Inside(() => Outcomes));
+        Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], File.ReadAllBytes(cached)[..4]);
+    }
+
     [Theory]
     [MemberData(nameof(HostileEntries))]
     public void A_hostile_entry_is_refused(string member, string json, string outcome)
@@ -56,9 +74,28 @@ public sealed class PromotionTests
     [InlineData(SampleFeed.FeedPath, "long", "Fail_NoData")]
     [InlineData(SampleFeed.ImagePath, "junk", "Fail_ConnectFail")]
     [InlineData(SampleFeed.ImagePath, "wide", "Fail_ConnectFail")]
+    [InlineData(SampleFeed.FeedPath, "stalled", "Fail_NoData")]
+    [InlineData(SampleFeed.ImagePath, "stalled", "Fail_ConnectFail")]
     public void A_hostile_body_is_refused(string path, string kind, string outcome)
     {
         using var feed = new SampleFeed();
+        if (kind == "stalled")
+        {
+            feed.Stalled[path] = true;
+            AssertRefused(feed, outcome, play =>
+            {
+                // The game gives up after its ten seconds, and hangs up rather than leave the request running.
+                for (var waited = 0; feed.HungUp == 0 && waited < 150; waited++)
+                {
+                    Thread.Sleep(100);
+                    play.Wait(0.1);
+                }
+
+                Assert.Equal(1, feed.HungUp);
+            });
+            return;
+        }
+
         feed.Answers[path] = kind switch
         {
             "long" => [.. feed.Answers[path], .. Enumerable.Repeat((byte)' ', 1 << 20)],
@@ -70,7 +107,7 @@ public sealed class PromotionTests
 
     private static Play Listening(Play play) => play.Inside(() => CrossMarketing_Manager.Instance.SetSubscribeState(state => Outcomes.Add($"{state}")));
 
-    private static void AssertRefused(SampleFeed feed, string outcome)
+    private static void AssertRefused(SampleFeed feed, string outcome, Action<Play>? then = null)
     {
         using var play = Listening(Play.From(From.New, feed.HostSetting));
 
@@ -83,5 +120,6 @@ public sealed class PromotionTests
         Assert.Empty(play.Inside(() => Seat.OpenedLinks));
         Assert.Empty(Directory.GetFiles(play.DataFolder, "*.png", SearchOption.AllDirectories));
         Assert.False(play.CanClick("Install"));
+        then?.Invoke(play);
     }
 }

@@ -22,6 +22,7 @@ public sealed class AdTests
 
     [Theory]
     [InlineData("NoFill")]
+    [InlineData("NoConnection")]
     [InlineData("DisplayFailed")]
     public void An_ad_that_cannot_be_shown_fails_and_a_later_interstitial_pays_nothing(string failure)
     {

@@ -19,6 +19,7 @@ public sealed class SampleFeed : IDisposable
     public const string StoreLink = "https://store.example/apps/example.tidewater";
 
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private int hungUp;
 
     public SampleFeed()
     {
@@ -30,6 +31,12 @@ public sealed class SampleFeed : IDisposable
 
     /// <summary>The body for each path; any other is not found.</summary>
     public ConcurrentDictionary<string, byte[]> Answers { get; } = [];
+
+    /// <summary>Paths that are taken and never answered, as by a server that has stalled.</summary>
+    public ConcurrentDictionary<string, bool> Stalled { get; } = [];
+
+    /// <summary>How many stalled requests the game has given up on and hung up.</summary>
+    public int HungUp => hungUp;
 
     public string HostSetting => $"CrossPromotion.Host={Address}";
 
@@ -87,9 +94,22 @@ public sealed class SampleFeed : IDisposable
         try
         {
             var reader = new StreamReader(stream);
-            var found = Answers.TryGetValue(reader.ReadLine()?.Split(' ').ElementAtOrDefault(1) ?? "", out var body);
+            var path = reader.ReadLine()?.Split(' ').ElementAtOrDefault(1) ?? "";
+            var found = Answers.TryGetValue(path, out var body);
             while (!string.IsNullOrEmpty(reader.ReadLine()))
             {
+            }
+
+            if (Stalled.ContainsKey(path))
+            {
+                // Nothing comes back; the read ends when the game hangs up, or fails when it never does.
+                stream.ReadTimeout = 30_000;
+                if (stream.Read(new byte[1]) == 0)
+                {
+                    Interlocked.Increment(ref hungUp);
+                }
+
+                return;
             }
 
             stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {(found ? "200 OK" : "404 Not Found")}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n"));

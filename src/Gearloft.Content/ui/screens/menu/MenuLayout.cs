@@ -42,7 +42,7 @@ public static class MenuLayout
         var testAds = Kit.Column(6,
             Kit.Button("TestInterstitial", "UI/TestInterstitial", menu.Btn_TestAds_IV, Ramp.Blue).Sized(150, 44),
             Kit.Button("TestRewarded", "UI/TestRewarded", menu.Btn_TestAds_RV, Ramp.Blue).Sized(150, 44))
-            .Sized(150, 94).Dock(Side.BottomRight, 8, 8).Out(out menu.gobj_TestAdsBtn);
+            .Sized(150, 94).Dock(Side.BottomRight, 180, 8).Out(out menu.gobj_TestAdsBtn);
 
         return Kit.Holder("Menu", Kit.Holder("Inner", row, testAds).Out(out menu.innerRtrf)).Attach(menu);
     }
