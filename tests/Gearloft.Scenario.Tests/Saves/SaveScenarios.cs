@@ -1,9 +1,13 @@
+using System.Diagnostics;
 using Gearloft.Platform.Saves;
+using Gearloft.Playtest.Verbs;
 
 namespace Gearloft.Scenario.Tests.Saves;
 
 public class SaveScenarios
 {
+    private const int Kills = 10;
+
     [Fact]
     public void A_late_game_outlives_a_kill_and_then_a_damaged_file()
     {
@@ -14,6 +18,82 @@ public class SaveScenarios
         play.WhileClosed(folder => File.WriteAllText(Path.Combine(folder, SqliteStore.FileName), "not a database"));
         play.Expect("safety copy");
         Assert.Equal((112, 1400, 20), play.Inside(() => Progress()));
+    }
+
+    /// <summary>
+    /// A process of its own writes a late game as often as it can and is killed at a random moment of its start or its writing.
+    /// Each time, a fresh launch must find the three stores whole and of one write, and every write that had reached the disk.
+    /// </summary>
+    [Fact]
+    public void A_process_killed_at_random_moments_while_saving_always_comes_back_with_a_whole_save()
+    {
+        var folder = Directory.CreateTempSubdirectory("gearloft-kill-").FullName;
+        try
+        {
+            using (new Play(new PlayOptions { From = From.Late, DataFolder = folder }))
+            {
+            }
+
+            var random = new Random(7);
+            var (first, killedWhileWriting) = (Load(folder), 0);
+            var last = first;
+            for (var kill = 0; kill < Kills; kill++)
+            {
+                var written = KillWhileSaving(folder, seed: kill, TimeSpan.FromSeconds(1 + 3 * random.NextDouble()));
+                var loaded = Load(folder);
+
+                Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
+                Assert.Equal((0, 28), (loaded.Damaged, loaded.Cards));
+                Assert.Equal((first.Oil - first.Taps, first.Oil - first.Draws), (loaded.Oil - loaded.Taps, loaded.Oil - loaded.Draws));
+
+                // A write may reach the disk and be killed before it is reported.
+                var reported = written ?? last.Oil;
+                Assert.InRange(loaded.Oil, reported, reported + 1);
+                killedWhileWriting += written is null ? 0 : 1;
+                last = loaded;
+            }
+
+            Assert.True(killedWhileWriting > Kills / 2, $"Only {killedWhileWriting} kills came after the first write.");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>The last write that the process reported as on the disk, if any.</summary>
+    private static int? KillWhileSaving(string folder, int seed, TimeSpan after)
+    {
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        string[] arguments = [Path.Combine(AppContext.BaseDirectory, "Gearloft.Playtest.dll"), "saves", "--data-dir", folder, "--seed", $"{seed}"];
+        Array.ForEach(arguments, start.ArgumentList.Add);
+
+        int? written = null;
+        using var game = Process.Start(start)!;
+        game.OutputDataReceived += (_, line) => written = int.TryParse(line.Data, out var count) && count > 0 ? count : written;
+        game.BeginOutputReadLine();
+        var complaint = game.StandardError.ReadToEndAsync();
+        var ended = game.WaitForExit(after);
+        game.Kill();
+        game.WaitForExit();
+        Assert.False(ended, $"The game ended by itself: {complaint.Result}");
+        return written;
+    }
+
+    private static (int Damaged, int Cards, int Oil, int Taps, int Draws) Load(string folder)
+    {
+        using var play = new Play(new PlayOptions { DataFolder = folder });
+        return play.Inside(() =>
+        {
+            string[] stores = [nameof(UserData_C), nameof(AchieveData_C), nameof(BossRoomDataClass)];
+            var (oil, taps, draws) = SaveCount.Read();
+            return (stores.Count(store => Prefs.HasKey($"damaged/{store}/1")), UserManager.Instance.accessPurposeOnlyTest.myMachineList.Count,
+                oil, taps, draws);
+        });
     }
 
     private static (int Oil, int Level, int Zones) Progress() =>
