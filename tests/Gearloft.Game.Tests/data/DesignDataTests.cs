@@ -99,6 +99,28 @@ public class DesignDataTests : StoreTest
         Assert.Equal((30, 1f), (tables.GoldenLvToGoalMoney(45).GetInt(), tables.GoldenLvToPPM(45)));
 
     [Fact]
+    public void A_template_keeps_its_settings_but_not_the_fixed_block_level_and_the_next_sale_comes_later_with_each()
+    {
+        var design = Node.Create("Design").Add(new DataBase_Manager { booster = { speed_baseTime = 100 } });
+        design.Init_Func(0);
+
+        Assert.Equal((100, 80), (design.booster.speed_baseTime, design.block.UnlockMinLv));
+        Assert.Equal([100, 350, 1200, 1200], new[] { 0, 10, 44, 60 }.Select(design.rebirth.SaleLevelAfter));
+
+        design.material.specialMatHP_Min = 3;
+        design.material.specialMatHP_Max = 5;
+        var drawn = new SortedSet<int>();
+        for (var draw = 0; draw < 100; draw++)
+        {
+            var health = new UnitS();
+            design.material.SetSpecialMaterialHP_Func(ref health);
+            drawn.Add(health.GetInt());
+        }
+
+        Assert.Equal([3, 4, 5], drawn);
+    }
+
+    [Fact]
     public void The_money_boost_variant_doubles_its_benefits_once_a_run()
     {
         var design = DataBase_Manager.Instance.bossRoom;
