@@ -20,6 +20,31 @@ public class SaveScenarios
         Assert.Equal((112, 1400, 20), play.Inside(() => Progress()));
     }
 
+    [Theory]
+    [InlineData(From.New, true)]
+    [InlineData(From.Mid, true)]
+    [InlineData(From.New, false)]
+    [InlineData(From.Mid, false)]
+    public void A_pause_or_a_close_writes_all_three_stores_in_any_scene(From progress, bool pauses)
+    {
+        using var play = Play.From(progress);
+        var (before, scene) = (play.Inside(() => SaveCount.Read()), play.Inside(() => Stage.SceneName));
+
+        // Changed without asking for a save, and with no frame after it that could write.
+        play.Inside(() =>
+        {
+            SaveCount.Next();
+            if (pauses)
+            {
+                Runtime.Pause();
+            }
+        });
+        _ = pauses ? play.Kill() : play.Restart();
+
+        Assert.Equal(progress == From.New ? "Start" : "Main", scene);
+        Assert.Equal((before.Player + 1, before.Statistics + 1, before.BossRoom + 1), play.Inside(() => SaveCount.Read()));
+    }
+
     /// <summary>
     /// A process of its own writes a late game as often as it can and is killed at a random moment of its start or its writing.
     /// Each time, a fresh launch must find the three stores whole and of one write, and every write that had reached the disk.
