@@ -201,6 +201,48 @@ public class PlayerStateTests : StoreTest
             User.GetValToCredit(300, UserManager.RebirthType.Factory));
     }
 
+    [Fact]
+    public void A_Chinese_system_counts_as_agreed_on_a_new_game()
+    {
+        var device = PlatformServices.Device;
+        PlatformServices.Device = new Chinese();
+        try
+        {
+            Assert.True(User.GetAgree());
+        }
+        finally
+        {
+            PlatformServices.Device = device;
+        }
+
+        Assert.False(User.GetAgree());
+    }
+
+    [Fact]
+    public void Only_the_first_company_sale_clears_the_opening_lessons()
+    {
+        Data.tutorialStepDic = new() { [25] = true };
+        Statistics.rebirth = 1;
+        Data.SetCompanySale(0, new UnitS());
+        Assert.Equal([.. Enumerable.Range(1, 18), 25], Data.tutorialStepDic.Keys.Order());
+
+        Data.tutorialStepDic.Remove(3);
+        Statistics.rebirth = 2;
+        Data.SetCompanySale(0, new UnitS());
+        Assert.False(Data.tutorialStepDic.ContainsKey(3));
+    }
+
+    [Fact]
+    public void A_card_s_extra_copies_are_not_saved()
+    {
+        Data.myMachineList = [new(3, 9, 1200, 2)];
+        SaveSystem_Manager.SaveAll();
+        Assert.Contains("/MyMachineList;MyMachine_ID(3)MyMachine_Level(9)MyMachine_Exp(1200)!/", PlayerText);
+
+        Restart();
+        Assert.Equal((3, 9, 1200, 0), (Data.myMachineList[0].machineID, Data.myMachineList[0].level, Data.myMachineList[0].exp, Data.myMachineList[0].count));
+    }
+
     // A run is started by its scene, which this test does without.
     private static void SetChallenge(bool isOn) =>
         typeof(ChallengeMainUI).GetProperty(nameof(ChallengeMainUI.IsChallengeState))!.SetValue(null, isOn);
@@ -216,6 +258,21 @@ public class PlayerStateTests : StoreTest
         }
 
         public override void MoneyCompareResult_Func(bool _isResultEnoghMoney) => Results++;
+    }
+
+    private sealed class Chinese : IDevice
+    {
+        public SystemLanguage Language => SystemLanguage.ChineseSimplified;
+
+        public string Model => "";
+
+        public string OperatingSystem => "";
+
+        public bool IsOnline => false;
+
+        public string DataFolder => "";
+
+        public void Alert(string title, string message) { }
     }
 
     private sealed class Analytics : List<string>, LogManager.Iadapter_LogManager
