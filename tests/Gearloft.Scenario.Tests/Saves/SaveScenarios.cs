@@ -46,8 +46,9 @@ public class SaveScenarios
     }
 
     /// <summary>
-    /// A process of its own writes a late game as often as it can and is killed at a random moment of its start or its writing.
-    /// Each time, a fresh launch must find the three stores whole and of one write, and every write that had reached the disk.
+    /// A process of its own writes a late game as often as it can and is killed at a random moment: of its start every other
+    /// time, else of its writing. Each time, a fresh launch must find the three stores whole and of one write, and every
+    /// write that had reached the disk.
     /// </summary>
     [Fact]
     public void A_process_killed_at_random_moments_while_saving_always_comes_back_with_a_whole_save()
@@ -60,11 +61,12 @@ public class SaveScenarios
             }
 
             var random = new Random(7);
-            var (first, killedWhileWriting) = (Load(folder), 0);
+            var first = Load(folder);
             var last = first;
             for (var kill = 0; kill < Kills; kill++)
             {
-                var written = KillWhileSaving(folder, seed: kill, TimeSpan.FromSeconds(1 + 3 * random.NextDouble()));
+                var whileWriting = kill % 2 == 1;
+                var written = KillWhileSaving(folder, seed: kill, whileWriting, TimeSpan.FromSeconds((whileWriting ? 1 : 3) * random.NextDouble()));
                 var loaded = Load(folder);
 
                 Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
@@ -74,11 +76,8 @@ public class SaveScenarios
                 // A write may reach the disk and be killed before it is reported.
                 var reported = written ?? last.Oil;
                 Assert.InRange(loaded.Oil, reported, reported + 1);
-                killedWhileWriting += written is null ? 0 : 1;
                 last = loaded;
             }
-
-            Assert.True(killedWhileWriting > Kills / 2, $"Only {killedWhileWriting} kills came after the first write.");
         }
         finally
         {
@@ -87,7 +86,8 @@ public class SaveScenarios
     }
 
     /// <summary>The last write that the process reported as on the disk, if any.</summary>
-    private static int? KillWhileSaving(string folder, int seed, TimeSpan after)
+    /// <param name="afterAWrite">Whether the time runs from the first write that it reports, rather than from its start.</param>
+    private static int? KillWhileSaving(string folder, int seed, bool afterAWrite, TimeSpan after)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -98,14 +98,24 @@ public class SaveScenarios
         Array.ForEach(arguments, start.ArgumentList.Add);
 
         int? written = null;
+        var firstWrite = new TaskCompletionSource();
         using var game = Process.Start(start)!;
-        game.OutputDataReceived += (_, line) => written = int.TryParse(line.Data, out var count) && count > 0 ? count : written;
+        game.OutputDataReceived += (_, line) =>
+        {
+            if (int.TryParse(line.Data, out var count) && count > 0)
+            {
+                written = count;
+                firstWrite.TrySetResult();
+            }
+        };
         game.BeginOutputReadLine();
         var complaint = game.StandardError.ReadToEndAsync();
+        var wrote = !afterAWrite || firstWrite.Task.Wait(TimeSpan.FromMinutes(1));
         var ended = game.WaitForExit(after);
         game.Kill();
         game.WaitForExit();
         Assert.False(ended, $"The game ended by itself: {complaint.Result}");
+        Assert.True(wrote, "The game wrote nothing within a minute.");
         return written;
     }
 
