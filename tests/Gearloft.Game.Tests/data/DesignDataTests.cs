@@ -83,7 +83,11 @@ public class DesignDataTests : StoreTest
             UnitS[] Of(int value) => [new UnitS(value)];
             var hammer = Node.Create("Hammer").Add(new DataManager
             {
-                hammerPower = Of(100), hammerPower_abtest_A = Of(200), hammerPower_abtest_B = Of(300), hammerCost = Of(1), hammerCost_abtest_A = Of(2),
+                hammerPower = Of(100),
+                hammerPower_abtest_A = Of(200),
+                hammerPower_abtest_B = Of(300),
+                hammerCost = Of(1),
+                hammerCost_abtest_A = Of(2),
             });
 
             Assert.Equal((power, cost), (hammer.GetHammerPower(1).GetInt(), hammer.GetHammerCost(0).GetInt()));

@@ -120,17 +120,17 @@ public sealed class ToolkitTests : IDisposable
         var button = node.Add(new HoldButton { onHold = () => fired++ });
 
         button.OnPointerDown();
-        Frames(0.4f);
+        SceneHelperTests.Run(0.4f);
         button.OnPointerUp();
-        Frames(1);
+        SceneHelperTests.Run(1);
         Assert.Equal(0, fired);
 
         Pointer.Move(Screen.Size / 2);
         Pointer.Press();
-        Frames(0.6f);
+        SceneHelperTests.Run(0.6f);
         Assert.Equal(1, fired);
         Runtime.LoseFocus();
-        Frames(2);
+        SceneHelperTests.Run(2);
         Assert.Equal(1, fired);
     }
 
@@ -139,14 +139,14 @@ public sealed class ToolkitTests : IDisposable
     {
         var renderer = Node.Create("Ore").Add(new SpriteRenderer { Sprite = new PanelSprite(Color.Red, Color.Red) });
         renderer.Node.Add<SpriteOutliner>();
-        Frames(0.1f);
+        SceneHelperTests.Run(0.1f);
         var material = renderer.Material!;
         material.OutlineWidth = -1;
 
-        Frames(0.1f);
+        SceneHelperTests.Run(0.1f);
         Assert.Equal(-1, material.OutlineWidth);
         renderer.Sprite = new PanelSprite(Color.White, Color.White);
-        Frames(0.1f);
+        SceneHelperTests.Run(0.1f);
         Assert.NotEqual(-1, material.OutlineWidth);
     }
 
@@ -158,14 +158,6 @@ public sealed class ToolkitTests : IDisposable
         canvas.Add<CanvasSize>().Init_Func(0);
 
         Assert.Equal(new Vector2(50, 100), CanvasSize.GetUIPos(new Vector2(100, 200)));
-    }
-
-    private static void Frames(float seconds)
-    {
-        for (var frames = MathF.Round(seconds / 0.02f); frames > 0; frames--)
-        {
-            Runtime.Frame(0.02f);
-        }
     }
 
     private sealed class FixedCurves(float seconds) : CurveSystem_Class
