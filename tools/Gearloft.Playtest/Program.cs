@@ -27,6 +27,7 @@ Verb(new("gallery", "Take a picture of every screen.") { folder, only },
     (given, options, report) => GalleryVerb.Run(given.GetValue(folder)!, given.GetValue(only)!, options, report));
 Verb(new("bot", "Play as a steady player would.") { minutes, without },
     (given, options, report) => BotVerb.Run(given.GetValue(minutes), given.GetValue(without), options, report));
+Verb(new("saves", "Write the game over and over, to be killed by a test."), (_, options, _) => SavesVerb.Run(options));
 Verb(new("pacing", "Play the balance curves on paper, for months of game time."), (_, _, report) => PacingVerb.Run(report));
 return root.Parse(args).Invoke();
 

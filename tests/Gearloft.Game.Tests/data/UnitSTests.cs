@@ -99,6 +99,55 @@ public class UnitSTests
     public void Long_counts_shorten_only_when_positive(string value, string expected) =>
         Assert.Equal(expected, new UnitL(long.Parse(value, CultureInfo.InvariantCulture)).ToString());
 
+    [Fact]
+    public void Carries_borrows_and_the_small_readings_land_in_the_right_groups()
+    {
+        var sum = new UnitS(999);
+        sum.C_Add(new UnitS(1));
+        var difference = new UnitS(1000);
+        difference.C_Sub(new UnitS(1));
+        Assert.Equal((2, 0, 0, 1), (sum.nLen, sum.vals[0], sum.vals[1], sum.vals[2]));
+        Assert.Equal((1, 999), (difference.nLen, difference.vals[1]));
+
+        Assert.True(new UnitS().IsZero() && UnitS.From(0.5).IsZero() && UnitS.From(9.9).IsUnder(10));
+        Assert.False(new UnitS(1000).IsUnder(10));
+        Assert.Equal((1_234_567, 999_999_999), (new UnitS(1_234_567).GetInt(), UnitS.From(2e9).GetInt()));
+        Assert.Equal((1500, 2), (new UnitS().SetValue(1500, 0).GetInt(), new UnitS().SetValue(1500, 0).nLen));
+        Assert.Equal((27, 1), (new UnitS().SetValue(1, 30).nLen, new UnitS().SetValue(1, 30).vals[27]));
+        Assert.Equal(0, new UnitS(1000).GetRatio(UnitS.From(0.5)));
+    }
+
+    [Theory]
+    [InlineData(0.5, "0", "0", "0", "$0")]
+    [InlineData(7, "7", "7", "7", "$7")]
+    [InlineData(1000, "1.00K", "1.0K", "1.0K", "$1,000")]
+    [InlineData(1009, "1.00K", "1.0K", "1.0K", "$1,009")]
+    [InlineData(1999, "1.99K", "1.9K", "1.9K", "$1,999")]
+    [InlineData(5050, "5.05K", "5.0K", "5.0K", "$5,050")]
+    [InlineData(5150, "5.15K", "5.1K", "5.1K", "$5,150")]
+    [InlineData(9999, "9.99K", "9.9K", "9.9K", "$9,999")]
+    [InlineData(10_000, "10.00K", "10K", "10.0K", "$10,000")]
+    [InlineData(1_000_000, "1.00M", "1.0M", "1.0M", "$1,000,000")]
+    [InlineData(1e9, "1.00B", "1.0B", "1.0B", "$1")]
+    public void Short_and_long_texts_cut_rather_than_round(double value, string brief, string onOre, string oneDecimal, string full)
+    {
+        var amount = UnitS.From(value);
+        Assert.Equal((brief, onOre, oneDecimal, full), (amount.ToString(), amount.ToStringMat(), amount.ToString_Func(1), amount.ToStringLong()));
+    }
+
+    [Fact]
+    public void Named_groups_begin_at_a_billion_and_end_in_double_letters()
+    {
+        Assert.Equal(("", "Billion"), (new UnitS(999_999_999).ToStringDimen(), UnitS.From(1e9).ToStringDimen()));
+        Assert.Equal(["ii", "jj", "kk", "ll", "mm"], Enumerable.Range(23, 5).Select(group => new UnitS().SetValue(1, group - 1).ToStringDimen()));
+
+        var money = Node.Create("Money").Add(new Money { innerRect = Node.Create("Inner"), text_Main = new Label(), text_Sub = new Label() });
+        money.SetMoney(new UnitS(999_999_999));
+        Assert.Equal((-11, "$999,999,999", ""), (money.innerRect.AnchoredPosition.Y, money.text_Main.Text, money.text_Sub.Text));
+        money.SetMoney(UnitS.From(1e9));
+        Assert.Equal((0, "$1", "Billion"), (money.innerRect.AnchoredPosition.Y, money.text_Main.Text, money.text_Sub.Text));
+    }
+
     private static UnitS Of(int[] groups)
     {
         var value = new UnitS { nLen = Math.Max(Array.FindLastIndex(groups, group => group > 0), 0) };

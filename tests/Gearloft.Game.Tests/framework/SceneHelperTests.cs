@@ -132,7 +132,8 @@ public class SceneHelperTests
         Assert.Equal((false, Color.White), (flash.isPlaying, sprite.Color));
     }
 
-    private static void Run(float seconds)
+    /// <summary>Frames of a fiftieth of a second.</summary>
+    internal static void Run(float seconds)
     {
         const float Frame = 0.02f;
         for (var frames = MathF.Round(seconds / Frame); frames > 0; frames--)

@@ -18,6 +18,20 @@ public class BalanceTests
     }
 
     [Fact]
+    public void The_catalogues_and_tables_are_at_full_size()
+    {
+        Assert.Equal((16, 6), (Tables.itemHP.Length, Tables.itemHP.Select(row => row.items.Length).Distinct().Single()));
+        Assert.Equal([1350, 1700], new[] { 15, 16 }.Select(FactoryFigure.GetProductUnlockFactoryLevel_Func));
+        Assert.True(DataBase_Manager.Factory.MaxLevel < 1700);
+        Assert.Equal((1600, 4, 30), (Tables.hammerPower.Length, Tables.machineDps.Length, Tables.goldenGoal.Length));
+
+        using var play = Play.From(From.Mid);
+        Assert.Equal((16, 28, 20, 3), play.Inside(() => (MatResData.main.infos.Length, MachineData.main.infos.Length, CharData.main.infos.Length,
+            DataBase_Manager.Instance.bossRoom.roomDataArr.Length)));
+        Assert.Equal([0, 1, 2, 3], play.Inside(() => MachineData.main.infos.Select(machine => machine.cardGrade).Distinct().Order().ToArray()));
+    }
+
+    [Fact]
     public void Every_level_adds_power_and_each_announced_milestone_adds_much_more()
     {
         AssertJumps(Tables.hammerPower, DataBase_Manager.Factory.Bonus_power_interval);

@@ -1,0 +1,83 @@
+namespace Gearloft.Scenario.Tests.Hud;
+
+/// <summary>What every popup does alike, shown on a few of the game's own.</summary>
+public sealed class PopupBaseTests
+{
+    [Fact]
+    public void A_closing_popup_takes_no_presses_so_a_double_click_claims_once()
+    {
+        using var play = Play.From(From.Mid);
+        var gems = play.Inside(() => UserManager.Instance.GetGem());
+        play.Inside(() => UI_Reward_Manager.main.OnReward_Gem_NormalLayout_Func(5)).Wait(1);
+
+        var closing = play.Inside(() =>
+        {
+            var claim = Sight.Reach("UI_Reward_Manager/Claim")!.Value;
+            Seat.Click(claim);
+            var closing = (UI_Reward_Manager.main.IsClosing, Sight.Reach("UI_Reward_Manager/Claim"));
+            Seat.Click(claim);
+            return closing;
+        });
+        play.Wait(2);
+
+        Assert.Equal((true, null), closing);
+        Assert.Equal(gems + 5, play.Inside(() => UserManager.Instance.GetGem()));
+    }
+
+    [Fact]
+    public void The_top_bar_the_open_count_and_the_back_key_follow_whatever_opens_and_closes()
+    {
+        using var play = Play.From(From.Mid);
+        var (bare, open, reopened, sameCall, lastClosed) = play.Inside(() =>
+        {
+            var (achievements, collection) = (UI_Achievements.main, UI_Collection_Manager.main);
+            var bare = Counts();
+
+            achievements.Show();
+            achievements.Show();
+            collection.Show();
+            Seat.Wait(1);
+            var open = Counts();
+
+            // Opened again before its hide clip ends, it must not be counted twice, nor shut by the old clip.
+            collection.Hide();
+            collection.Hide();
+            Seat.Step();
+            collection.Show();
+            Seat.Wait(1);
+            var reopened = (collection.IsShow, Counts());
+
+            collection.Hide();
+            collection.NoneAnimHide();
+            var sameCall = Counts();
+            achievements.Hide();
+            Seat.Wait(1);
+            return (bare, open, reopened, sameCall, Counts());
+        });
+
+        Assert.Equal((false, 0, 0), bare);
+        Assert.Equal((true, 2, 2), open);
+        Assert.Equal((true, (true, 2, 2)), reopened);
+        Assert.Equal((true, 1, 1), sameCall);
+        Assert.Equal(bare, lastClosed);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_top_popup_unless_it_refuses_and_then_waits_for_it()
+    {
+        using var play = Play.From(From.Mid);
+        play.Inside(() =>
+        {
+            UI_Achievements.main.Show();
+            UI_Collection_Manager.main.Show();
+            UI_Collection_Manager.main.isBackKeyPossbile = false;
+        }).Wait(1).Back().Wait(1);
+        Assert.Equal((true, true), play.Inside(() => (UI_Achievements.main.IsShow, UI_Collection_Manager.main.IsShow)));
+
+        play.Inside(() => UI_Collection_Manager.main.Hide()).Wait(1).Back().Wait(1);
+        Assert.Equal((false, 0), play.Inside(() => (UI_Achievements.main.IsShow, BackKeyManager.main.Count)));
+    }
+
+    private static (bool Bar, int Open, int BackKeys) Counts() =>
+        (UI_TopSystem_Manager.Instance.gobj_UI_Bar.ActiveSelf, CameraSystem_Manager.openTotalPopup, BackKeyManager.main.Count);
+}
