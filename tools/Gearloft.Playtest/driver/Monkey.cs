@@ -134,6 +134,14 @@ public static class Monkey
 
     private static void FindWayOut()
     {
+        // The lift's own close button would only drop him back on the floor he is lost on.
+        if (Sight.Reach("UI_Elevator_Manager/Floor_Factory") is { } factoryFloor)
+        {
+            Seat.Click(factoryFloor);
+            Seat.Wait(0.3);
+            return;
+        }
+
         if (Stage.SceneName == "Main")
         {
             Pupil.Move();
