@@ -134,10 +134,11 @@ public static class Monkey
 
     private static void FindWayOut()
     {
-        // The lift's own close button would only drop him back on the floor he is lost on.
-        if (Sight.Reach("UI_Elevator_Manager/Floor_Factory") is { } factoryFloor)
+        // The lift's own close button would only drop him back on the floor he is lost on; and a folded menu opens by its toggle.
+        var isMenuFolded = Stage.SceneName == "Main" && CameraSystem_Manager.openTotalPopup == 0 && Sight.Reach("Menu/Factory") is null;
+        if ((Sight.Reach("UI_Elevator_Manager/Floor_Factory") ?? (isMenuFolded ? Sight.Reach("Menu/MenuToggle") : null)) is { } way)
         {
-            Seat.Click(factoryFloor);
+            Seat.Click(way);
             Seat.Wait(0.3);
             return;
         }
