@@ -37,6 +37,7 @@ public static class Monkey
         {
             if (Time.UnscaledNow > end)
             {
+                Note("gave up", IsAtEase() ? "the factory stands still" : Unease());
                 return false;
             }
 
@@ -122,6 +123,10 @@ public static class Monkey
     private static bool IsAtEase() =>
         Stage.SceneName == "Main" && CameraSystem_Manager.openTotalPopup == 0 && Time.Scale == 1 && !TutoManager.main.IsGuiding
         && Sight.Reach("Menu/Factory") is not null;
+
+    private static string Unease() =>
+        $"scene {Stage.SceneName}, {CameraSystem_Manager.openTotalPopup} popups, time x{Time.Scale}, "
+        + $"{(TutoManager.main.IsGuiding ? "a lesson guides" : "no lesson")}, menu {(Sight.Reach("Menu/Factory") is null ? "out of reach" : "there")}";
 
     private static bool FactoryRuns()
     {
