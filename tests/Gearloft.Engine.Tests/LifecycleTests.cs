@@ -45,6 +45,33 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_scene_that_is_being_left_plays_no_further_in_that_frame()
+    {
+        Stage.Register("Next", _ => { });
+        var kept = Node.Create("kept");
+        kept.KeepAcrossScenes();
+        kept.Add(new Probe(Heard) { Update = Say("kept update") });
+        Node.Create("leaving").Add(new Probe(Heard)
+        {
+            PhysicsStep = () =>
+            {
+                Heard.Add("step");
+                Stage.Load("Next");
+            },
+            Update = Say("update"),
+            LateUpdate = Say("late update"),
+        });
+        Frames(1, 0);
+        Heard.Clear();
+
+        Frames(1, 3 * Time.PhysicsStep + 0.001f);
+        Assert.Equal(["step", "destroy leaving"], Heard);
+
+        Frames(1);
+        Assert.Equal("kept update", Heard[^1]);
+    }
+
+    [Fact]
     public void A_component_that_throws_is_logged_and_the_others_still_update()
     {
         Node.Create("bad").Add(new Probe(Heard) { Update = () => throw new InvalidOperationException("broken") });
@@ -70,13 +97,21 @@ public sealed class LifecycleTests : EngineTest
 
     private sealed class Probe(List<string> heard) : Component
     {
+        public Action? PhysicsStep { get; init; }
+
         public Action? Update { get; init; }
+
+        public Action? LateUpdate { get; init; }
 
         protected override void OnCreate() => heard.Add($"create {Node.Name}");
 
         protected override void OnStart() => heard.Add($"start {Node.Name}");
 
+        protected override void OnPhysicsStep() => PhysicsStep?.Invoke();
+
         protected override void OnUpdate() => Update?.Invoke();
+
+        protected override void OnLateUpdate() => LateUpdate?.Invoke();
 
         protected override void OnDestroy() => heard.Add($"destroy {Node.Name}");
     }

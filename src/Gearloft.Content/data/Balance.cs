@@ -2,7 +2,7 @@ namespace Gearloft.Content.Data;
 
 /// <summary>
 /// The curves behind every balance table. Their common measure is the factory level: a supply level, a zone level or a box
-/// costs about what the factory level costs at which the player is meant to buy it. docs/balance.md tells how to retune them.
+/// costs about what the factory level costs at which the player is meant to buy it. docs/pacing.md tells how to retune them.
 /// </summary>
 public static class Balance
 {

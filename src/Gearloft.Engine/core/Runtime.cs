@@ -22,6 +22,11 @@ public static class Runtime
     public static event Action? Quitting;
 
     /// <summary>Advances everything by one frame, in the order given in docs/engine.md. Does nothing while paused.</summary>
+    private static readonly Action[] Steps =
+    [
+        Lifecycle.Updates.Run, Routines.StepFrame, Tween.StepAll, Lifecycle.Animations.Run, Lifecycle.RunStarts, Lifecycle.LateUpdates.Run,
+    ];
+
     public static void Frame(float realSeconds)
     {
         if (IsPaused)
@@ -33,19 +38,27 @@ public static class Runtime
         Pointer.Dispatch();
         Keyboard.Dispatch();
         Lifecycle.RunStarts();
+
+        // A scene that is being left plays no further, so that nothing in it can touch what the next one starts from: a
+        // company sale resets the factory's records, and a piece still on its way would otherwise land in the new run.
         while (Time.BeginPhysicsStep())
         {
-            Lifecycle.PhysicsSteps.Run();
-            Routines.StepPhysics();
-            Physics.Step();
+            if (!Stage.IsLeaving)
+            {
+                Lifecycle.PhysicsSteps.Run();
+                Routines.StepPhysics();
+                Physics.Step();
+            }
         }
 
-        Lifecycle.Updates.Run();
-        Routines.StepFrame();
-        Tween.StepAll();
-        Lifecycle.Animations.Run();
-        Lifecycle.RunStarts();
-        Lifecycle.LateUpdates.Run();
+        foreach (var step in Steps)
+        {
+            if (!Stage.IsLeaving)
+            {
+                step();
+            }
+        }
+
         Stage.EndFrame();
         Layout.ArrangeAll();
         Log.Guard(FrameEnded);

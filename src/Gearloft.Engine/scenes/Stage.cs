@@ -15,6 +15,9 @@ public static class Stage
     /// <summary>Names a scene. Its builder puts the scene's objects under the node that it is given, off stage.</summary>
     public static void Register(string name, Action<Node> build) => Builders[name] = build;
 
+    /// <summary>A load has been asked for, and the loaded scene waits for the frame's end to be replaced.</summary>
+    internal static bool IsLeaving => nextScene is not null;
+
     /// <summary>At the end of the frame, replaces all that is not kept across scenes. The name's case does not matter.</summary>
     public static void Load(string name) =>
         nextScene = Builders.Keys.FirstOrDefault(known => Builders.Comparer.Equals(known, name))

@@ -11,9 +11,10 @@ public sealed class SteadyPlayer
 {
     private const double StuckSeconds = 600;
 
-    // The visitor's interstitial cannot be declined, so the bot sits through it as a player must.
+    // The visitor's interstitial cannot be declined, so the bot sits through it as a player must. Nor can a free boost,
+    // which has no close button; taking it costs neither an ad nor money.
     private static readonly string[] WaysOut =
-        ["UI_Reward_Manager/Claim", "ClaimPlain", "UI_IdleMoney/Collect", "UI_Script/Okay", "Close", "Ok"];
+        ["UI_Reward_Manager/Claim", "ClaimPlain", "UI_IdleMoney/Collect", "UI_Script/Okay", "Close", "Ok", "Payment/Free"];
 
     private readonly Neglect neglect;
     private readonly Shopping shopping;

@@ -37,6 +37,7 @@ public static class Monkey
         {
             if (Time.UnscaledNow > end)
             {
+                Note("gave up", IsAtEase() ? "the factory stands still" : Unease());
                 return false;
             }
 
@@ -123,6 +124,10 @@ public static class Monkey
         Stage.SceneName == "Main" && CameraSystem_Manager.openTotalPopup == 0 && Time.Scale == 1 && !TutoManager.main.IsGuiding
         && Sight.Reach("Menu/Factory") is not null;
 
+    private static string Unease() =>
+        $"scene {Stage.SceneName}, {CameraSystem_Manager.openTotalPopup} popups, time x{Time.Scale}, "
+        + $"{(TutoManager.main.IsGuiding ? "a lesson guides" : "no lesson")}, menu {(Sight.Reach("Menu/Factory") is null ? "out of reach" : "there")}";
+
     private static bool FactoryRuns()
     {
         var before = Ore();
@@ -134,6 +139,15 @@ public static class Monkey
 
     private static void FindWayOut()
     {
+        // The lift's own close button would only drop him back on the floor he is lost on; and a folded menu opens by its toggle.
+        var isMenuFolded = Stage.SceneName == "Main" && CameraSystem_Manager.openTotalPopup == 0 && Sight.Reach("Menu/Factory") is null;
+        if ((Sight.Reach("UI_Elevator_Manager/Floor_Factory") ?? (isMenuFolded ? Sight.Reach("Menu/MenuToggle") : null)) is { } way)
+        {
+            Seat.Click(way);
+            Seat.Wait(0.3);
+            return;
+        }
+
         if (Stage.SceneName == "Main")
         {
             Pupil.Move();
