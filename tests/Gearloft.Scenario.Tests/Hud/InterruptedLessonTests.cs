@@ -3,12 +3,21 @@ namespace Gearloft.Scenario.Tests.Hud;
 /// <summary>Each of these interrupts the game once at every step of the lessons that it reaches, and must still get through.</summary>
 public sealed class InterruptedLessonTests
 {
-    [Fact]
-    public void The_opening_survives_a_restart_at_every_step()
+    [Theory]
+    [InlineData("Variants.Rewarded=4")]
+    [InlineData("Variants.Rewarded=0")]
+    public void The_opening_survives_a_restart_at_every_step(string variant)
     {
-        using var play = Play.From(From.New).Enrol();
-        play.FollowLessons(() => Pupil.HasGraduated, _ => play.Restart(), mostMoves: 5000);
+        using var play = Play.From(From.New, variant).Enrol();
+        HashSet<string> places = [];
+        play.FollowLessons(() => Pupil.HasGraduated, place =>
+        {
+            places.Add(place);
+            play.Restart();
+        }, mostMoves: 5000);
+
         OpeningLessonTests.AssertGraduated(play);
+        AssertEveryStepWasReached(play, places);
     }
 
     [Fact]
@@ -20,5 +29,25 @@ public sealed class InterruptedLessonTests
         play.FollowLessons(() => Pupil.Place == "Factory_Lv_Up-0").Inside(() => UserManager.Instance.ProductSetLv(0, 3));
         play.FollowLessons(() => Pupil.HasGraduated, _ => play.Wait(1).Away(4).Click("UI_IdleMoney/Collect"), mostMoves: 5000);
         OpeningLessonTests.AssertGraduated(play);
+    }
+
+    /// <summary>
+    /// Of every lesson that began, each step came in turn up to the one that clears it (after which a restart may cut the rest
+    /// short), but for missions that were over as soon as they began. The discovery is begun only by its popup, which a restart
+    /// does not bring back; the pupil leaves the second machine to the foreman, whose help takes the place of that lesson.
+    /// </summary>
+    private static void AssertEveryStepWasReached(Play play, HashSet<string> places)
+    {
+        var steps = play.Inside(() => TutoManager.main.items
+            .SelectMany(lesson => lesson.steps
+                .Take(Array.FindIndex(lesson.steps, step => step.isNowClearTutorial) is var clears and >= 0 ? clears + 1 : lesson.steps.Length)
+                .Select((step, index) => (lesson.type, index, step.tempIdx)))
+            .Where(step => step.tempIdx != TutoStep.Mission)
+            .Select(step => $"{step.type}-{step.index}").ToArray());
+        var begun = places.Select(place => place[..place.LastIndexOf('-')])
+            .Except([nameof(TutoType.DiscoveryNewItem), nameof(TutoType.Next_Machine_Install)]).ToHashSet();
+
+        Assert.Contains("Hire_Manager", begun);
+        Assert.Equal([], steps.Where(step => begun.Contains(step[..step.LastIndexOf('-')]) && !places.Contains(step)).ToArray());
     }
 }

@@ -7,8 +7,17 @@ public sealed class LaterLessonTests
     {
         using var play = Play.From(From.Mid);
         play.Inside(() => UserManager.Instance.CompanySale(12, new UnitS(500))).Until(() => Stage.SceneName != "Main").Restart();
+
+        // The office's lessons go on past the offline popup; only a restart takes the player back down.
+        play.Inside(() => UserManager.Instance.ProductSetLv(0, 3));
         play.FollowLessons(() => TutoManager.IsClear(TutoType.BossRoom_IntroduceOtherRoom), place =>
         {
+            if (play.Inside(() => TutoManager.IsBossRoomLesson(TutoManager.main.GetNowTutoType())))
+            {
+                play.Wait(1).Away(4).Click("UI_IdleMoney/Collect").Wait(1);
+                Assert.Equal(place, play.Inside(() => Pupil.Place));
+            }
+
             play.Restart();
             if (play.Inside(() => TutoManager.IsClear(TutoType.BossRoom_Elevator)))
             {

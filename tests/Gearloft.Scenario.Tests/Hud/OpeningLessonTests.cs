@@ -10,14 +10,26 @@ public sealed class OpeningLessonTests
         using var play = Play.From(From.New, variant).Enrol();
         List<string> places = [];
 
-        // The back key is tried at every step: it must not take away a bubble or a popup that the lesson needs.
+        // The back key is tried at every step: it must not take away a bubble or a popup that the lesson needs. The purse is
+        // emptied as the first truck is loaded and again after the tea tin's gift, so that the levels bought next are paid by
+        // those two alone (and the little that sells meanwhile).
         play.FollowLessons(() => Pupil.HasGraduated, place =>
         {
             places.Add(place);
+            if (place is "Mission_FullTruck-2" or "Mission_Upgrade_Supply-1")
+            {
+                var kept = place == "Mission_FullTruck-2" ? 0 : 50;
+                play.Inside(() =>
+                {
+                    UserManager.Instance.Sub_Coin(new UnitS().SetValue(UserManager.Instance.GetMoney_Func()), false, true);
+                    UserManager.Instance.AddMoney_Func(new UnitS(kept), false, true);
+                });
+            }
+
             play.Wait(1).Back();
         });
 
-        Assert.Contains("Machine_Action-2", places);
+        Assert.Subset(places.ToHashSet(), new HashSet<string> { "Machine_Action-2", "Mission_FullTruck-2", "Mission_Upgrade_Supply-1" });
         Assert.Equal(teachesBoosters, places.Contains("Booster_Speed-2"));
         Assert.Equal([2, 2, 2, 1], play.Inside(() => new[]
         {

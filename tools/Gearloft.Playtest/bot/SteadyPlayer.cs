@@ -12,9 +12,12 @@ public sealed class SteadyPlayer
     private const double StuckSeconds = 600;
 
     // The visitor's interstitial cannot be declined, so the bot sits through it as a player must. Nor can a free boost,
-    // which has no close button; taking it costs neither an ad nor money.
+    // which has no close button; taking it costs neither an ad nor money. The back key is no click, so the bot never uses it.
     private static readonly string[] WaysOut =
-        ["UI_Reward_Manager/Claim", "ClaimPlain", "UI_IdleMoney/Collect", "UI_Script/Okay", "Close", "Ok", "Payment/Free"];
+    [
+        "UI_Reward_Manager/Claim", "ClaimPlain", "UI_IdleMoney/Collect", "UI_Script/Okay", "Close", "Ok", "Payment/Free",
+        "UI_Review/NoThanks", "UI_Review/No",
+    ];
 
     private readonly Neglect neglect;
     private readonly Shopping shopping;
@@ -66,11 +69,11 @@ public sealed class SteadyPlayer
             + $"quests {AchieveManager.Instance.questClear,3}  {Pupil.Place}";
     }
 
+    /// <summary>Clicks a way out; a popup that is still coming up, or that holds the player until it is done, is waited for.</summary>
     private static void ClosePopup()
     {
         if (!Hand.ClickAny(WaysOut))
         {
-            Seat.Back();
             Hand.Rest();
         }
     }
