@@ -15,4 +15,15 @@ public sealed class LanguageTests
         Assert.Empty(empty);
         Assert.Empty(faults);
     }
+
+    [Theory]
+    [InlineData("en", "$25.2\nDecillion", "Lv. 7")]
+    [InlineData("ru", "$25.2\nДециллион", "Ур. 7")]
+    [InlineData("es", "$25.2\nmil quintillones", "Nv. 7")]
+    [InlineData("ko", "$25.2\n×10³³", "Lv. 7")]
+    public void Big_numbers_and_levels_are_named_in_the_players_language(string language, string money, string level)
+    {
+        using var play = new Play(new PlayOptions { From = From.New, Language = language });
+        Assert.Equal((money, level), play.Inside(() => (UnitS.From(2.52e34).ToStringLongAll(), StringMaker.Level(7))));
+    }
 }
