@@ -27,8 +27,8 @@ public sealed class PurchaseTests
         using var play = Play.From(From.Mid);
         var before = Goods(play);
 
-        Buy(play, "no_ads").Wait(40).Click("StoreSheet/Cancel").Expect("UserCancelled").Back();
-        Buy(Failing(play, "Error"), "no_ads").Click("StoreSheet/Confirm").Expect("PaymentDeclined").Click("SystemAlert/Ok");
+        Buy(play, "no_ads").Wait(40).Click("StoreSheet/Cancel").Expect("You cancelled the purchase").Back();
+        Buy(Failing(play, "Error"), "no_ads").Click("StoreSheet/Confirm").Expect("couldn't finish the purchase").Click("SystemAlert/Ok");
         Buy(Failing(play, "NoAnswer"), "no_ads").Click("Loading/Close");
         Buy(play, "no_ads").Until(() => !Loading.IsUp, 31);
         Buy(play, "no_such_pack").Inside(() => InAppPurchase_Manager.main.OnProductPurchase("no_such_pack", free: true));

@@ -14,7 +14,21 @@ public static class Pupil
 
     /// <summary>Gives consent and sits through the intro, up to the factory.</summary>
     public static Play Enrol(this Play play) =>
-        play.Click("Agree0").Click("Agree1").Click("Next").Click("Next").Click("Next").Click("Next").Until(() => Stage.SceneName == "Main");
+        play.Consent().Click("Next").Click("Next").Click("Next").Click("Next").Until(() => Stage.SceneName == "Main");
+
+    /// <summary>Ticks both consent boxes, where the game asks for consent: on a Chinese system it does not.</summary>
+    public static Play Consent(this Play play, Action<Play>? whenAsked = null)
+    {
+        play.Until(() => Sight.Reach("Agree0") is not null || Sight.Reach("Next") is not null);
+        if (!play.CanClick("Agree0"))
+        {
+            return play;
+        }
+
+        play.Click("Agree0");
+        whenAsked?.Invoke(play);
+        return play.Click("Agree1");
+    }
 
     /// <summary>Plays until the condition, tested inside the game, holds.</summary>
     /// <param name="play">The game.</param>

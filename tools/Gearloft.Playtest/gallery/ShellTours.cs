@@ -5,7 +5,7 @@ internal static class ShellTours
     [Tour(From.New)]
     public static void FirstLaunch(Play play)
     {
-        play.Shot("start-title", 1.2).Click("Agree0").Shot("start-consent").Click("Agree1");
+        play.Shot("start-title", 1.2).Consent(asked => asked.Shot("start-consent"));
         for (var cut = 0; cut < 4; cut++)
         {
             play.Until(() => Sight.Reach("Next") is not null).Shot($"intro-{cut}", 0.1).Click("Next");

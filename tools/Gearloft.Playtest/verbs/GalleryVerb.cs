@@ -28,6 +28,7 @@ internal static class GalleryVerb
                 screens.Add(screen);
                 Array.ForEach(play.Inside(() => Sight.OverflowingTexts()), text => overflowing.Add($"{screen}: {text}"));
                 Array.ForEach(play.Inside(() => Localization.MissingTerms.ToArray()), terms.Add);
+                Array.ForEach(play.Inside(() => Localization.UntranslatedTerms.ToArray()), terms.Add);
                 Array.ForEach(play.Inside(() => Art.Missing.ToArray()), art.Add);
             };
             tour.Walk(play);

@@ -62,7 +62,7 @@ public static class BoosterHud
         var face = Kit.Holder("Bubble",
             Kit.Picture(Art.Get("events/timer_ring"), 91).Tinted(ramp.Top).Out(out Image ring),
             Kit.Picture(picture, 58).At(0, 3).Rocking(5),
-            Kit.Panel(ramp.Pill, caption.Fill(8, 0, 8, 0)).Sized(108, 30).Dock(Side.Bottom, 0, -14));
+            Kit.Panel(ramp.Pill, caption.Fill(4, 0, 4, 0)).Sized(116, 30).Dock(Side.Bottom, 0, -14));
         if (button.type != FBoosterType.NoAds)
         {
             face.With(Kit.Icon("ad", 36).Dock(Side.TopLeft, -6, -4).Turned(12));

@@ -12,8 +12,9 @@ public static class Dimen
     public static readonly string[] strLong =
     [
         "", "", "", "", "Billion", "Trillion", "Quadrillion", "Quintillion", "Sextillion", "Septillion", "Octillion", "Nonillion",
-        "Decillion", "undecillion", "duodecillion", "tredecillion", "quattuordecillion", "quindecillion", "sexdecillion",
-        "septendecillion", "octodecillion", "novemdecillion", "vigintillion", "ii", "jj", "kk", "ll", "mm",
+        "Decillion", "Undecillion", "Duodecillion", "Tredecillion", "Quattuordecillion", "Quindecillion",
+        "Sexdecillion", "Septendecillion", "Octodecillion", "Novemdecillion", "Vigintillion", "Unvigintillion",
+        "Duovigintillion", "Trevigintillion", "Quattuorvigintillion", "Quinvigintillion",
     ];
 
     public static readonly string[] strE =

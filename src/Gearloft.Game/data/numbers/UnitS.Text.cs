@@ -66,7 +66,10 @@ public sealed partial class UnitS
     /// <summary>$1,234,567; from a billion on only the number before the name, $1.234.</summary>
     public string ToStringLong() => nLen < FirstNamedGroup ? Invariant($"${GetInt():N0}") : Invariant($"${Top + BelowTop / 1000m:0.###}");
 
-    public string ToStringDimen() => (dimenTypeIsBasic ? Dimen.strLong : Dimen.strE)[nLen];
+    /// <summary>The name of the number's size in the current language, "Billion"; nothing below a billion.</summary>
+    public string ToStringDimen() => !dimenTypeIsBasic ? Dimen.strE[nLen]
+        : nLen >= FirstNamedGroup && Localization.Has($"Number/{nLen}") ? Localization.Get($"Number/{nLen}")
+        : Dimen.strLong[nLen];
 
     public string ToStringLongAll() => nLen < FirstNamedGroup ? ToStringLong() : $"{ToStringLong()}\n{ToStringDimen()}";
 

@@ -170,7 +170,7 @@ public sealed class MachineZone : Component, UserManager.ICompareMoney
     /// <summary>Takes up a change of the zone's level.</summary>
     public void SyncMachineFigure_Func()
     {
-        textLv.Text = $"Lv. {machineFigureClass.GetLevel()}";
+        textLv.Text = StringMaker.Level(machineFigureClass.GetLevel());
         nowMachineClass?.SyncFigures();
         UserManager.Instance.Notify_CompareMoney_Func(this);
     }

@@ -49,5 +49,5 @@ public sealed class MyZone_C
 
     public string GetName() => GetInfo()?.GetName() ?? "";
 
-    public string GetStr_Level() => Localization.Get("UI/Level") + (zoneLevel + 1);
+    public string GetStr_Level() => StringMaker.Level(zoneLevel + 1);
 }

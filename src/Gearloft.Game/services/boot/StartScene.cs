@@ -5,7 +5,6 @@ namespace Gearloft.Game.Services.Boot;
 /// <summary>Waits for the platform's services, asks once for the player's consent, and goes on to the intro or the factory.</summary>
 public sealed class StartScene : Component
 {
-    private const string loadingStr = "Loading";
     private const int ReadinessChecks = 10;
 
     public float nextSceneTiming = 1.5f;
@@ -93,7 +92,8 @@ public sealed class StartScene : Component
     private Routine Loading()
     {
         var step = Wait.Seconds(0.1f);
-        string[] texts = [loadingStr + ".", loadingStr + "..", loadingStr + "..."];
+        var word = Localization.Get("UI/Loading").TrimEnd('.', '…');
+        string[] texts = [word + ".", word + "..", word + "..."];
         for (var index = 0; !loading; index++)
         {
             loadingTmp.Text = texts[index % texts.Length];

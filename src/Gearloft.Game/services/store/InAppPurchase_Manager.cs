@@ -150,7 +150,8 @@ public sealed partial class InAppPurchase_Manager : MonoSingletonDnt<InAppPurcha
             Log.Info($"@@@@ 이미 구입했던 상품 (비소모성) id : {productId}");
         }
 
-        PlatformServices.Device.Alert("Failed", $"Purchase Failed. \n PurchaseFailureReason : {reason}");
+        var why = reason == PurchaseFailureReason.UserCancelled ? "Store/Cancelled" : "Store/Failed";
+        PlatformServices.Device.Alert(Localization.Get("Store/FailedTitle"), Localization.Get(why));
         EndPurchase(productId, LogManager.PurchaseFailed);
         Log.Info($"@@@@ OnPurchaseFailed: FAIL. Product: '{productId}', PurchaseFailureReason: {reason}");
     }

@@ -56,7 +56,7 @@ public sealed class SupplyFigrue
 
     public int GetLevel() => lv;
 
-    public string GetStr_Lv() => $"{Localization.Get("UI/Level")}. {lv}";
+    public string GetStr_Lv() => StringMaker.Level(lv);
 
     public string GetStr_Count() => $"{count}";
 

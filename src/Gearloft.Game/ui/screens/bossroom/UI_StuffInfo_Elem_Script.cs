@@ -17,7 +17,7 @@ public sealed class UI_StuffInfo_Elem_Script : Component, IWhichOne
     public void Refresh()
     {
         stuffImg.Color = stuffClass.IsUnlock ? Color.White : Color.Black;
-        levelTxt.Text = stuffClass.IsUnlock ? $"Lv. {stuffClass.Level}" : "";
+        levelTxt.Text = stuffClass.IsUnlock ? StringMaker.Level(stuffClass.Level) : "";
     }
 
     public void CallBtn_Func()

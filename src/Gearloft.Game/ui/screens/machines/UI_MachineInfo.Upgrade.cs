@@ -58,7 +58,7 @@ public sealed partial class UI_MachineInfo
     {
         var now = currentFigureClass;
         card.Show(now.machineInfo);
-        text_lv.Text = $"{Localization.Get("UI/Level")}. {now.GetLevel()}";
+        text_lv.Text = StringMaker.Level(now.GetLevel());
         text_DPM.Text = now.GetStr_MinPower();
         text_power.Text = now.GetStr_NowPower();
         text_BonusPower.Text = now.GetStr_BonusPower();

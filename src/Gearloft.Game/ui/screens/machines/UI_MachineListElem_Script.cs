@@ -37,7 +37,7 @@ public sealed class UI_MachineListElem_Script : Component, IWhichOne
 
         card.Show(info);
         lvBgImgObj.SetActive(true);
-        text_Lv.Text = $"{Localization.Get("UI/Level")}. {_myMachine.level}";
+        text_Lv.Text = StringMaker.Level(_myMachine.level);
         var (exp, needed) = (_myMachine.GetNowExp(), _myMachine.GetMaxExp());
         if (_myMachine.level >= MyMachine_C.maxLv)
         {

@@ -17,7 +17,7 @@ public sealed partial class UI_Shop_Manager
         public string PriceText(string purchaseId) =>
             GetProductInfo_Func(purchaseId) is { IsDataEmpty: false } product
                 ? GetProductsLocalizedPriceName(product.productId)
-                : "Loading...";
+                : Localization.Get("UI/Loading");
     }
 
     public sealed class Adapter_Default : Adapter

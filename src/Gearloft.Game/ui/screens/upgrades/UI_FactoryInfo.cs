@@ -47,8 +47,8 @@ public sealed class UI_FactoryInfo : LevelUpPopup<UI_FactoryInfo>, BgChange_Scri
 
     public override void SetUI()
     {
-        text_lv.Text = $"{Localization.Get("UI/Level")} {Level}";
-        text_lv2.Text = $"Lv.{Level}";
+        text_lv.Text = StringMaker.Level(Level);
+        text_lv2.Text = StringMaker.Level(Level);
         SetUI_Figures();
         foreach (var medal in gobj_Medals.Take(UserManager.Instance.GetNowChallengeLv() / ChallengesPerMedal))
         {
