@@ -13,7 +13,7 @@ public sealed class SteadyPlayer
 
     // The visitor's interstitial cannot be declined, so the bot sits through it as a player must.
     private static readonly string[] WaysOut =
-        ["UI_Reward_Manager/Claim", "ClaimPlain", "UI_IdleMoney/Collect", "UI_Script/Okay", "Close", "Ok"];
+        ["UI_Reward_Manager/Claim", "ClaimPlain", "UI_IdleMoney/Collect", "UI_Script/Okay", "FurniturePlace", "Close", "Ok"];
 
     private readonly Neglect neglect;
     private readonly Shopping shopping;
@@ -36,6 +36,9 @@ public sealed class SteadyPlayer
 
     /// <summary>Whether a lesson or a popup has kept the bot from its factory for a very long time.</summary>
     public bool IsStuck => Time.UnscaledNow - lastAtWork > StuckSeconds;
+
+    /// <summary>The furniture reveal is no popup, yet it takes every click until its piece is moved in, after a lesson too.</summary>
+    private static bool IsCovered => Sight.Reach("FurniturePlace") is not null;
 
     private int Sales => AchieveManager.Instance.rebirth - salesAtStart;
 
@@ -93,7 +96,7 @@ public sealed class SteadyPlayer
             Pupil.Move();
             Seat.Until(() => Time.UnscaledNow >= next - Seat.FrameSeconds / 2, 1);
         }
-        else if (Hand.IsPopupOpen)
+        else if (Hand.IsPopupOpen || IsCovered)
         {
             ClosePopup();
         }
