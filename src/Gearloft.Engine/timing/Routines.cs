@@ -34,6 +34,9 @@ public static class Routines
         }
     }
 
+    /// <summary>How many routines run now, started here or on a component; a count that grows from scene to scene is a leak.</summary>
+    public static int RunningCount => Running.Count(handle => handle.IsRunning);
+
     public static bool IsRunning(object tag) => Running.Exists(handle => handle.IsRunning && tag.Equals(handle.Tag));
 
     public static void Stop(object tag) => ForEach(tag, static handle => handle.Stop());

@@ -38,6 +38,16 @@ public sealed class VisitorTests
     }
 
     [Fact]
+    public void The_hammer_offer_tells_a_late_factory_that_the_thunder_doubles_its_taps()
+    {
+        using var play = EventSteps.Start(From.Late, EventSteps.Classic).Quiet();
+        play.Inside(() => { AchieveManager.Instance.hammer = 1; }).Inside(() => HammerBoostManager.main.SpawnHammer()).Click("FlyingHammer");
+
+        Assert.Equal(2, play.Inside(() => HammerManager.main.GetPowerThorHammer().ToDouble() / GameSystem_Manager.touchHammerPower.ToDouble()), 0.01);
+        play.Expect("x2.0");
+    }
+
+    [Fact]
     public void A_paid_wave_starts_on_the_back_key_and_ends_once_after_its_last_launch()
     {
         using var play = EventSteps.Start(From.Mid, "Variants.Ufos=1").Quiet();

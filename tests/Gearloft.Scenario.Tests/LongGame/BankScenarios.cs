@@ -38,7 +38,7 @@ public class BankScenarios
     public void ThreeSalesInOneRunPayOnceEachAndLeaveNothingDoubled()
     {
         using var play = Play.From(From.Late);
-        List<int> objects = [];
+        List<(int Buttons, int Routines)> objects = [];
         for (var sale = 0; sale < 3; sale++)
         {
             var (sales, credits) = (Sales(play), Purse(play).Credits);
@@ -53,7 +53,7 @@ public class BankScenarios
             play.Until(() => Stage.SceneName == "Main").Wait(1);
             Assert.Equal((sales + 1, credits + offered), (Sales(play), Purse(play).Credits));
             Assert.Equal(0, play.Inside(() => UserData_BossRoom_Manager.Instance.buissnessPointObserver.GetListenerNum_Func()));
-            objects.Add(play.Inside(() => Stage.FindAll<Button>(includeInactive: true).Count()));
+            objects.Add(play.Inside(() => (Stage.FindAll<Button>(includeInactive: true).Count(), Routines.RunningCount)));
         }
 
         Assert.Single(objects.Distinct());

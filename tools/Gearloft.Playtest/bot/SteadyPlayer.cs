@@ -15,8 +15,8 @@ public sealed class SteadyPlayer
     // which has no close button; taking it costs neither an ad nor money. The back key is no click, so the bot never uses it.
     private static readonly string[] WaysOut =
     [
-        "UI_Reward_Manager/Claim", "ClaimPlain", "UI_IdleMoney/Collect", "UI_Script/Okay", "Close", "Ok", "Payment/Free",
-        "UI_Review/NoThanks", "UI_Review/No",
+        "UI_Reward_Manager/Claim", "ClaimPlain", "UI_IdleMoney/Collect", "UI_Script/Okay", "FurniturePlace", "Close", "Ok",
+        "Payment/Free", "UI_Review/NoThanks", "UI_Review/No",
     ];
 
     private readonly Neglect neglect;
@@ -40,6 +40,9 @@ public sealed class SteadyPlayer
 
     /// <summary>Whether a lesson or a popup has kept the bot from its factory for a very long time.</summary>
     public bool IsStuck => Time.UnscaledNow - lastAtWork > StuckSeconds;
+
+    /// <summary>The furniture reveal is no popup, yet it takes every click until its piece is moved in, after a lesson too.</summary>
+    private static bool IsCovered => Sight.Reach("FurniturePlace") is not null;
 
     private int Sales => AchieveManager.Instance.rebirth - salesAtStart;
 
@@ -97,7 +100,7 @@ public sealed class SteadyPlayer
             Pupil.Move();
             Seat.Until(() => Time.UnscaledNow >= next - Seat.FrameSeconds / 2, 1);
         }
-        else if (Hand.IsPopupOpen)
+        else if (Hand.IsPopupOpen || IsCovered)
         {
             ClosePopup();
         }

@@ -26,8 +26,10 @@ public sealed class UI_BoostHammer : BoostOffer<UI_BoostHammer>
         gameObjectInfoDPS.SetActive(true);
         text_originalHammerDPS.Text = tap.ToStringDecimal(1);
         text_thorHammerDPS.Text = thunder.ToStringDecimal(1);
-        thunder.C_Div(tap);
-        text_differenceHammerDPS.Text = $"x{thunder.ToStringDecimal(1)}";
+
+        // The big numbers' own division keeps whole units only, and would show a doubled power as x1.0.
+        var ratio = tap.IsZero() ? 0 : thunder.ToDouble() / tap.ToDouble();
+        text_differenceHammerDPS.Text = $"x{UnitS.From(ratio).ToStringDecimal(1)}";
 
         var duration = $"{HammerBoostManager.boostDuration}{Localization.Get("UI/sec")}";
         text_description.Text = Localization.Get("UI/hammer_boost_description").Replace("@", duration);
