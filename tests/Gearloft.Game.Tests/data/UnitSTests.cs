@@ -75,7 +75,7 @@ public class UnitSTests
     [InlineData(999_999_999, "999.99M", "999M", "$999,999,999")]
     [InlineData(1_111_000_000, "1.11B", "1.1B", "$1.111\nBillion")]
     [InlineData(1e14, "100.00T", "100T", "$100\nTrillion")]
-    [InlineData(2.5e78, "2.50mm", "2.5mm", "$2.5\nQuinvigintillion")]
+    [InlineData(2.5e78, "2.50mm", "2.5mm", "$2.5\nmm")]
     public void Texts(double value, string brief, string onOre, string full)
     {
         var amount = UnitS.From(value);

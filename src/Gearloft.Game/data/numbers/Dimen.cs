@@ -12,9 +12,8 @@ public static class Dimen
     public static readonly string[] strLong =
     [
         "", "", "", "", "Billion", "Trillion", "Quadrillion", "Quintillion", "Sextillion", "Septillion", "Octillion", "Nonillion",
-        "Decillion", "Undecillion", "Duodecillion", "Tredecillion", "Quattuordecillion", "Quindecillion",
-        "Sexdecillion", "Septendecillion", "Octodecillion", "Novemdecillion", "Vigintillion", "Unvigintillion",
-        "Duovigintillion", "Trevigintillion", "Quattuorvigintillion", "Quinvigintillion",
+        "Decillion", "undecillion", "duodecillion", "tredecillion", "quattuordecillion", "quindecillion", "sexdecillion",
+        "septendecillion", "octodecillion", "novemdecillion", "vigintillion", "ii", "jj", "kk", "ll", "mm",
     ];
 
     public static readonly string[] strE =
