@@ -10,5 +10,13 @@ public static class StringMaker
     public static string Comma(int _value) => _value.ToString("#,##0", CultureInfo.InvariantCulture);
 
     /// <summary>"Lv. 12", with the level's short word in the current language.</summary>
-    public static string Level(int level) => $"{Localization.Get("UI/Level")}. {level}";
+    public static string Level(int level) => $"{LevelWord()}. {level}";
+
+    /// <summary>"Lv.12", where a label runs the word and the figure together.</summary>
+    public static string LevelTight(int level) => $"{LevelWord()}.{level}";
+
+    /// <summary>"LV. 100", for a gate that shouts its level.</summary>
+    public static string LevelLoud(int level) => $"{LevelWord().ToUpperInvariant()}. {level}";
+
+    private static string LevelWord() => Localization.Get("UI/Level");
 }
