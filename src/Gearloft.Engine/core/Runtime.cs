@@ -21,12 +21,13 @@ public static class Runtime
     /// <summary>Raised after every component's <c>OnQuit</c>, so that what they settled can still be saved.</summary>
     public static event Action? Quitting;
 
-    /// <summary>Advances everything by one frame, in the order given in docs/engine.md. Does nothing while paused.</summary>
+    // What runs after the physics steps, in order.
     private static readonly Action[] Steps =
     [
         Lifecycle.Updates.Run, Routines.StepFrame, Tween.StepAll, Lifecycle.Animations.Run, Lifecycle.RunStarts, Lifecycle.LateUpdates.Run,
     ];
 
+    /// <summary>Advances everything by one frame, in the order given in docs/engine.md. Does nothing while paused.</summary>
     public static void Frame(float realSeconds)
     {
         if (IsPaused)
