@@ -52,7 +52,7 @@ public sealed partial class UserManager
     }
 
     public void NewQuest(int _idx) =>
-        Store(ref userData.questArr[_idx], _idx == 0 && !IsQuestScriptDone ? NextScriptedQuest() : DrawQuest());
+        Store(ref userData.questArr[_idx], _idx == 0 && !IsQuestScriptDone ? NextScriptedQuest(userData.questArr[0]) : DrawQuest());
 
     public void ClearQuest(int _idx)
     {
@@ -76,8 +76,14 @@ public sealed partial class UserManager
         }
     }
 
-    private MatQuest_C NextScriptedQuest()
+    // A count below zero, which only a damaged save can hold, has no scripted quest: the slot stays as it is.
+    private MatQuest_C NextScriptedQuest(MatQuest_C current)
     {
+        if (Statistics.questClear < 0)
+        {
+            return current;
+        }
+
         var (product, stage, pieces) = ScriptedQuests[Statistics.questClear];
         var opensProduct = stage == 1;
         return opensProduct && FactoryLv < FactoryFigure.GetProductUnlockFactoryLevel_Func(product)

@@ -155,6 +155,19 @@ public class UserManagerTests : StoreTest
     }
 
     [Fact]
+    public void A_damaged_count_of_cleared_quests_leaves_the_first_slot_empty()
+    {
+        var achievements = AchieveManager.PlayerPrefsKey_Renewal;
+        Prefs.SetString(achievements, EncryptionByPhrase.Encrypt("Achieve_QuestClear;-1/", UserManager.SealedKey_Renewal));
+        Restart();
+        User.ProductSetLv(0, 3);
+        User.SetClearTutorial(TutoType.Upgrade_Machine);
+
+        User.SyncQuest(true);
+        Assert.True(User.GetQuest(0).IsNewPassible());
+    }
+
+    [Fact]
     public void Later_quests_are_drawn_from_the_last_products()
     {
         User.ProductSetLv(4, 2);
