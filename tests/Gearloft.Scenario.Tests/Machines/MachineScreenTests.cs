@@ -49,6 +49,20 @@ public class MachineScreenTests
     }
 
     [Fact]
+    public void ABurstKeepsToTheCalendarWhileTheGameIsMinimised()
+    {
+        using var play = Play.From(From.Mid).Inside(Bench.Clear).Inside(() => Bench.Zone(0).InstallMachine_Func(0, false, false));
+        var burst = play.Inside(() => Bench.Zone(0).machineFigureClass.duration);
+
+        play.Inside(() => Bench.Zone(0).Btn_Action()).Away(minutes: 0.1);
+        Assert.True(play.Inside(() => Bench.Zone(0).GetState() == MachineState.Play));
+        play.Until(() => Bench.Zone(0).GetState() == MachineState.Idle, seconds: burst - 6 + 1.2);
+
+        play.Inside(() => Bench.Zone(0).Btn_Action()).Away(minutes: 1);
+        Assert.True(play.Inside(() => Bench.Zone(0).GetState() == MachineState.Idle && Bench.Zone(0).gobj_btnAction.ActiveSelf));
+    }
+
+    [Fact]
     public void ACardsThirdLevelGivesTheWorkingMachineANewLook()
     {
         using var play = Play.From(From.Mid).Inside(() => { UserManager.Instance.SetAddMyMachine(0, 1); }).Inside(() => Bench.Zone(0).Btn_Action());

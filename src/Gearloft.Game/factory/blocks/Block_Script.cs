@@ -169,6 +169,16 @@ public sealed class Block_Script : Component
 
     public void UnlockBtnEnable_Func() => blockLock.UnlockBtnEnable_Func();
 
+    // A burst's end is kept on the calendar, which goes on while the game is minimised; the zones' countdowns count game
+    // time, which does not. Coming back, each zone takes up its burst again from the saved end.
+    protected override void OnPause(bool paused)
+    {
+        if (!paused && isUnlock)
+        {
+            CheckReturn();
+        }
+    }
+
     private List<MachineZone> ZonesWith(int machineID) =>
         [.. machineZones.Where((_, zoneID) => MyBlockClass.myZoneClassList[zoneID].machineID == machineID)];
 
