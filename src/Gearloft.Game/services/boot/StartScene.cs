@@ -74,8 +74,14 @@ public sealed class StartScene : Component
     private Routine IENext()
     {
         yield return Wait.Seconds(nextSceneTiming);
-        for (var check = 0; check < ReadinessChecks && !PlatformAdapter_Inagme_Manager.Adapter.Instance.IsReadyAllSDK(); check++)
+        for (var check = 0; check < ReadinessChecks; check++)
         {
+            if (PlatformAdapter_Inagme_Manager.Adapter.Instance.IsReadyAllSDK())
+            {
+                Log.Info($"@@@@ The platform's services are ready after {check} checks.");
+                break;
+            }
+
             yield return Wait.Seconds(0.2f);
         }
 
