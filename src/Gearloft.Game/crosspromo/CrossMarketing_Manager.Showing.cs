@@ -46,16 +46,21 @@ public sealed partial class CrossMarketing_Manager
     public string GetStoreLink(out bool isSafely)
     {
         var link = serverData?.GetData.link_AOS ?? "";
-        isSafely = WebAddress.TryParse(link, out _);
+        isSafely = IsStoreLink(link);
         return link;
     }
 
     public string GetStoreLink_IOS(out bool isSafely)
     {
         var link = serverData?.GetData.link_IOS ?? "";
-        isSafely = WebAddress.TryParse(link, out _);
+        isSafely = IsStoreLink(link);
         return link;
     }
+
+    /// <summary>A web address, or a store page named by its package, as a phone's store takes it.</summary>
+    private static bool IsStoreLink(string? link) =>
+        WebAddress.TryParse(link, out _) || (link?.StartsWith(Links.StoreLinkPrefix, StringComparison.Ordinal) == true
+            && !Library.IsNullOrWhiteSpace_Func(link[Links.StoreLinkPrefix.Length..]));
 
     public void OnDownload()
     {
@@ -75,9 +80,10 @@ public sealed partial class CrossMarketing_Manager
         PromotionTexts.Status(state, language == SystemLanguage.Unknown ? iClient?.GetCurrentLangType() : language);
 
     /// <summary>A player who stayed at the store long enough counts as having installed the game.</summary>
+    /// <remarks>Not while the feed that follows each show is still on its way or has failed: the popup then stays until closed.</remarks>
     protected override void OnPause(bool paused)
     {
-        if (paused || !isDownloadTry || shown is null || uiClass is not { IsActivate: true })
+        if (paused || !isDownloadTry || !HasFeed || shown is null || uiClass is not { IsActivate: true })
         {
             return;
         }

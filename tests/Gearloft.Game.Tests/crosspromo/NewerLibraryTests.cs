@@ -12,10 +12,13 @@ public sealed class NewerLibraryTests
         [
             9.99f.ToString_Second_Func(), 0.456f.ToString_Second_Func(), 0.125f.GetPercentStr_Func(1), 7.ToString_Fill_Func(3),
             StringBuilder_C.GetTensionTime_Func(3.9f), StringBuilder_C.GetTensionTime_Func(0.96f), RichText_C.SetColor_Func("x", Color.Red),
-            time.ToString_MS_Func(true), time.ToString_MS_Func(false, true), time.ToString_HMS_Func(), TimeSpan.FromHours(25).ToString_HMS_Func(),
+            RichText_C.SetSize_Func("x", 12), time.ToString_MS_Func(true), time.ToString_MS_Func(false, true), time.ToString_HMS_Func(),
+            time.ToString_HMS_Func(true, false), TimeSpan.FromHours(25).ToString_HMS_Func(),
         ];
 
-        Assert.Equal(["10.0", "0.46", "12.5%", "007", "3", "1.0", "<color=#FF0000>x</color>", "62:03.04", "3723", "01:02:03", "01:00:00"], texts);
+        Assert.Equal(
+            ["10.0", "0.46", "12.5%", "007", "3", "1.0", "<color=#FF0000>x</color>", "<size=12>x</size>", "62:03.04", "3723", "01:02:03", "02:03.04", "01:00:00"],
+            texts);
         Assert.Equal(new DateTime(2030, 1, 14), time.GetNextDayOfWeek_Func(DayOfWeek.Monday));
         Assert.Equal(new DateTime(2030, 1, 8), time.GetNextDayOfWeek_Func(DayOfWeek.Tuesday));
     }

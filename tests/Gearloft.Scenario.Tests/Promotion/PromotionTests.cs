@@ -44,6 +44,23 @@ public sealed class PromotionTests
     }
 
     [Fact]
+    public void A_link_by_package_opens_the_store_and_a_visit_waits_for_the_next_feed()
+    {
+        using var feed = new SampleFeed();
+        feed.Publish(entry => entry["link_AOS"] = "market://details?id=example.tidewater");
+        using var play = Listening(Play.From(From.Mid, feed.HostSetting)).UntilInRealTime(() => CrossMarketing_Manager.Instance.HasFeed);
+
+        // The feed is fetched anew after the show, and this time it does not come.
+        feed.Answers.Remove(SampleFeed.FeedPath, out _);
+        play.Inside(() => CrossMarketing_Manager.Instance.Activate(false)).UntilInRealTime(() => Outcomes.Count > 0)
+            .Expect("Tidewater").Click("Install").Away(0.1);
+
+        Assert.Equal(["Inpression", "DownloadTry"], play.Inside(() => Outcomes));
+        Assert.Equal([SampleFeed.StoreLink], play.Inside(() => Seat.OpenedLinks));
+        Assert.True(play.CanClick("Install"));
+    }
+
+    [Fact]
     public void A_cached_image_that_cannot_be_read_is_fetched_again()
     {
         using var feed = new SampleFeed();

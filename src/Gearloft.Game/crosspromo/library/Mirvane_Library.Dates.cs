@@ -35,14 +35,17 @@ public static partial class Mirvane_Library
     public static string ToString_Time_Func(
         this DateTime _value, bool _isIncludeMinuteToHour, bool _isIncludeMilliSecond, bool _isIncludeHour, bool _isIncludeSecondToMinute)
     {
-        var allMinutes = _value.Hour * 60 + _value.Minute;
-        var clock = (_isIncludeMinuteToHour, _isIncludeSecondToMinute, _isIncludeHour) switch
+        var (allMinutes, ms) = (_value.Hour * 60 + _value.Minute, _value.Millisecond);
+        return (_isIncludeMinuteToHour, _isIncludeSecondToMinute, _isIncludeHour, _isIncludeMilliSecond) switch
         {
-            (true, true, _) => $"{allMinutes * 60 + _value.Second:00}",
-            (true, false, _) => $"{allMinutes:00}:{_value.Second:00}",
-            (false, _, true) => $"{_value.Hour:00}:{_value.Minute:00}:{_value.Second:00}",
-            (false, _, false) => $"{_value.Minute:00}:{_value.Second:00}",
+            (true, true, _, false) => string.Format(formatS, allMinutes * 60 + _value.Second),
+            (true, true, _, true) => string.Format(formatSms, allMinutes * 60 + _value.Second, ms),
+            (true, false, _, false) => string.Format(formatMS, allMinutes, _value.Second),
+            (true, false, _, true) => string.Format(formatMSms, allMinutes, _value.Second, ms),
+            (false, _, true, false) => string.Format(formatHMS, _value.Hour, _value.Minute, _value.Second),
+            (false, _, true, true) => string.Format(formatHMSms, _value.Hour, _value.Minute, _value.Second, ms),
+            (false, _, false, false) => string.Format(formatMS, _value.Minute, _value.Second),
+            (false, _, false, true) => string.Format(formatMSms, _value.Minute, _value.Second, ms),
         };
-        return _isIncludeMilliSecond ? $"{clock}.{_value.Millisecond:00}" : clock;
     }
 }

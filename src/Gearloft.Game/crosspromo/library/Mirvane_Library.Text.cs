@@ -9,6 +9,11 @@ namespace Mirvane;
 /// </summary>
 public static partial class Mirvane_Library
 {
+    public const string format0N0 = "{0:N0}", format0N1 = "{0:N1}", format0N2 = "{0:N2}", format0N3 = "{0:N3}", format0N4 = "{0:N4}";
+    public const string formatN0 = "N0", FillZeroFormat = "D{0}";
+    public const string formatHMSms = "{0:00}:{1:00}:{2:00}.{3:00}", formatMSms = "{0:00}:{1:00}.{2:00}", formatHMS = "{0:00}:{1:00}:{2:00}";
+    public const string formatMS = "{0:00}:{1:00}", formatSms = "{0:00}.{1:00}", formatS = "{0:00}";
+
     public static int ToInt(this string? value) => Older.ToInt(value ?? "");
 
     public static int ToInt<T>(this T value) where T : struct, Enum => Older.ToInt(value);
@@ -32,9 +37,9 @@ public static partial class Mirvane_Library
 
     public static string ToString_Func(this float value, int _pointNumber = 0) => Older.ToString_Func(value, _pointNumber);
 
-    public static string ToString_Func(this int value) => value.ToString("N0");
+    public static string ToString_Func(this int value) => value.ToString(formatN0);
 
-    public static string ToString_Fill_Func(this int value, int _fillZero) => value.ToString($"D{_fillZero}");
+    public static string ToString_Fill_Func(this int value, int _fillZero) => value.ToString(string.Format(FillZeroFormat, _fillZero));
 
     /// <summary>Seconds, with more decimals the fewer there are.</summary>
     public static string ToString_Second_Func(this float value) => value.ToString_Func(value >= 10 ? 0 : value >= 1 ? 1 : 2);

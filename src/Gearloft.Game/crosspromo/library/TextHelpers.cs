@@ -43,12 +43,15 @@ public static class StringFormat_C
 
 public static class RichText_C
 {
-    public static string SetBold_Func(string text) => StringBuilder_C.Append_Func("<b>", text, "</b>");
+    public const string BoldStart = "<b>", BoldEnd = "</b>", SizeStart = "<size=", SizeEnd = "</size>";
+    public const string ColorStart = "<color=#", ColorEnd = "</color>", StartCut = ">";
 
-    public static string SetSize_Func(string text, int size) => StringBuilder_C.Append_Func($"<size={size}>", text, "</size>");
+    public static string SetBold_Func(string text) => StringBuilder_C.Append_Func(BoldStart, text, BoldEnd);
+
+    public static string SetSize_Func(string text, int size) => StringBuilder_C.Append_Func(SizeStart, $"{size}", StartCut, text, SizeEnd);
 
     public static string SetColor_Func(string text, Color color) =>
-        StringBuilder_C.Append_Func("<color=#", Hex(color.R), Hex(color.G), Hex(color.B), ">", text, "</color>");
+        StringBuilder_C.Append_Func(ColorStart, Hex(color.R), Hex(color.G), Hex(color.B), StartCut, text, ColorEnd);
 
     private static string Hex(float channel) => $"{(int)MathF.Round(Maths.Clamp01(channel) * 255):X2}";
 }
@@ -56,7 +59,7 @@ public static class RichText_C
 /// <summary>Log lines under a type's name. They are written whatever the filter says: a caller that wants filtering asks it first.</summary>
 public static class Debug_C
 {
-    private const string Colon = " : ";
+    public const string Colon = " : ";
 
     private static IDebug_C? filter;
 
