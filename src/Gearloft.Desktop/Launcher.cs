@@ -50,6 +50,9 @@ internal static class Launcher
         });
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"{crash.ExceptionObject}");
         window.SetIcon(Art.Get("shell/icon").ToBitmap);
+        VectorSprite.PaintsAhead = true;
+        using var stopReading = new CancellationTokenSource();
+        var reading = Art.PrepareAll(stopReading.Token);
 
         using var sound = SoundDevice.TryOpen();
         if (sound is not null)
@@ -60,6 +63,10 @@ internal static class Launcher
 
         Log.Info($"Started, drawing {(window.IsAccelerated ? "with" : "without")} OpenGL, {(sound is null ? "without" : "with")} sound.");
         new FrameLoop(window, pauses, time).Run();
+        stopReading.Cancel();
+
+        // Reading stops at its next picture; waiting for that keeps the workers off Skia while the process ends.
+        reading.ContinueWith(static _ => { }, TaskScheduler.Default).Wait();
         Log.Info("Closed.");
         return 0;
     }

@@ -26,6 +26,34 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Art_seen_before_stands_in_at_a_new_scale_until_its_sharp_raster_is_painted_ahead()
+    {
+        Child(Canvas(), "art", 100, 100).Add(new Image { Sprite = new VectorSprite("halves", () => TwoHalves) });
+        VectorSprite.PaintsAhead = true;
+        try
+        {
+            using var first = Draw(1280, 720);
+            Assert.Equal(SKColors.Red, first.GetPixel(639, 360));
+
+            // Twice the size: the raster painted for the smaller window is stretched, so its edge blurs.
+            using var standIn = Draw(2560, 1440);
+            Assert.NotEqual(SKColors.Red, standIn.GetPixel(1279, 720));
+
+            var sharp = Enumerable.Range(0, 500).Select(_ =>
+            {
+                Thread.Sleep(10);
+                using var picture = Draw(2560, 1440);
+                return picture.GetPixel(1279, 720);
+            }).FirstOrDefault(pixel => pixel == SKColors.Red);
+            Assert.Equal(SKColors.Red, sharp);
+        }
+        finally
+        {
+            VectorSprite.PaintsAhead = false;
+        }
+    }
+
+    [Fact]
     public void Parts_draw_alone_in_place_under_the_cameras_mask()
     {
         var camera = Node.Create("Camera").Add(new Camera { Size = 7.2f });

@@ -15,6 +15,9 @@ public static class Art
 
     public static IEnumerable<string> Names => Assets.List(Folder).Select(path => path[Folder.Length..^Extension.Length]);
 
+    /// <summary>Reads every picture ahead of its first use, on worker threads, so that no screen waits for its art.</summary>
+    public static Task PrepareAll(CancellationToken cancel = default) => VectorSprite.Prepare([.. Names.Select(Get)], cancel);
+
     public static VectorSprite Icon(string name) => Get("icons/" + name);
 
     public static VectorSprite Get(string name)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Gearloft.Engine.Drawing;
@@ -33,8 +34,22 @@ internal static class RasterCache
     private const int SweepEvery = 150;
     private const int KeepFor = 1800;
 
+    // About a few milliseconds of painting: a zoom or a popup growing in needs new rasters of many sprites at once.
+    private const long PixelsPerFrame = 1 << 20;
+
     private static readonly Dictionary<Sprite, List<Raster>> BySprite = [];
+    private static readonly HashSet<Sprite> Painting = [];
+    private static readonly ConcurrentQueue<(Sprite Sprite, Raster? Raster)> Painted = new();
     private static long drawnFrames;
+    private static long paintedThisFrame;
+
+    private static bool paintsWhole;
+
+    /// <summary>Whether this frame may still paint rasters itself.</summary>
+    public static bool MayPaint => paintsWhole || paintedThisFrame < PixelsPerFrame;
+
+    /// <summary>The first picture of a scene is painted whole: it follows a load, where a wait is expected.</summary>
+    public static void SceneChanged() => paintsWhole = true;
 
     /// <summary>A raster that is sharp enough at that scale without being much larger, if there is one.</summary>
     public static Raster? Find(Sprite sprite, float scale, Vector2 variant = default)
@@ -56,6 +71,43 @@ internal static class RasterCache
         return null;
     }
 
+    /// <summary>
+    /// The raster nearest in scale, to stand in while the frame's painting is spent; the right one follows in a later frame.
+    /// </summary>
+    public static Raster? Nearest(Sprite sprite, float scale, Vector2 variant = default)
+    {
+        var nearest = BySprite.GetValueOrDefault(sprite)?.Where(raster => raster.Variant == variant)
+            .MinBy(raster => MathF.Abs(MathF.Log(raster.Scale / scale)));
+        if (nearest is not null)
+        {
+            nearest.UsedAt = drawnFrames;
+        }
+
+        return nearest;
+    }
+
+    public static void Spent(long pixels) => paintedThisFrame += pixels;
+
+    /// <summary>Paints a raster on a worker thread, one at a time for each sprite; it is kept at the end of a later frame.</summary>
+    public static void PaintAhead(Sprite sprite, Func<Raster> paint)
+    {
+        if (Painting.Add(sprite))
+        {
+            Task.Run(() =>
+            {
+                Raster? raster = null;
+                try
+                {
+                    raster = paint();
+                }
+                finally
+                {
+                    Painted.Enqueue((sprite, raster));
+                }
+            });
+        }
+    }
+
     public static Raster Keep(Sprite sprite, Raster raster)
     {
         raster.UsedAt = drawnFrames;
@@ -66,6 +118,16 @@ internal static class RasterCache
 
     public static void EndFrame()
     {
+        (paintedThisFrame, paintsWhole) = (0, false);
+        while (Painted.TryDequeue(out var painted))
+        {
+            Painting.Remove(painted.Sprite);
+            if (painted.Raster is { } raster)
+            {
+                Keep(painted.Sprite, raster);
+            }
+        }
+
         if (++drawnFrames % SweepEvery != 0)
         {
             return;

@@ -14,19 +14,27 @@ public sealed class VectorSprite : Sprite
 {
     private const int LargestSide = 4096;
 
+    // The frame loop keeps a core of its own.
+    private static readonly int PreparingThreads = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+
     private readonly Func<string> read;
     private readonly Lazy<Header> header;
+
+    // Reading the file is most of the cost of a first raster, so it is done once, whatever the scale.
+    private readonly Lazy<SKPicture> picture;
 
     public VectorSprite(string name, Func<string> read)
     {
         (Name, this.read) = (name, read);
         header = new(() => Header.Of(Root()), LazyThreadSafetyMode.None);
+        picture = new(Parse, LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     private VectorSprite(VectorSprite whole, XElement group)
     {
         (Name, read, IsPart) = ((string)group.Attribute("id")!, whole.read, true);
         header = new(whole.header.Value with { Pivot = Header.PivotOf(group, whole.Size) ?? whole.Pivot });
+        picture = new(Parse, LazyThreadSafetyMode.ExecutionAndPublication);
         RestOffset = (Pivot - whole.Pivot) * Size;
     }
 
@@ -35,6 +43,13 @@ public sealed class VectorSprite : Sprite
 
     /// <summary>For a part: where its pivot lies from the whole picture's pivot, in art units.</summary>
     public Vector2 RestOffset { get; }
+
+    /// <summary>
+    /// Whether a sprite wanted at a new scale is painted on a worker thread while its nearest raster stands in, so that a
+    /// zoom or a popup growing in never waits for painting. Otherwise each frame paints a share of what it needs. A host
+    /// whose pictures must repeat frame for frame leaves this off.
+    /// </summary>
+    public static bool PaintsAhead { get; set; }
 
     /// <summary>The top-level groups that have an id, in drawing order. Each has the whole picture's size and its own pivot.</summary>
     public IReadOnlyList<VectorSprite> Parts => field ??= [.. Groups(Root()).Select(group => new VectorSprite(this, group))];
@@ -48,6 +63,26 @@ public sealed class VectorSprite : Sprite
     internal override bool Stretches => header.Value.Border is not null;
 
     private bool IsPart { get; }
+
+    /// <summary>
+    /// Reads the pictures on worker threads, so that the frame that first shows one only paints it. A picture that is
+    /// wanted before its turn is read at once by the frame that wants it.
+    /// </summary>
+    public static Task Prepare(IReadOnlyList<VectorSprite> sprites, CancellationToken cancel = default) => Task.Run(() =>
+        Parallel.ForEach(sprites, new ParallelOptions { MaxDegreeOfParallelism = PreparingThreads, CancellationToken = cancel },
+            sprite => ReadAhead(sprite.picture)), cancel);
+
+    // A picture that cannot be read keeps its error, which the frame that draws it reports.
+    private static void ReadAhead(Lazy<SKPicture> picture)
+    {
+        try
+        {
+            _ = picture.Value;
+        }
+        catch (Exception error) when (error is InvalidDataException or System.Xml.XmlException)
+        {
+        }
+    }
 
     public VectorSprite Part(string id) =>
         Parts.FirstOrDefault(part => part.Name == id) ?? throw new ArgumentException($"The art \"{Name}\" has no part \"{id}\".");
@@ -66,14 +101,22 @@ public sealed class VectorSprite : Sprite
         var dest = Painter.ToSkia(rect);
         if (header.Value.Border is [var left, var top, var right, var bottom])
         {
-            var image = RasterAt(painter.Detail * artUnit).Image;
+            if (RasterAt(painter.Detail * artUnit)?.Image is not { } image)
+            {
+                return;
+            }
+
             var scale = image.Height / Size.Y;
             var middle = new SKRect(left * scale, top * scale, image.Width - right * scale, image.Height - bottom * scale);
             painter.DrawSliced(image, SKRectI.Round(middle), dest, scale / artUnit);
             return;
         }
 
-        var raster = RasterAt(painter.Detail * MathF.Max(rect.Width / Size.X, rect.Height / Size.Y));
+        if (RasterAt(painter.Detail * MathF.Max(rect.Width / Size.X, rect.Height / Size.Y)) is not { } raster)
+        {
+            return;
+        }
+
         var extent = raster.Extent;
         painter.DrawImage(raster.Image, SKRect.Create(
             dest.Left + extent.Left * dest.Width, dest.Top + extent.Top * dest.Height, extent.Width * dest.Width, extent.Height * dest.Height));
@@ -82,7 +125,11 @@ public sealed class VectorSprite : Sprite
     /// <summary>Repeats the picture over a rectangle from its top left, scrolled by an offset in tiles.</summary>
     internal void DrawTiled(Painter painter, Rect rect, float artUnit, Vector2 offset)
     {
-        var raster = RasterAt(painter.Detail * artUnit);
+        if (RasterAt(painter.Detail * artUnit) is not { } raster)
+        {
+            return;
+        }
+
         var pixels = new Vector2(raster.Image.Width, raster.Image.Height);
         var unit = Size * artUnit / pixels;
         var shift = new Vector2(offset.X % 1, -offset.Y % 1) * pixels;
@@ -126,7 +173,8 @@ public sealed class VectorSprite : Sprite
 
     private XElement Root() => XElement.Parse(read());
 
-    private Raster RasterAt(float scale)
+    /// <returns>Nothing while the sprite's first raster is being painted ahead.</returns>
+    private Raster? RasterAt(float scale)
     {
         scale = Math.Clamp(scale, 0.05f, MathF.Max(0.05f, LargestSide / MathF.Max(Size.X, Size.Y)));
         if (RasterCache.Find(this, scale) is { } cached)
@@ -134,12 +182,40 @@ public sealed class VectorSprite : Sprite
             return cached;
         }
 
-        var pixels = Vector2.Max(Vector2.Round(Size * scale), Vector2.One);
-        var image = Rasterise((int)pixels.X, (int)pixels.Y);
-        return RasterCache.Keep(this, IsPart ? Trimmed(image, scale) : new Raster(image, SKRect.Create(1, 1), scale));
+        // A sprite seen before stands in at its nearest scale while the new raster is painted.
+        var nearest = RasterCache.Nearest(this, scale);
+        if (nearest is not null ? PaintsAhead || !RasterCache.MayPaint : PaintsAhead && !RasterCache.MayPaint)
+        {
+            if (PaintsAhead)
+            {
+                PaintAhead(scale);
+            }
+
+            return nearest ?? (PaintsAhead ? null : RasterCache.Keep(this, Paint(scale)));
+        }
+
+        var raster = Paint(scale);
+        RasterCache.Spent((long)raster.Image.Width * raster.Image.Height);
+        return RasterCache.Keep(this, raster);
     }
 
-    private SKImage Rasterise(int width, int height)
+    // Apart from the method above, whose every call would otherwise make the closure.
+    private void PaintAhead(float scale) => RasterCache.PaintAhead(this, () => Paint(scale));
+
+    private Raster Paint(float scale)
+    {
+        var pixels = Vector2.Max(Vector2.Round(Size * scale), Vector2.One);
+        var image = Rasterise((int)pixels.X, (int)pixels.Y);
+        return IsPart ? Trimmed(image, scale) : new Raster(image, SKRect.Create(1, 1), scale);
+    }
+
+    private SKImage Rasterise(int width, int height) => Raster.Paint(width, height, canvas =>
+    {
+        canvas.Scale(width / Size.X, height / Size.Y);
+        canvas.DrawPicture(picture.Value);
+    });
+
+    private SKPicture Parse()
     {
         var root = Root();
         if (IsPart)
@@ -147,14 +223,9 @@ public sealed class VectorSprite : Sprite
             Groups(root).Where(group => (string?)group.Attribute("id") != Name).Remove();
         }
 
-        using var svg = new SKSvg();
-        var picture = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting))
-            ?? throw new InvalidDataException($"The art \"{Name}\" cannot be read.");
-        return Raster.Paint(width, height, canvas =>
-        {
-            canvas.Scale(width / Size.X, height / Size.Y);
-            canvas.DrawPicture(picture);
-        });
+        // The reader owns the picture it returns and would free it with itself, so it is left to the collector.
+        var svg = new SKSvg();
+        return svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)) ?? throw new InvalidDataException($"The art \"{Name}\" cannot be read.");
     }
 
     private sealed record Header(Vector2 Size, Vector2 Pivot, float PixelsPerUnit, float[]? Border)

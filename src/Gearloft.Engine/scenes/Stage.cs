@@ -45,6 +45,7 @@ public static class Stage
         {
             nextScene = null;
             Log.Guard(Switch, name);
+            RasterCache.SceneChanged();
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Gearloft.Content.UiKit;
 using Gearloft.Desktop.Window;
 using Gearloft.Playtest.Saves;
 
@@ -23,6 +24,9 @@ internal static class BenchVerb
         Seat.Start(folder.FullName, options.Seed, options.Language, options.Set, new DateTime(2030, 1, 7).Ticks);
         try
         {
+            // As the game's window does it.
+            VectorSprite.PaintsAhead = true;
+            Art.PrepareAll().Wait();
             BuildHeaviestFactory();
             Measure(new Meter(window), report);
             report["gl"] = window.IsAccelerated;
@@ -94,6 +98,11 @@ internal static class BenchVerb
         report["physics_alloc_kb_per_frame"] = Round(frames.Average(frame => frame.PhysicsBytes) / 1024);
         report["first_popup_frame_ms"] = Popups.ToDictionary(name => name, name => Round(LongestFrameOpening(name, meter)));
         report["rss_mb"] = Environment.WorkingSet >> 20;
+
+        // The tool's runtime has no heap limit, unlike the shipped game, so its committed memory can be the larger.
+        var gc = GC.GetGCMemoryInfo();
+        report["gc_heap_mb"] = gc.HeapSizeBytes >> 20;
+        report["gc_committed_mb"] = gc.TotalCommittedBytes >> 20;
     }
 
     private static double LongestFrameOpening(string button, Meter meter)
