@@ -16,13 +16,16 @@ var romp = new Option<double>("--minutes") { Description = "Game time.", Default
 var folder = new Argument<string>("DIR");
 var only = new Option<string>("--only") { Description = "Only the tours whose name contains this.", DefaultValueFactory = _ => "" };
 var minutes = new Option<int>("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 10 };
+var soak = new Option<double>("--soak") { Description = "Then play this many minutes of game time, and report the memory as it goes." };
+var sales = new Option<int>("--sales") { Description = "Sell the company this many times during the soak." };
 var without = new Option<Neglect>("--without") { Description = "A kind of upgrade that the bot leaves out." };
 
 var root = new RootCommand("Plays Gearloft without a player.") { seed, dataFolder, language, set, from };
 Verb(new("script", "Play a file of steps.") { file }, (given, options, report) => ScriptVerb.Run(given.GetValue(file)!, options, report));
 Verb(new("monkey", "Make random inputs, and check that the game can still be played.") { romp },
     (given, options, report) => MonkeyVerb.Run(given.GetValue(romp), options, report));
-Verb(new("bench", "Measure the heaviest factory in a real window."), (_, options, report) => BenchVerb.Run(options, report));
+Verb(new("bench", "Measure the heaviest factory in a real window.") { soak, sales },
+    (given, options, report) => BenchVerb.Run(given.GetValue(soak), given.GetValue(sales), options, report));
 Verb(new("gallery", "Take a picture of every screen.") { folder, only },
     (given, options, report) => GalleryVerb.Run(given.GetValue(folder)!, given.GetValue(only)!, options, report));
 Verb(new("bot", "Play as a steady player would.") { minutes, without },

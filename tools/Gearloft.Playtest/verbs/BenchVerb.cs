@@ -17,7 +17,7 @@ internal static class BenchVerb
 
     private static readonly string[] Popups = ["Factory", "Shop", "Collection", "Awards", "Machines", "Bank", "Settings", "UpgradeZone"];
 
-    public static void Run(PlayOptions options, Report report)
+    public static void Run(double soakMinutes, int sales, PlayOptions options, Report report)
     {
         using var window = GameWindow.TryOpen("Gearloft bench") ?? throw new PlayException("The bench needs a display.");
         var folder = Directory.CreateTempSubdirectory("gearloft-");
@@ -29,6 +29,11 @@ internal static class BenchVerb
             Art.PrepareAll().Wait();
             BuildHeaviestFactory();
             Measure(new Meter(window), report);
+            if (soakMinutes > 0)
+            {
+                report["soak_rss_mb"] = Soak(soakMinutes, sales, window);
+            }
+
             report["gl"] = window.IsAccelerated;
         }
         finally
@@ -69,7 +74,7 @@ internal static class BenchVerb
         if (frame % 300 == 0)
         {
             BlockSystem_Manager.Instance.AllMachineAction_Func();
-            Stage.FindAll<SupplyMachine_Script>().ToList().ForEach(supply => supply.boostSupply.ActivateBoost_2(60));
+            Stage.FindAll<SupplyMachine_Script>().Where(supply => supply.IsUnlock).ToList().ForEach(supply => supply.boostSupply.ActivateBoost_2(60));
             HammerBoostManager.main.ActivateBoost(false);
         }
 
@@ -103,6 +108,52 @@ internal static class BenchVerb
         var gc = GC.GetGCMemoryInfo();
         report["gc_heap_mb"] = gc.HeapSizeBytes >> 20;
         report["gc_committed_mb"] = gc.TotalCommittedBytes >> 20;
+    }
+
+    /// <summary>Plays on, drawing every frame, and sells the company at even steps: memory should stay level.</summary>
+    /// <returns>The process's memory after a full collection, at the start and after each stretch of play.</returns>
+    private static List<long> Soak(double minutes, int sales, GameWindow window)
+    {
+        var frames = (int)(minutes * 60 / Seat.FrameSeconds / (sales + 1));
+        List<long> memory = [Settled()];
+        for (var stretch = 0; stretch <= sales; stretch++)
+        {
+            if (stretch > 0)
+            {
+                SellTheCompany();
+            }
+
+            for (var frame = 0; frame < frames; frame++)
+            {
+                KeepBusy(frame);
+                Seat.Step();
+                window.Draw(Runtime.Draw);
+            }
+
+            memory.Add(Settled());
+        }
+
+        return memory;
+    }
+
+    private static void SellTheCompany()
+    {
+        UserManager.Instance.SetFactoryLv_Func(1200);
+        UI_Bank_Manager.main.Show();
+        if (!Seat.Click("BankSell", 5) || !Seat.Click("SignSale", 5) || !Seat.Until(() => Stage.SceneName == "Rebirth_2", 10)
+            || !Seat.Until(() => Stage.SceneName == "Main", 60))
+        {
+            throw new PlayException($"The company could not be sold.\n{Sight.Describe()}");
+        }
+
+        Seat.Wait(2);
+    }
+
+    private static long Settled()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        return Environment.WorkingSet >> 20;
     }
 
     private static double LongestFrameOpening(string button, Meter meter)
