@@ -6,7 +6,25 @@ namespace Gearloft.Engine.Drawing;
 /// <summary>A sprite's pixels at one scale.</summary>
 internal sealed class Raster(SKImage image, SKRect extent, float scale, Vector2 variant = default)
 {
-    public SKImage Image { get; } = image;
+    private bool inGraphicsMemory;
+
+    /// <summary>The graphics context of the frame being drawn, when it draws on one.</summary>
+    internal static GRContext? Gpu { get; set; }
+
+    /// <summary>The pixels. Where the frame draws on graphics memory they move there when first used, to be held once.</summary>
+    public SKImage Image
+    {
+        get
+        {
+            if (!inGraphicsMemory && Gpu is { } gpu && field.ToTextureImage(gpu) is { } moved && moved != field)
+            {
+                field.Dispose();
+                (field, inGraphicsMemory) = (moved, true);
+            }
+
+            return field;
+        }
+    } = image;
 
     /// <summary>The part of the sprite that the image covers, in fractions from its top left.</summary>
     public SKRect Extent { get; } = extent;

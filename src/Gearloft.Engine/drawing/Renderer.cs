@@ -9,6 +9,7 @@ internal static class Renderer
 
     public static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
     {
+        Raster.Gpu = canvas.Context as GRContext;
         var toPixels = Screen.ToPixels(pixelWidth, pixelHeight);
         var clip = Screen.Rect;
         var saved = canvas.Save();

@@ -138,6 +138,12 @@ internal static class BenchVerb
 
     private static void SellTheCompany()
     {
+        // A reward that has just arrived would cover the bank.
+        while (Seat.Click("ClaimPlain", 1))
+        {
+            Seat.Wait(1);
+        }
+
         UserManager.Instance.SetFactoryLv_Func(1200);
         UI_Bank_Manager.main.Show();
         if (!Seat.Click("BankSell", 5) || !Seat.Click("SignSale", 5) || !Seat.Until(() => Stage.SceneName == "Rebirth_2", 10)
