@@ -138,8 +138,8 @@ internal static class BenchVerb
 
     private static void SellTheCompany()
     {
-        // A reward that has just arrived would cover the bank.
-        while (Seat.Click("ClaimPlain", 1))
+        // A reward or an offer that has just arrived would cover the bank.
+        while (Seat.Click("ClaimPlain", 1) || Seat.Click("UI_Interstitial_Manager/Ok", 1) || Seat.Click("HouseAd/Continue", 8))
         {
             Seat.Wait(1);
         }
