@@ -16,9 +16,6 @@ public static class Mixer
     /// <summary>Silences every source that is not music.</summary>
     public static bool EffectsMuted { get; set; }
 
-    /// <summary>Raised for each clip that starts audibly, with or without a device.</summary>
-    public static event Action<SoundClip>? Played;
-
     public static void Render(Span<float> mono)
     {
         mono.Clear();
@@ -58,11 +55,6 @@ public static class Mixer
             }
 
             Voices.Add(new Voice(source, clip, volume, loop, 0));
-        }
-
-        if (IsAudible(source))
-        {
-            Played?.Invoke(clip);
         }
     }
 

@@ -87,11 +87,7 @@ public sealed class Animator : Component
 
     public bool GetBool(int hash) => parameters.GetValueOrDefault(hash) != 0;
 
-    public bool GetBool(string name) => GetBool(Hash(name));
-
     public void SetFloat(int hash, float value) => parameters[hash] = value;
-
-    public void SetFloat(string name, float value) => SetFloat(Hash(name), value);
 
     protected override void OnEnable()
     {

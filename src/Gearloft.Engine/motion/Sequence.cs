@@ -5,15 +5,8 @@ public sealed class Sequence(Node? target = null) : Tween(target, 0, null)
 {
     private readonly List<(float Start, Tween Tween)> items = [];
     private readonly HashSet<Tween> finished = [];
-    private float lastStart;
-    private int shownPass;
 
-    public Sequence Append(Tween tween) => Insert(lastStart = Duration, tween);
-
-    /// <summary>Plays beside the tween appended last.</summary>
-    public Sequence Join(Tween tween) => Insert(lastStart, tween);
-
-    public Sequence AppendInterval(float seconds) => Append(Over(seconds, static _ => { }));
+    public Sequence Append(Tween tween) => Insert(Duration, tween);
 
     public Sequence AppendCallback(Action action) => Append(Over(0, static _ => { }).OnComplete(action));
 
@@ -27,28 +20,11 @@ public sealed class Sequence(Node? target = null) : Tween(target, 0, null)
     internal override void Rewind()
     {
         base.Rewind();
-        BeginPass(0);
-    }
-
-    private protected override void Show(float progress, int pass)
-    {
-        if (pass != shownPass)
-        {
-            ShowItems(1);
-            BeginPass(pass);
-        }
-
-        ShowItems(progress);
-    }
-
-    private void BeginPass(int pass)
-    {
-        shownPass = pass;
         finished.Clear();
         items.ForEach(static item => item.Tween.Rewind());
     }
 
-    private void ShowItems(float progress)
+    private protected override void Show(float progress)
     {
         var time = progress >= 1 ? float.MaxValue : progress * Duration;
         foreach (var (start, tween) in items)

@@ -15,9 +15,6 @@ public class Tween
     private Ease ease = Ease.OutQuad;
     private float delay;
     private float elapsed;
-    private int loops = 1;
-    private bool yoyo;
-    private bool unscaled;
     private bool kept;
     private bool killed;
     private bool listed;
@@ -38,28 +35,14 @@ public class Tween
 
     public float Duration { get; private protected set; }
 
-    internal float TotalDuration => loops < 0 ? float.PositiveInfinity : delay + Duration * loops;
+    internal float TotalDuration => delay + Duration;
 
     /// <summary>Calls the setter with the eased progress from 0 to 1.</summary>
     public static Tween Over(float duration, Action<float> set, Node? target = null) => new(target, duration, () => set);
 
-    /// <summary>Kills every playing tween of that node.</summary>
-    public static void KillOn(Node node)
-    {
-        foreach (var tween in Playing)
-        {
-            tween.killed |= tween.target == node;
-        }
-    }
-
     public Tween SetEase(Ease value) => With(() => ease = value);
 
     public Tween SetDelay(float seconds) => With(() => delay = seconds);
-
-    /// <summary>Plays that many passes, or for ever when negative; back and forth with <paramref name="pingPong"/>.</summary>
-    public Tween SetLoops(int count, bool pingPong = false) => With(() => (loops, yoyo) = (count, pingPong));
-
-    public Tween Unscaled() => With(() => unscaled = true);
 
     /// <summary>Stays alive after completing, to be restarted.</summary>
     public Tween Keep() => With(() => kept = true);
@@ -117,10 +100,7 @@ public class Tween
         }
 
         var done = time >= TotalDuration;
-        var passes = done || Duration <= 0 ? loops : (time - delay) / Duration;
-        var pass = done ? loops - 1 : (int)passes;
-        var progress = passes - pass;
-        Show(yoyo && pass % 2 == 1 ? 1 - progress : progress, pass);
+        Show(done || Duration <= 0 ? 1 : (time - delay) / Duration);
         if (done)
         {
             IsPlaying = false;
@@ -131,13 +111,13 @@ public class Tween
         return done;
     }
 
-    private protected virtual void Show(float progress, int pass) => (apply ??= begin!())(ease.Apply(progress));
+    private protected virtual void Show(float progress) => (apply ??= begin!())(ease.Apply(progress));
 
     private void Step()
     {
         if (IsPlaying)
         {
-            elapsed += unscaled ? Time.UnscaledDelta : Time.Delta;
+            elapsed += Time.Delta;
             Seek(elapsed);
         }
     }

@@ -6,12 +6,6 @@ public static class Tweens
     public static Tween MoveTo(this Node node, Vector2 position, float duration) =>
         Blend(node, duration, () => node.Position, position, value => node.Position = value);
 
-    public static Tween LocalMoveTo(this Node node, Vector2 position, float duration) =>
-        Blend(node, duration, () => node.LocalPosition, position, value => node.LocalPosition = value);
-
-    public static Tween AnchorMoveTo(this Node node, Vector2 position, float duration) =>
-        Blend(node, duration, () => node.AnchoredPosition, position, value => node.AnchoredPosition = value);
-
     public static Tween ScaleTo(this Node node, Vector2 scale, float duration) =>
         Blend(node, duration, () => node.LocalScale, scale, value => node.LocalScale = value);
 
@@ -25,19 +19,6 @@ public static class Tweens
             var turn = shortestWay ? MathF.IEEERemainder(degrees - from, 360) : degrees - from;
             return t => node.LocalRotation = from + turn * t;
         });
-
-    public static Tween ColorTo(this Graphic graphic, Color color, float duration) =>
-        new(graphic.Node, duration, () =>
-        {
-            var from = graphic.Color;
-            return t => graphic.Color = Color.Lerp(from, color, t);
-        });
-
-    public static Tween FadeTo(this Graphic graphic, float alpha, float duration) =>
-        Blend(graphic.Node, duration, () => new(graphic.Alpha), new(alpha), value => graphic.Alpha = value.X);
-
-    public static Tween FadeTo(this Group group, float alpha, float duration) =>
-        Blend(group.Node, duration, () => new(group.Alpha), new(alpha), value => group.Alpha = value.X);
 
     /// <summary>Swells by <paramref name="punch"/> and springs back, swinging <paramref name="vibrato"/> times a second.</summary>
     public static Tween PunchScale(this Node node, Vector2 punch, float duration, int vibrato = 10, float elasticity = 1) =>

@@ -10,26 +10,13 @@ public static class Localization
     private static readonly SortedSet<string> Untranslated = new(StringComparer.Ordinal);
 
     /// <summary>The current language's code. Labels that show a term follow it by themselves.</summary>
-    public static string Language
-    {
-        get;
-        set
-        {
-            if (field != value)
-            {
-                field = value;
-                Log.Guard(Changed);
-            }
-        }
-    } = Fallback;
+    public static string Language { get; set; } = Fallback;
 
     /// <summary>The terms that were asked for and that not even the fallback language has.</summary>
     public static IReadOnlyCollection<string> MissingTerms => Missing;
 
     /// <summary>The terms that were asked for in a language that lacks them, as "code: term"; they were shown in the fallback's words.</summary>
     public static IReadOnlyCollection<string> UntranslatedTerms => Untranslated;
-
-    public static event Action? Changed;
 
     /// <summary>The term's text in the current language, else in the fallback language, else the term itself.</summary>
     public static string Get(string term)

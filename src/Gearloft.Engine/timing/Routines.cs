@@ -8,9 +8,6 @@ public static class Routines
 {
     private static readonly List<RoutineHandle> Running = [];
 
-    /// <summary>Raised after <see cref="StopAll"/>, for a routine that must start again.</summary>
-    public static event Action? AllStopped;
-
     /// <summary>Runs the routine at once, up to its first wait. With an owner, it ends when that node is destroyed.</summary>
     public static RoutineHandle Run(Routine routine, object? tag = null, Phase phase = Phase.Frame, Node? owner = null) =>
         Start(new RoutineHandle(routine, phase, tag, owner));
@@ -52,8 +49,6 @@ public static class Routines
         {
             handle.Stop();
         }
-
-        Log.Guard(AllStopped);
     }
 
     internal static RoutineHandle StartOwned(RoutineHandle handle)

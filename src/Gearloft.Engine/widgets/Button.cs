@@ -42,15 +42,11 @@ public sealed class Toggle : Button
 {
     public bool IsOn { get; set; }
 
-    /// <summary>Raised when the player flips it.</summary>
-    public event Action<bool>? Changed;
-
     public override void OnClick()
     {
         if (Interactable)
         {
             IsOn = !IsOn;
-            Log.Guard(Changed, IsOn);
             base.OnClick();
         }
     }
