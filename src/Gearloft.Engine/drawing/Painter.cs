@@ -69,14 +69,14 @@ internal sealed class Painter
 
     public void DrawImage(SKImage image, SKRect dest)
     {
-        dest.Offset(SnapOffset(dest));
+        dest = Snapped(dest);
         Canvas.DrawImage(image, dest, dest.Height * Scale < image.Height * 0.55f ? Shrunk : Smooth, Paint);
     }
 
     /// <summary>Stretches the middle of an image that has that many pixels to a local unit, and keeps its edges.</summary>
     public void DrawSliced(SKImage image, SKRectI middle, SKRect dest, float pixelsPerUnit)
     {
-        dest.Offset(SnapOffset(dest));
+        dest = Snapped(dest);
         Canvas.Save();
         Canvas.Scale(1 / pixelsPerUnit);
         var pixels = SKRect.Create(dest.Left * pixelsPerUnit, dest.Top * pixelsPerUnit, dest.Width * pixelsPerUnit, dest.Height * pixelsPerUnit);
@@ -86,17 +86,21 @@ internal sealed class Painter
 
     private static float StepUp(float scale) => MathF.Pow(DetailStep, MathF.Ceiling(MathF.Log(scale, DetailStep) - 0.1f));
 
-    /// <summary>Upright widgets land on whole pixels, which keeps their edges sharp.</summary>
-    private SKPoint SnapOffset(SKRect dest)
+    /// <summary>
+    /// Upright widgets have their edges on whole pixels, which keeps them sharp, and leaves no seam between two that meet
+    /// when the window's pixels are not whole units.
+    /// </summary>
+    private SKRect Snapped(SKRect dest)
     {
         if (!snaps || toPixels.M12 != 0 || toPixels.M11 == 0 || toPixels.M22 == 0)
         {
-            return default;
+            return dest;
         }
 
-        var corner = Vector2.Transform(new Vector2(dest.Left, dest.Top), toPixels);
-        var offset = Vector2.Round(corner) - corner;
-        return new SKPoint(offset.X / toPixels.M11, offset.Y / toPixels.M22);
+        var (min, max) = (Vector2.Transform(new Vector2(dest.Left, dest.Top), toPixels), Vector2.Transform(new Vector2(dest.Right, dest.Bottom), toPixels));
+        var (toMin, toMax) = (Vector2.Round(min) - min, Vector2.Round(max) - max);
+        return new SKRect(dest.Left + toMin.X / toPixels.M11, dest.Top + toMin.Y / toPixels.M22,
+            dest.Right + toMax.X / toPixels.M11, dest.Bottom + toMax.Y / toPixels.M22);
     }
 
     private SKColorFilter Filter((SKColor Tint, SKColor Flash, bool Grey) key)
