@@ -31,7 +31,9 @@ internal static class BenchVerb
             Measure(new Meter(window), report);
             if (soakMinutes > 0)
             {
-                report["soak_rss_mb"] = Soak(soakMinutes, sales, window);
+                var soaked = Soak(soakMinutes, sales, window);
+                report["soak_rss_mb"] = soaked.Select(reading => reading.Process).ToArray();
+                report["soak_heap_mb"] = soaked.Select(reading => reading.Heap).ToArray();
             }
 
             report["gl"] = window.IsAccelerated;
@@ -112,10 +114,10 @@ internal static class BenchVerb
 
     /// <summary>Plays on, drawing every frame, and sells the company at even steps: memory should stay level.</summary>
     /// <returns>The process's memory after a full collection, at the start and after each stretch of play.</returns>
-    private static List<long> Soak(double minutes, int sales, GameWindow window)
+    private static List<(long Process, long Heap)> Soak(double minutes, int sales, GameWindow window)
     {
         var frames = (int)(minutes * 60 / Seat.FrameSeconds / (sales + 1));
-        List<long> memory = [Settled()];
+        List<(long Process, long Heap)> memory = [Settled()];
         for (var stretch = 0; stretch <= sales; stretch++)
         {
             if (stretch > 0)
@@ -155,11 +157,12 @@ internal static class BenchVerb
         Seat.Wait(2);
     }
 
-    private static long Settled()
+    /// <returns>The process's memory and, apart, the collector's heap, in MB.</returns>
+    private static (long Process, long Heap) Settled()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        return Environment.WorkingSet >> 20;
+        return (Environment.WorkingSet >> 20, GC.GetGCMemoryInfo().HeapSizeBytes >> 20);
     }
 
     private static double LongestFrameOpening(string button, Meter meter)
