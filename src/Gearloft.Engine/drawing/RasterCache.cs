@@ -60,7 +60,6 @@ internal static class RasterCache
     private static readonly ConcurrentQueue<(Sprite Sprite, Raster? Raster)> Painted = new();
     private static long drawnFrames;
     private static long paintedThisFrame;
-
     private static bool paintsWhole;
 
     /// <summary>Whether this frame may still paint rasters itself.</summary>

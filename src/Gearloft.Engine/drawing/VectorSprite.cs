@@ -182,16 +182,25 @@ public sealed class VectorSprite : Sprite
             return cached;
         }
 
-        // A sprite seen before stands in at its nearest scale while the new raster is painted.
-        var nearest = RasterCache.Nearest(this, scale);
-        if (nearest is not null ? PaintsAhead || !RasterCache.MayPaint : PaintsAhead && !RasterCache.MayPaint)
+        if (PaintsAhead || !RasterCache.MayPaint)
         {
-            if (PaintsAhead)
+            // A sprite seen before stands in at its nearest scale while the new raster is painted, ahead or in a later frame.
+            if (RasterCache.Nearest(this, scale) is { } nearest)
             {
-                PaintAhead(scale);
+                if (PaintsAhead)
+                {
+                    PaintAhead(scale);
+                }
+
+                return nearest;
             }
 
-            return nearest ?? (PaintsAhead ? null : RasterCache.Keep(this, Paint(scale)));
+            // One never seen has nothing to stand in: it is painted now, unless the frame's share is spent and a worker can.
+            if (PaintsAhead && !RasterCache.MayPaint)
+            {
+                PaintAhead(scale);
+                return null;
+            }
         }
 
         var raster = Paint(scale);

@@ -13,7 +13,7 @@ public sealed class SteadyPlayer
 
     // The visitor's interstitial cannot be declined, so the bot sits through it as a player must. Nor can a free boost,
     // which has no close button; taking it costs neither an ad nor money. The back key is no click, so the bot never uses it.
-    private static readonly string[] WaysOut =
+    internal static readonly string[] WaysOut =
     [
         "UI_Reward_Manager/Claim", "ClaimPlain", "UI_IdleMoney/Collect", "UI_Script/Okay", "FurniturePlace", "Close", "Ok",
         "Payment/Free", "UI_Review/NoThanks", "UI_Review/No",

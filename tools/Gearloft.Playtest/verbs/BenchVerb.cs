@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Gearloft.Content.UiKit;
 using Gearloft.Desktop.Window;
+using Gearloft.Playtest.Bot;
 using Gearloft.Playtest.Saves;
 
 namespace Gearloft.Playtest.Verbs;
@@ -141,7 +142,7 @@ internal static class BenchVerb
     private static void SellTheCompany()
     {
         // A reward or an offer that has just arrived would cover the bank.
-        while (Seat.Click("ClaimPlain", 1) || Seat.Click("UI_Interstitial_Manager/Ok", 1) || Seat.Click("HouseAd/Continue", 8))
+        while (Hand.ClickAny(SteadyPlayer.WaysOut) || Seat.Click("HouseAd/Continue", 8))
         {
             Seat.Wait(1);
         }
