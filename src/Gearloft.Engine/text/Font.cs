@@ -18,7 +18,9 @@ public sealed class Font
 
     private Font(string path) => this.path = path;
 
-    internal bool Covers(Rune rune, string language) => Rune.IsControl(rune) || Find(rune, language).Id != 0;
+    /// <summary>Looks only at the faces' character maps: measuring would read every glyph's outline from the file.</summary>
+    internal bool Covers(Rune rune, string language) =>
+        Rune.IsControl(rune) || FaceFor(rune, language).GetGlyph(rune.Value) != 0;
 
     /// <param name="rune">The character.</param>
     /// <param name="language">Decides between the regional forms of a character.</param>
