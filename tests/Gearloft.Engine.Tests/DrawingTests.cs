@@ -54,6 +54,37 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_scenes_first_frame_shows_all_its_art_sharp_when_painting_ahead()
+    {
+        // Art never seen before, some of it twice the size of the rest: nothing may stand in or be missing.
+        Stage.Register("Gallery", scene =>
+        {
+            var canvas = ScreenCanvas.Create("Canvas");
+            canvas.SetParent(scene);
+            foreach (var (x, size) in new[] { (-400f, 100f), (0f, 200f), (400f, 100f) })
+            {
+                var art = Child(canvas, $"art{x}", size, size);
+                art.AnchoredPosition = new Vector2(x, 0);
+                art.Add(new Image { Sprite = new VectorSprite($"halves{x}", () => TwoHalves) });
+            }
+        });
+        VectorSprite.PaintsAhead = true;
+        try
+        {
+            Stage.Load("Gallery");
+            Frames(1);
+            using var first = Draw(1280, 720);
+
+            Assert.All(new[] { 240, 640, 1040 }, x => Assert.Equal(
+                (SKColors.Red, SKColors.Blue), (first.GetPixel(x - 1, 360), first.GetPixel(x, 360))));
+        }
+        finally
+        {
+            VectorSprite.PaintsAhead = false;
+        }
+    }
+
+    [Fact]
     public void Parts_draw_alone_in_place_under_the_cameras_mask()
     {
         var camera = Node.Create("Camera").Add(new Camera { Size = 7.2f });

@@ -58,6 +58,7 @@ internal static class RasterCache
     private static readonly Dictionary<Sprite, List<Raster>> BySprite = [];
     private static readonly HashSet<Sprite> Painting = [];
     private static readonly ConcurrentQueue<(Sprite Sprite, Raster? Raster)> Painted = new();
+    private static readonly List<Task> Gathered = [];
     private static long drawnFrames;
     private static long paintedThisFrame;
     private static bool paintsWhole;
@@ -67,6 +68,34 @@ internal static class RasterCache
 
     /// <summary>The first picture of a scene is painted whole: it follows a load, where a wait is expected.</summary>
     public static void SceneChanged() => paintsWhole = true;
+
+    /// <summary>Whether the frame is only finding out which rasters it needs, to have them all painted ahead at once.</summary>
+    public static bool IsGathering { get; private set; }
+
+    /// <summary>Whether this frame is the first of a scene, which paints every raster that it lacks.</summary>
+    public static bool PaintsWhole => paintsWhole;
+
+    /// <summary>
+    /// Runs a pass over the frame that only asks for rasters, paints those it lacks on workers side by side, and takes
+    /// them in once all are done: a scene's first picture then waits for its longest raster, not for the sum of them.
+    /// </summary>
+    public static void PaintAllAhead(Action gather)
+    {
+        IsGathering = true;
+        try
+        {
+            gather();
+        }
+        finally
+        {
+            IsGathering = false;
+        }
+
+        // A raster that fails is painted again in the frame itself, where the failure is logged like any other.
+        Task.WhenAll(Gathered).ContinueWith(static _ => { }, TaskScheduler.Default).Wait();
+        Gathered.Clear();
+        TakeIn();
+    }
 
     /// <summary>A raster that is sharp enough at that scale without being much larger, if there is one.</summary>
     public static Raster? Find(Sprite sprite, float scale, Vector2 variant = default)
@@ -110,7 +139,7 @@ internal static class RasterCache
     {
         if (Painting.Add(sprite))
         {
-            Task.Run(() =>
+            var painting = Task.Run(() =>
             {
                 Raster? raster = null;
                 try
@@ -122,6 +151,10 @@ internal static class RasterCache
                     Painted.Enqueue((sprite, raster));
                 }
             });
+            if (IsGathering)
+            {
+                Gathered.Add(painting);
+            }
         }
     }
 
@@ -136,14 +169,7 @@ internal static class RasterCache
     public static void EndFrame()
     {
         (paintedThisFrame, paintsWhole) = (0, false);
-        while (Painted.TryDequeue(out var painted))
-        {
-            Painting.Remove(painted.Sprite);
-            if (painted.Raster is { } raster)
-            {
-                Keep(painted.Sprite, raster);
-            }
-        }
+        TakeIn();
 
         if (++drawnFrames % SweepEvery != 0)
         {
@@ -156,6 +182,18 @@ internal static class RasterCache
             if (rasters.Count == 0)
             {
                 BySprite.Remove(sprite);
+            }
+        }
+    }
+
+    private static void TakeIn()
+    {
+        while (Painted.TryDequeue(out var painted))
+        {
+            Painting.Remove(painted.Sprite);
+            if (painted.Raster is { } raster)
+            {
+                Keep(painted.Sprite, raster);
             }
         }
     }

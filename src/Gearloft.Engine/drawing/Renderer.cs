@@ -10,6 +10,18 @@ internal static class Renderer
     public static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
     {
         Raster.Gpu = canvas.Context as GRContext;
+        if (RasterCache.PaintsWhole && VectorSprite.PaintsAhead)
+        {
+            using var nowhere = new SKNoDrawCanvas(pixelWidth, pixelHeight);
+            RasterCache.PaintAllAhead(() => Paint(nowhere, pixelWidth, pixelHeight));
+        }
+
+        Paint(canvas, pixelWidth, pixelHeight);
+        RasterCache.EndFrame();
+    }
+
+    private static void Paint(SKCanvas canvas, int pixelWidth, int pixelHeight)
+    {
         var toPixels = Screen.ToPixels(pixelWidth, pixelHeight);
         var clip = Screen.Rect;
         var saved = canvas.Save();
@@ -37,7 +49,6 @@ internal static class Renderer
         }
 
         canvas.RestoreToCount(saved);
-        RasterCache.EndFrame();
     }
 
     private static SKRect PixelRect(Rect rect, in Matrix3x2 toPixels)

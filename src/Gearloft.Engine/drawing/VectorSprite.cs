@@ -182,6 +182,12 @@ public sealed class VectorSprite : Sprite
             return cached;
         }
 
+        if (RasterCache.IsGathering)
+        {
+            PaintAhead(scale);
+            return null;
+        }
+
         if (PaintsAhead || !RasterCache.MayPaint)
         {
             // A sprite seen before stands in at its nearest scale while the new raster is painted, ahead or in a later frame.
