@@ -61,19 +61,18 @@ internal static class RasterCache
     private static readonly List<Task> Gathered = [];
     private static long drawnFrames;
     private static long paintedThisFrame;
-    private static bool paintsWhole;
 
     /// <summary>Whether this frame may still paint rasters itself.</summary>
-    public static bool MayPaint => paintsWhole || paintedThisFrame < PixelsPerFrame;
+    public static bool MayPaint => PaintsWhole || paintedThisFrame < PixelsPerFrame;
 
     /// <summary>The first picture of a scene is painted whole: it follows a load, where a wait is expected.</summary>
-    public static void SceneChanged() => paintsWhole = true;
+    public static void SceneChanged() => PaintsWhole = true;
 
     /// <summary>Whether the frame is only finding out which rasters it needs, to have them all painted ahead at once.</summary>
     public static bool IsGathering { get; private set; }
 
     /// <summary>Whether this frame is the first of a scene, which paints every raster that it lacks.</summary>
-    public static bool PaintsWhole => paintsWhole;
+    public static bool PaintsWhole { get; private set; }
 
     /// <summary>
     /// Runs a pass over the frame that only asks for rasters, paints those it lacks on workers side by side, and takes
@@ -168,7 +167,7 @@ internal static class RasterCache
 
     public static void EndFrame()
     {
-        (paintedThisFrame, paintsWhole) = (0, false);
+        (paintedThisFrame, PaintsWhole) = (0, false);
         TakeIn();
 
         if (++drawnFrames % SweepEvery != 0)
