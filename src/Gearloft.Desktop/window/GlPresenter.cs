@@ -10,6 +10,10 @@ internal sealed unsafe class GlPresenter : IPresenter
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
+    // Letters are drawn from shapes made once and scaled, rather than made anew at every size on the screen: a popup
+    // growing in then makes none.
+    private static readonly SKSurfaceProperties Props = new(SKSurfacePropsFlags.UseDeviceIndependentFonts, SKPixelGeometry.Unknown);
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRGlInterface functions;
@@ -61,7 +65,7 @@ internal sealed unsafe class GlPresenter : IPresenter
             surface?.Dispose();
             target?.Dispose();
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, Props);
         }
 
         return surface?.Canvas;
