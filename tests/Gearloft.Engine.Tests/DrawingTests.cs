@@ -85,6 +85,34 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Art_that_comes_on_screen_mid_scene_shows_whole_in_its_first_frame_when_painting_ahead()
+    {
+        var canvas = Canvas();
+        VectorSprite.PaintsAhead = true;
+        try
+        {
+            Draw(2560, 1440).Dispose();
+
+            // Together more than a frame may paint itself, as when a popup full of new art opens.
+            foreach (var x in new[] { -400f, 0f, 400f })
+            {
+                var art = Child(canvas, $"art{x}", 500, 500);
+                art.AnchoredPosition = new Vector2(x, 0);
+                art.Add(new Image { Sprite = new VectorSprite($"halves{x}", () => TwoHalves) });
+            }
+
+            using var first = Draw(2560, 1440);
+
+            Assert.All(new[] { 480, 1280, 2080 }, x => Assert.Equal(
+                (SKColors.Red, SKColors.Blue), (first.GetPixel(x - 1, 720), first.GetPixel(x, 720))));
+        }
+        finally
+        {
+            VectorSprite.PaintsAhead = false;
+        }
+    }
+
+    [Fact]
     public void Parts_draw_alone_in_place_under_the_cameras_mask()
     {
         var camera = Node.Create("Camera").Add(new Camera { Size = 7.2f });

@@ -76,7 +76,7 @@ internal static class RasterCache
 
     /// <summary>
     /// Runs a pass over the frame that only asks for rasters, paints those it lacks on workers side by side, and takes
-    /// them in once all are done: a scene's first picture then waits for its longest raster, not for the sum of them.
+    /// them in once all are done: the frame then waits for its longest raster, not for the sum of them.
     /// </summary>
     public static void PaintAllAhead(Action gather)
     {
@@ -88,6 +88,11 @@ internal static class RasterCache
         finally
         {
             IsGathering = false;
+        }
+
+        if (Gathered.Count == 0)
+        {
+            return;
         }
 
         // A raster that fails is painted again in the frame itself, where the failure is logged like any other.

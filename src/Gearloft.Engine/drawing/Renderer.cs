@@ -6,21 +6,28 @@ namespace Gearloft.Engine.Drawing;
 internal static class Renderer
 {
     private static readonly Painter Painter = new();
+    // Above 0 from the start, so that an element never drawn counts as new in the very first frame too.
+    private static long frame = 1;
 
     public static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
     {
         Raster.Gpu = canvas.Context as GRContext;
-        if (RasterCache.PaintsWhole && VectorSprite.PaintsAhead)
+        frame++;
+        var list = DrawList.Collect();
+
+        // What was not on screen in the last frame, such as a popup that opens or a whole new scene, may need art never
+        // painted: workers paint it side by side first, so that it shows whole at once rather than piece by piece.
+        if (VectorSprite.PaintsAhead && list.Exists(static placed => IsNewcomer(placed)))
         {
             using var nowhere = new SKNoDrawCanvas(pixelWidth, pixelHeight);
-            RasterCache.PaintAllAhead(() => Paint(nowhere, pixelWidth, pixelHeight));
+            RasterCache.PaintAllAhead(() => Paint(nowhere, pixelWidth, pixelHeight, list, onlyNewcomers: true));
         }
 
-        Paint(canvas, pixelWidth, pixelHeight);
+        Paint(canvas, pixelWidth, pixelHeight, list, onlyNewcomers: false);
         RasterCache.EndFrame();
     }
 
-    private static void Paint(SKCanvas canvas, int pixelWidth, int pixelHeight)
+    private static void Paint(SKCanvas canvas, int pixelWidth, int pixelHeight, List<Placed> list, bool onlyNewcomers)
     {
         var toPixels = Screen.ToPixels(pixelWidth, pixelHeight);
         var clip = Screen.Rect;
@@ -29,9 +36,9 @@ internal static class Renderer
         canvas.Save();
         canvas.ClipRect(PixelRect(clip, toPixels));
         canvas.DrawColor((Camera.Main?.Background ?? Color.Black).ToSkia());
-        foreach (var placed in DrawList.Collect())
+        foreach (var placed in list)
         {
-            if (placed.Alpha <= 0 || placed.Element.IsBlank || placed.Element is Graphic { Alpha: <= 0 })
+            if (onlyNewcomers ? !IsNewcomer(placed) : !Shows(placed))
             {
                 continue;
             }
@@ -46,10 +53,19 @@ internal static class Renderer
 
             Painter.Begin(canvas, placed, toPixels);
             Log.Guard(static element => element.Draw(Painter), placed.Element);
+            if (!onlyNewcomers)
+            {
+                placed.Element.DrawnInFrame = frame;
+            }
         }
 
         canvas.RestoreToCount(saved);
     }
+
+    private static bool Shows(in Placed placed) =>
+        placed.Alpha > 0 && !placed.Element.IsBlank && placed.Element is not Graphic { Alpha: <= 0 };
+
+    private static bool IsNewcomer(in Placed placed) => Shows(placed) && placed.Element.DrawnInFrame < frame - 1;
 
     private static SKRect PixelRect(Rect rect, in Matrix3x2 toPixels)
     {
