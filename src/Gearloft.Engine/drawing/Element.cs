@@ -20,8 +20,8 @@ public abstract class Element : Component
     /// <summary>The element whose sorting layer and order count for this one.</summary>
     internal virtual Element SortedAs => this;
 
-    /// <summary>The last frame that drew it; 0 while it never has been.</summary>
-    internal long DrawnInFrame { get; set; }
+    /// <summary>The last frame that had it on screen, drawn or fully transparent; 0 while none has.</summary>
+    internal long SeenInFrame { get; set; }
 
     /// <summary>True when there is nothing to draw.</summary>
     internal virtual bool IsBlank => true;

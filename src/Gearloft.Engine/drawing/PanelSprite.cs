@@ -46,7 +46,19 @@ public sealed class PanelSprite(Color top, Color bottom) : Sprite
         var radius = MathF.Min(Radius, MathF.Min(size.X / 2, SquareBottom ? size.Y : size.Y / 2));
         size.X = MathF.Min(size.X, 2 * MathF.Ceiling(radius + OutlineWidth + 6));
         var scale = MathF.Min(painter.Detail * artUnit, 4096 / size.Y);
-        var image = (RasterCache.Find(this, scale, size) ?? RasterCache.Keep(this, Rasterise(size, radius, scale))).Image;
+        if (RasterCache.Find(this, scale, size) is not { } raster)
+        {
+            // A frame that only gathers what it lacks has workers paint it; any other paints it now, being small.
+            if (RasterCache.IsGathering)
+            {
+                RasterCache.PaintAhead(this, () => Rasterise(size, radius, scale), size);
+                return;
+            }
+
+            raster = RasterCache.Keep(this, Rasterise(size, radius, scale));
+        }
+
+        var image = raster.Image;
         var middle = new SKRectI(image.Width / 2, 0, image.Width / 2 + 1, image.Height);
         painter.DrawSliced(image, middle, Painter.ToSkia(rect), image.Height / rect.Height);
     }

@@ -11,20 +11,22 @@ internal sealed class Raster(SKImage image, SKRect extent, float scale, Vector2 
     /// <summary>The graphics context of the frame being drawn, when it draws on one.</summary>
     internal static GRContext? Gpu { get; set; }
 
+    private SKImage pixels = image;
+
     /// <summary>The pixels. Where the frame draws on graphics memory they move there when first used, to be held once.</summary>
     public SKImage Image
     {
         get
         {
-            if (!inGraphicsMemory && Gpu is { } gpu && field.ToTextureImage(gpu) is { } moved && moved != field)
+            if (!inGraphicsMemory && Gpu is { } gpu && pixels.ToTextureImage(gpu) is { } moved && moved != pixels)
             {
-                field.Dispose();
-                (field, inGraphicsMemory) = (moved, true);
+                pixels.Dispose();
+                (pixels, inGraphicsMemory) = (moved, true);
             }
 
-            return field;
+            return pixels;
         }
-    } = image;
+    }
 
     /// <summary>The part of the sprite that the image covers, in fractions from its top left.</summary>
     public SKRect Extent { get; } = extent;
@@ -37,6 +39,13 @@ internal sealed class Raster(SKImage image, SKRect extent, float scale, Vector2 
     public long UsedAt { get; set; }
 
     public SKShader? Tiles { get; set; }
+
+    /// <summary>Frees the pixels wherever they are, without moving them first.</summary>
+    public void Free()
+    {
+        Tiles?.Dispose();
+        pixels.Dispose();
+    }
 
     public static SKImage Paint(int width, int height, Action<SKCanvas> draw)
     {
@@ -56,8 +65,8 @@ internal static class RasterCache
     private const long PixelsPerFrame = 1 << 20;
 
     private static readonly Dictionary<Sprite, List<Raster>> BySprite = [];
-    private static readonly HashSet<Sprite> Painting = [];
-    private static readonly ConcurrentQueue<(Sprite Sprite, Raster? Raster)> Painted = new();
+    private static readonly Dictionary<(Sprite Sprite, Vector2 Variant), Task> Painting = [];
+    private static readonly ConcurrentQueue<(Sprite Sprite, Vector2 Variant, Raster? Raster)> Painted = new();
     private static readonly List<Task> Gathered = [];
     private static long drawnFrames;
     private static long paintedThisFrame;
@@ -75,10 +84,12 @@ internal static class RasterCache
     public static bool PaintsWhole { get; private set; }
 
     /// <summary>
-    /// Runs a pass over the frame that only asks for rasters, paints those it lacks on workers side by side, and takes
-    /// them in once all are done: the frame then waits for its longest raster, not for the sum of them.
+    /// Runs a pass over the frame that only asks for rasters, and paints those it lacks on workers side by side. If the
+    /// frame waits, it takes them in once all are done, which costs it its longest raster rather than the sum of them.
     /// </summary>
-    public static void PaintAllAhead(Action gather)
+    /// <param name="gather">The pass.</param>
+    /// <param name="waits">False for art that is not seen yet, which can be painted while frames go on.</param>
+    public static void PaintAllAhead(Action gather, bool waits = true)
     {
         IsGathering = true;
         try
@@ -90,8 +101,9 @@ internal static class RasterCache
             IsGathering = false;
         }
 
-        if (Gathered.Count == 0)
+        if (!waits || Gathered.Count == 0)
         {
+            Gathered.Clear();
             return;
         }
 
@@ -138,12 +150,14 @@ internal static class RasterCache
 
     public static void Spent(long pixels) => paintedThisFrame += pixels;
 
-    /// <summary>Paints a raster on a worker thread, one at a time for each sprite; it is kept at the end of a later frame.</summary>
-    public static void PaintAhead(Sprite sprite, Func<Raster> paint)
+    /// <summary>
+    /// Paints a raster on a worker thread, one at a time for each sprite and variant; it is kept at the end of a later frame.
+    /// </summary>
+    public static void PaintAhead(Sprite sprite, Func<Raster> paint, Vector2 variant = default)
     {
-        if (Painting.Add(sprite))
+        if (!Painting.TryGetValue((sprite, variant), out var painting))
         {
-            var painting = Task.Run(() =>
+            painting = Painting[(sprite, variant)] = Task.Run(() =>
             {
                 Raster? raster = null;
                 try
@@ -152,13 +166,15 @@ internal static class RasterCache
                 }
                 finally
                 {
-                    Painted.Enqueue((sprite, raster));
+                    Painted.Enqueue((sprite, variant, raster));
                 }
             });
-            if (IsGathering)
-            {
-                Gathered.Add(painting);
-            }
+        }
+
+        // A gathering frame also waits for a raster of the sprite already under way, which is likely the one it wants.
+        if (IsGathering)
+        {
+            Gathered.Add(painting);
         }
     }
 
@@ -194,10 +210,20 @@ internal static class RasterCache
     {
         while (Painted.TryDequeue(out var painted))
         {
-            Painting.Remove(painted.Sprite);
-            if (painted.Raster is { } raster)
+            Painting.Remove((painted.Sprite, painted.Variant));
+            // A frame that could not wait may have painted the same raster itself meanwhile.
+            if (painted.Raster is not { } raster)
+            {
+                continue;
+            }
+
+            if (Find(painted.Sprite, raster.Scale, raster.Variant) is null)
             {
                 Keep(painted.Sprite, raster);
+            }
+            else
+            {
+                raster.Free();
             }
         }
     }
@@ -209,8 +235,7 @@ internal static class RasterCache
             return false;
         }
 
-        raster.Tiles?.Dispose();
-        raster.Image.Dispose();
+        raster.Free();
         return true;
     }
 }

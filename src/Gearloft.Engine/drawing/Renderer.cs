@@ -6,7 +6,7 @@ namespace Gearloft.Engine.Drawing;
 internal static class Renderer
 {
     private static readonly Painter Painter = new();
-    // Above 0 from the start, so that an element never drawn counts as new in the very first frame too.
+    // Above 0 from the start, so that an element never seen counts as new in the very first frame too.
     private static long frame = 1;
 
     public static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
@@ -16,11 +16,13 @@ internal static class Renderer
         var list = DrawList.Collect();
 
         // What was not on screen in the last frame, such as a popup that opens or a whole new scene, may need art never
-        // painted: workers paint it side by side first, so that it shows whole at once rather than piece by piece.
+        // painted: workers paint it side by side first, so that it shows whole at once rather than piece by piece. Art
+        // that arrives still transparent, as a popup does before it fades in, is painted while the frames go on.
         if (VectorSprite.PaintsAhead && list.Exists(static placed => IsNewcomer(placed)))
         {
             using var nowhere = new SKNoDrawCanvas(pixelWidth, pixelHeight);
-            RasterCache.PaintAllAhead(() => Paint(nowhere, pixelWidth, pixelHeight, list, onlyNewcomers: true));
+            RasterCache.PaintAllAhead(() => Paint(nowhere, pixelWidth, pixelHeight, list, onlyNewcomers: true),
+                waits: list.Exists(static placed => IsNewcomer(placed) && Shows(placed)));
         }
 
         Paint(canvas, pixelWidth, pixelHeight, list, onlyNewcomers: false);
@@ -40,6 +42,11 @@ internal static class Renderer
         {
             if (onlyNewcomers ? !IsNewcomer(placed) : !Shows(placed))
             {
+                if (!onlyNewcomers)
+                {
+                    placed.Element.SeenInFrame = frame;
+                }
+
                 continue;
             }
 
@@ -55,7 +62,7 @@ internal static class Renderer
             Log.Guard(static element => element.Draw(Painter), placed.Element);
             if (!onlyNewcomers)
             {
-                placed.Element.DrawnInFrame = frame;
+                placed.Element.SeenInFrame = frame;
             }
         }
 
@@ -65,7 +72,7 @@ internal static class Renderer
     private static bool Shows(in Placed placed) =>
         placed.Alpha > 0 && !placed.Element.IsBlank && placed.Element is not Graphic { Alpha: <= 0 };
 
-    private static bool IsNewcomer(in Placed placed) => Shows(placed) && placed.Element.DrawnInFrame < frame - 1;
+    private static bool IsNewcomer(in Placed placed) => !placed.Element.IsBlank && placed.Element.SeenInFrame < frame - 1;
 
     private static SKRect PixelRect(Rect rect, in Matrix3x2 toPixels)
     {
