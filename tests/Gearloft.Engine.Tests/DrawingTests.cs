@@ -26,6 +26,19 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Soft_art_is_painted_small_and_stretched_however_large_it_is_shown()
+    {
+        var soft = TwoHalves.Replace("<svg ", "<svg data-soft=\"\" ", StringComparison.Ordinal);
+        Child(Canvas(), "glow", 700, 700).Add(new Image { Sprite = new VectorSprite("glow", () => soft) });
+
+        // 1400 pixels wide from a raster of at most 256: the edge between the halves spreads over several pixels.
+        using var picture = Draw(2560, 1440);
+
+        Assert.NotEqual(SKColors.Red, picture.GetPixel(1277, 720));
+        Assert.Equal(SKColors.Red, picture.GetPixel(1000, 720));
+    }
+
+    [Fact]
     public void Art_seen_before_stands_in_at_a_new_scale_until_its_sharp_raster_is_painted_ahead()
     {
         Child(Canvas(), "art", 100, 100).Add(new Image { Sprite = new VectorSprite("halves", () => TwoHalves) });

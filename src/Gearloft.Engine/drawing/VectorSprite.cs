@@ -8,11 +8,13 @@ namespace Gearloft.Engine.Drawing;
 
 /// <summary>
 /// An SVG file, or one top-level group of it, rasterised on first use at the scale at which it is seen.
-/// The root may carry data-pivot="x y", data-ppu="n" and, for nine-slicing, data-border="left top right bottom".
+/// The root may carry data-pivot="x y", data-ppu="n", for nine-slicing data-border="left top right bottom", and
+/// data-soft for art without edges, such as a glow, which looks the same stretched from a small raster.
 /// </summary>
 public sealed class VectorSprite : Sprite
 {
     private const int LargestSide = 4096;
+    private const int LargestSoftSide = 256;
 
     // The frame loop keeps a core of its own.
     private static readonly int PreparingThreads = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
@@ -176,7 +178,8 @@ public sealed class VectorSprite : Sprite
     /// <returns>Nothing while the sprite's first raster is being painted ahead.</returns>
     private Raster? RasterAt(float scale)
     {
-        scale = Math.Clamp(scale, 0.05f, MathF.Max(0.05f, LargestSide / MathF.Max(Size.X, Size.Y)));
+        var largest = header.Value.Soft ? LargestSoftSide : LargestSide;
+        scale = Math.Clamp(scale, 0.05f, MathF.Max(0.05f, largest / MathF.Max(Size.X, Size.Y)));
         if (RasterCache.Find(this, scale) is { } cached)
         {
             return cached;
@@ -243,13 +246,14 @@ public sealed class VectorSprite : Sprite
         return svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)) ?? throw new InvalidDataException($"The art \"{Name}\" cannot be read.");
     }
 
-    private sealed record Header(Vector2 Size, Vector2 Pivot, float PixelsPerUnit, float[]? Border)
+    private sealed record Header(Vector2 Size, Vector2 Pivot, float PixelsPerUnit, float[]? Border, bool Soft)
     {
         public static Header Of(XElement root)
         {
             var size = new Vector2(Numbers(root, "width")![0], Numbers(root, "height")![0]);
             var pixelsPerUnit = Numbers(root, "data-ppu")?[0] ?? WorldPixelsPerUnit;
-            return new(size, PivotOf(root, size) ?? new Vector2(0.5f), pixelsPerUnit, Numbers(root, "data-border"));
+            return new(size, PivotOf(root, size) ?? new Vector2(0.5f), pixelsPerUnit, Numbers(root, "data-border"),
+                root.Attribute("data-soft") is not null);
         }
 
         public static Vector2? PivotOf(XElement element, Vector2 size) =>
