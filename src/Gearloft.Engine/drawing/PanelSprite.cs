@@ -51,7 +51,7 @@ public sealed class PanelSprite(Color top, Color bottom) : Sprite
             // A frame that only gathers what it lacks has workers paint it; any other paints it now, being small.
             if (RasterCache.IsGathering)
             {
-                RasterCache.PaintAhead(this, () => Rasterise(size, radius, scale), size);
+                PaintAhead(size, radius, scale);
                 return;
             }
 
@@ -62,6 +62,9 @@ public sealed class PanelSprite(Color top, Color bottom) : Sprite
         var middle = new SKRectI(image.Width / 2, 0, image.Width / 2 + 1, image.Height);
         painter.DrawSliced(image, middle, Painter.ToSkia(rect), image.Height / rect.Height);
     }
+
+    // Apart from the method above, whose every call would otherwise make the closure.
+    private void PaintAhead(Vector2 size, float radius, float scale) => RasterCache.PaintAhead(this, () => Rasterise(size, radius, scale), size);
 
     private Raster Rasterise(Vector2 size, float radius, float scale)
     {

@@ -6,6 +6,14 @@ namespace Gearloft.Engine.Drawing;
 internal static class Renderer
 {
     private static readonly Painter Painter = new();
+
+    // The gathering pass is kept, with its canvas, across frames: new elements arrive in most of them.
+    private static readonly Action GatherNewcomers = static () => Paint(nowhere!, nowhereSize.Width, nowhereSize.Height, collected!, onlyNewcomers: true);
+
+    private static SKNoDrawCanvas? nowhere;
+    private static SKSizeI nowhereSize;
+    private static List<Placed>? collected;
+
     // Above 0 from the start, so that an element never seen counts as new in the very first frame too.
     private static long frame = 1;
 
@@ -13,16 +21,20 @@ internal static class Renderer
     {
         Raster.Gpu = canvas.Context as GRContext;
         frame++;
-        var list = DrawList.Collect();
+        var list = collected = DrawList.Collect();
 
         // What was not on screen in the last frame, such as a popup that opens or a whole new scene, may need art never
         // painted: workers paint it side by side first, so that it shows whole at once rather than piece by piece. Art
         // that arrives still transparent, as a popup does before it fades in, is painted while the frames go on.
         if (VectorSprite.PaintsAhead && list.Exists(static placed => IsNewcomer(placed)))
         {
-            using var nowhere = new SKNoDrawCanvas(pixelWidth, pixelHeight);
-            RasterCache.PaintAllAhead(() => Paint(nowhere, pixelWidth, pixelHeight, list, onlyNewcomers: true),
-                waits: list.Exists(static placed => IsNewcomer(placed) && Shows(placed)));
+            if (nowhere is null || nowhereSize != new SKSizeI(pixelWidth, pixelHeight))
+            {
+                nowhere?.Dispose();
+                (nowhere, nowhereSize) = (new SKNoDrawCanvas(pixelWidth, pixelHeight), new SKSizeI(pixelWidth, pixelHeight));
+            }
+
+            RasterCache.PaintAllAhead(GatherNewcomers, waits: list.Exists(static placed => IsNewcomer(placed) && Shows(placed)));
         }
 
         Paint(canvas, pixelWidth, pixelHeight, list, onlyNewcomers: false);
