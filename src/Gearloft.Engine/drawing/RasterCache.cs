@@ -211,6 +211,7 @@ internal static class RasterCache
         while (Painted.TryDequeue(out var painted))
         {
             Painting.Remove((painted.Sprite, painted.Variant));
+
             // A frame that could not wait may have painted the same raster itself meanwhile.
             if (painted.Raster is not { } raster)
             {
