@@ -149,13 +149,29 @@ internal static class BenchVerb
 
         UserManager.Instance.SetFactoryLv_Func(1200);
         UI_Bank_Manager.main.Show();
-        if (!Seat.Click("BankSell", 5) || !Seat.Click("SignSale", 5) || !Seat.Until(() => Stage.SceneName == "Rebirth_2", 10)
+        if (!ClickPast("BankSell") || !ClickPast("SignSale") || !Seat.Until(() => Stage.SceneName == "Rebirth_2", 10)
             || !Seat.Until(() => Stage.SceneName == "Main", 60))
         {
             throw new PlayException($"The company could not be sold.\n{Sight.Describe()}");
         }
 
         Seat.Wait(2);
+    }
+
+    /// <summary>Clicks a button of the sale; the house's offer, which may arrive over it meanwhile, is put away first.</summary>
+    private static bool ClickPast(string button)
+    {
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            if (Seat.Click(button, 5))
+            {
+                return true;
+            }
+
+            Seat.Click("UI_Interstitial_Manager/Ok", 1);
+        }
+
+        return false;
     }
 
     /// <returns>The process's memory and, apart, the collector's heap, in MB.</returns>
