@@ -42,8 +42,7 @@ public sealed class DrawingTests : EngineTest
     public void Art_seen_before_stands_in_at_a_new_scale_until_its_sharp_raster_is_painted_ahead()
     {
         Child(Canvas(), "art", 100, 100).Add(new Image { Sprite = new VectorSprite("halves", () => TwoHalves) });
-        VectorSprite.PaintsAhead = true;
-        try
+        PaintingAhead(() =>
         {
             using var first = Draw(1280, 720);
             Assert.Equal(SKColors.Red, first.GetPixel(639, 360));
@@ -59,11 +58,7 @@ public sealed class DrawingTests : EngineTest
                 return picture.GetPixel(1279, 720);
             }).FirstOrDefault(pixel => pixel == SKColors.Red);
             Assert.Equal(SKColors.Red, sharp);
-        }
-        finally
-        {
-            VectorSprite.PaintsAhead = false;
-        }
+        });
     }
 
     [Fact]
@@ -74,55 +69,32 @@ public sealed class DrawingTests : EngineTest
         {
             var canvas = ScreenCanvas.Create("Canvas");
             canvas.SetParent(scene);
-            foreach (var (x, size) in new[] { (-400f, 100f), (0f, 200f), (400f, 100f) })
-            {
-                var art = Child(canvas, $"art{x}", size, size);
-                art.AnchoredPosition = new Vector2(x, 0);
-                art.Add(new Image { Sprite = new VectorSprite($"halves{x}", () => TwoHalves) });
-            }
+            Halves(canvas, (-400, 100), (0, 200), (400, 100));
         });
-        VectorSprite.PaintsAhead = true;
-        try
+        PaintingAhead(() =>
         {
             Stage.Load("Gallery");
             Frames(1);
             using var first = Draw(1280, 720);
 
-            Assert.All(new[] { 240, 640, 1040 }, x => Assert.Equal(
-                (SKColors.Red, SKColors.Blue), (first.GetPixel(x - 1, 360), first.GetPixel(x, 360))));
-        }
-        finally
-        {
-            VectorSprite.PaintsAhead = false;
-        }
+            AssertSharpEdges(first, 360, 240, 640, 1040);
+        });
     }
 
     [Fact]
     public void Art_that_comes_on_screen_mid_scene_shows_whole_in_its_first_frame_when_painting_ahead()
     {
         var canvas = Canvas();
-        VectorSprite.PaintsAhead = true;
-        try
+        PaintingAhead(() =>
         {
             Draw(2560, 1440).Dispose();
 
             // Together more than a frame may paint itself, as when a popup full of new art opens.
-            foreach (var x in new[] { -400f, 0f, 400f })
-            {
-                var art = Child(canvas, $"art{x}", 500, 500);
-                art.AnchoredPosition = new Vector2(x, 0);
-                art.Add(new Image { Sprite = new VectorSprite($"halves{x}", () => TwoHalves) });
-            }
-
+            Halves(canvas, (-400, 500), (0, 500), (400, 500));
             using var first = Draw(2560, 1440);
 
-            Assert.All(new[] { 480, 1280, 2080 }, x => Assert.Equal(
-                (SKColors.Red, SKColors.Blue), (first.GetPixel(x - 1, 720), first.GetPixel(x, 720))));
-        }
-        finally
-        {
-            VectorSprite.PaintsAhead = false;
-        }
+            AssertSharpEdges(first, 720, 480, 1280, 2080);
+        });
     }
 
     [Fact]
@@ -159,6 +131,34 @@ public sealed class DrawingTests : EngineTest
 
         Mixer.Render(mixed);
         Assert.InRange(mixed.Max(), 0.9f, 1);
+    }
+
+    /// <summary>Square pictures of two halves, each new art, centred at these distances across the middle.</summary>
+    private static void Halves(Node canvas, params (float X, float Size)[] pictures)
+    {
+        foreach (var (x, size) in pictures)
+        {
+            var art = Child(canvas, $"art{x}", size, size);
+            art.AnchoredPosition = new Vector2(x, 0);
+            art.Add(new Image { Sprite = new VectorSprite($"halves{x}", () => TwoHalves) });
+        }
+    }
+
+    /// <summary>Each picture is whole and sharp: red then blue across its middle, with nothing blended between.</summary>
+    private static void AssertSharpEdges(SKBitmap picture, int y, params int[] middles) => Assert.All(middles, x =>
+        Assert.Equal((SKColors.Red, SKColors.Blue), (picture.GetPixel(x - 1, y), picture.GetPixel(x, y))));
+
+    private static void PaintingAhead(Action test)
+    {
+        VectorSprite.PaintsAhead = true;
+        try
+        {
+            test();
+        }
+        finally
+        {
+            VectorSprite.PaintsAhead = false;
+        }
     }
 
     private static SKBitmap Draw(int width = Screen.Width, int height = Screen.Height)
