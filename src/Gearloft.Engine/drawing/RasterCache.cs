@@ -211,13 +211,12 @@ internal static class RasterCache
         while (Painted.TryDequeue(out var painted))
         {
             Painting.Remove((painted.Sprite, painted.Variant));
-
-            // A frame that could not wait may have painted the same raster itself meanwhile.
             if (painted.Raster is not { } raster)
             {
                 continue;
             }
 
+            // A frame that could not wait may have painted the same raster itself meanwhile.
             if (Find(painted.Sprite, raster.Scale, raster.Variant) is null)
             {
                 Keep(painted.Sprite, raster);
