@@ -98,6 +98,27 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Particles_left_behind_by_an_emitter_that_moved_away_still_show()
+    {
+        var emitter = new Emitter
+        {
+            Sprites = [new PanelSprite(Color.Hex(0xFF0000), Color.Hex(0xFF0000))],
+            Burst = 1,
+            Speed = (0, 0),
+            Size = (40, 40),
+            Life = (10, 10),
+        };
+        var node = Child(Canvas(), "sparks");
+        node.Add(emitter);
+        emitter.Play();
+        node.AnchoredPosition = new Vector2(2000, 0);
+
+        using var picture = Draw();
+
+        Assert.Equal(SKColors.Red, picture.GetPixel(640, 360));
+    }
+
+    [Fact]
     public void Parts_draw_alone_in_place_under_the_cameras_mask()
     {
         var camera = Node.Create("Camera").Add(new Camera { Size = 7.2f });

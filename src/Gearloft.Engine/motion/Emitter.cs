@@ -58,7 +58,27 @@ public sealed class Emitter : Graphic
 
     public bool IsPlaying { get; private set; }
 
-    public override Rect Bounds => Rect.Around(default, Area).Grow((Speed.Max + MathF.Abs(Gravity) * Life.Max) * Life.Max + Size.Max);
+    /// <summary>Where the particles are. Those let go by a node that has moved on lie where they were released, not around it.</summary>
+    public override Rect Bounds
+    {
+        get
+        {
+            if (particles.Count == 0)
+            {
+                return Rect.Around(default, Area).Grow((Speed.Max + MathF.Abs(Gravity) * Life.Max) * Life.Max + Size.Max);
+            }
+
+            var bounds = Rect.Around(PlaceOf(particles[0]), default);
+            foreach (var particle in particles)
+            {
+                // Half the diagonal of the particle at its largest, which holds it however it spins.
+                var reach = particle.Sprite.Size.Length() / particle.Sprite.Size.X * particle.Size * MathF.Max(1, EndScale) / 2;
+                bounds = bounds.Union(Rect.Around(PlaceOf(particle), new Vector2(2 * reach)));
+            }
+
+            return bounds;
+        }
+    }
 
     internal override bool IsBlank => particles.Count == 0;
 
@@ -133,7 +153,7 @@ public sealed class Emitter : Graphic
         {
             var age = particle.Age / particle.Life;
             var size = particle.Sprite.Size * (Size.Max / particle.Sprite.Size.X);
-            var place = particle.Offset + (FollowsNode ? default : Node.ToLocal(particle.Origin));
+            var place = PlaceOf(particle);
             painter.Place(Matrix3x2.CreateScale(particle.Size / Size.Max * Maths.Lerp(1, EndScale, age))
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * particle.Age))
                 * Matrix3x2.CreateTranslation(place));
@@ -143,6 +163,8 @@ public sealed class Emitter : Graphic
     }
 
     private static float Pick((float Min, float Max) range) => Rng.Range(range.Min, range.Max);
+
+    private Vector2 PlaceOf(in Particle particle) => particle.Offset + (FollowsNode ? default : Node.ToLocal(particle.Origin));
 
     private struct Particle
     {
