@@ -97,6 +97,60 @@ public sealed class DrawingTests : EngineTest
         });
     }
 
+    [Theory]
+    [InlineData("flat box", true)]
+    [InlineData("rounded box with an outline", true)]
+    [InlineData("solid art", true)]
+    [InlineData("half-clear box", false)]
+    [InlineData("art with a hole", false)]
+    [InlineData("faded group", false)]
+    public void What_an_opaque_picture_hides_is_not_drawn(string cover, bool hides)
+    {
+        var canvas = Canvas();
+        Child(canvas, "behind", 100, 100).Add(new Image { Sprite = new PanelSprite(Color.Hex(0xFF0000), Color.Hex(0xFF0000)) });
+        var front = Child(canvas, "front", 300, 300);
+        front.Add(new Image
+        {
+            Sprite = cover switch
+            {
+                "flat box" => new PanelSprite(Color.Hex(0x0000FF), Color.Hex(0x0000FF)),
+                "rounded box with an outline" => new PanelSprite(Color.Hex(0x0000FF), Color.Hex(0x0000FF)) { Radius = 40, OutlineWidth = 4 },
+                "solid art" => new VectorSprite("solid", () => Art("<rect width=\"100\" height=\"100\" fill=\"#00F\"/>")),
+                "half-clear box" => new PanelSprite(Color.Hex(0x0000FF).WithAlpha(0.5f), Color.Hex(0x0000FF).WithAlpha(0.5f)),
+                "art with a hole" => new VectorSprite("ring", () => Art("<path fill=\"#00F\" fill-rule=\"evenodd\" d=\"M0 0H100V100H0Z M20 20H80V80H20Z\"/>")),
+                _ => new PanelSprite(Color.Hex(0x0000FF), Color.Hex(0x0000FF)),
+            },
+        });
+        if (cover == "faded group")
+        {
+            front.Add(new Group { Alpha = 0.5f });
+        }
+
+        // Art learns where it is opaque once it has been painted.
+        Draw().Dispose();
+        using var picture = Draw();
+
+        Assert.Equal(hides ? 1 : 2, Runtime.ElementsDrawn);
+        Assert.Equal(hides, picture.GetPixel(640, 360).Red == 0);
+    }
+
+    [Fact]
+    public void What_shows_around_an_opaque_picture_is_drawn_up_to_its_edges()
+    {
+        var canvas = Canvas();
+        Child(canvas, "sky", 1280, 720).Add(new Image { Sprite = new PanelSprite(Color.Hex(0x00FF00), Color.Hex(0x00FF00)) });
+        var wall = Child(canvas, "wall", 600, 400);
+        wall.AnchoredPosition = new Vector2(100, -50);
+        wall.Add(new Image { Sprite = new PanelSprite(Color.Hex(0x0000FF), Color.Hex(0x0000FF)) });
+
+        using var picture = Draw();
+
+        // The wall covers the pixels from 440 to 1039 across and from 210 to 609 down; the sky is drawn in the bands around it.
+        Assert.Equal(2, Runtime.ElementsDrawn);
+        Assert.All(new[] { (439, 300), (1040, 300), (700, 209), (700, 610), (5, 5), (1275, 715) }, at => Assert.Equal(SKColors.Lime, picture.GetPixel(at.Item1, at.Item2)));
+        Assert.All(new[] { (440, 300), (1039, 300), (700, 210), (700, 609) }, at => Assert.Equal(SKColors.Blue, picture.GetPixel(at.Item1, at.Item2)));
+    }
+
     [Fact]
     public void Particles_left_behind_by_an_emitter_that_moved_away_still_show()
     {
@@ -153,6 +207,8 @@ public sealed class DrawingTests : EngineTest
         Mixer.Render(mixed);
         Assert.InRange(mixed.Max(), 0.9f, 1);
     }
+
+    private static string Art(string shapes) => $"""<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100">{shapes}</svg>""";
 
     /// <summary>Square pictures of two halves, each new art, centred at these distances across the middle.</summary>
     private static void Halves(Node canvas, params (float X, float Size)[] pictures)

@@ -65,6 +65,9 @@ public static class Runtime
         Log.Guard(FrameEnded);
     }
 
+    /// <summary>How many elements the last picture drew; what lay wholly hidden under something opaque is not among them.</summary>
+    public static int ElementsDrawn => Renderer.Drawn;
+
     public static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
     {
         Physics.ShowInterpolated(true);

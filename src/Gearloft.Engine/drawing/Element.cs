@@ -27,6 +27,13 @@ public abstract class Element : Component
     internal virtual bool IsBlank => true;
 
     internal virtual void Draw(Painter painter) { }
+
+    /// <summary>
+    /// A rectangle in the node's units that drawing covers with full opacity, when nothing above makes it translucent;
+    /// empty where there is none or it is not known.
+    /// </summary>
+    /// <param name="detail">As <see cref="Painter.Detail"/>.</param>
+    internal virtual Rect Opaque(float detail) => default;
 }
 
 /// <summary>An element that shows something.</summary>

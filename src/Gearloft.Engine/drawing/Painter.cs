@@ -39,11 +39,16 @@ internal sealed class Painter
         (Canvas, Alpha, IsOutlinePass, snaps) = (canvas, placed.Alpha, placed.IsOutline, placed.IsUi);
         elementToPixels = placed.ToScreen * screenToPixels;
         Place(Matrix3x2.Identity);
+        Detail = DetailOf(placed, elementToPixels, screenToPixels);
+    }
 
+    /// <summary>The <see cref="Detail"/> of an element drawn through these transforms.</summary>
+    public static float DetailOf(in Placed placed, in Matrix3x2 elementToPixels, in Matrix3x2 screenToPixels)
+    {
         var rest = placed.RestScale * screenToPixels.M11;
         var zoom = placed.IsUi ? 1 : Camera.Main!.PixelsPerUnit / Sprite.WorldPixelsPerUnit;
-        var growth = Scale / rest;
-        Detail = rest / zoom * StepUp(zoom) * (growth > 1.15f ? StepUp(growth) : 1);
+        var growth = new Vector2(elementToPixels.M21, elementToPixels.M22).Length() / rest;
+        return rest / zoom * StepUp(zoom) * (growth > 1.15f ? StepUp(growth) : 1);
     }
 
     /// <summary>Draws what follows through a further transform within the element.</summary>

@@ -63,6 +63,25 @@ public sealed class PanelSprite(Color top, Color bottom) : Sprite
         painter.DrawSliced(image, middle, Painter.ToSkia(rect), image.Height / rect.Height);
     }
 
+    internal override Rect Opaque(Rect rect, float artUnit, bool tiled, float detail)
+    {
+        if (Top.A < 1 || Bottom.A < 1 || (OutlineWidth > 0 && OutlineColor.A < 1))
+        {
+            return default;
+        }
+
+        if (IsFlat)
+        {
+            return rect;
+        }
+
+        // A corner's arc is this far in from both edges at its middle; one more unit leaves out the smoothed edge.
+        var size = rect.Size / artUnit;
+        var radius = MathF.Min(Radius, MathF.Min(size.X / 2, SquareBottom ? size.Y : size.Y / 2));
+        var inset = (radius * (1 - MathF.Sqrt(0.5f)) + 1) * artUnit;
+        return new Rect(rect.Min + new Vector2(inset, SquareBottom ? artUnit : inset), rect.Max - new Vector2(inset));
+    }
+
     // Apart from the method above, whose every call would otherwise make the closure.
     private void PaintAhead(Vector2 size, float radius, float scale) => RasterCache.PaintAhead(this, () => Rasterise(size, radius, scale), size);
 

@@ -45,6 +45,20 @@ public abstract class Picture : Graphic
         DrawSprite(painter);
     }
 
+    internal override Rect Opaque(float detail)
+    {
+        if (Sprite is null || Color.A < 1 || ShownRect is not { IsEmpty: false } rect)
+        {
+            return default;
+        }
+
+        var opaque = Sprite.Opaque(rect, ArtUnit, Tiled && Sprite is VectorSprite, detail);
+        return FlipX || FlipY ? opaque.Transform(Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1)) : opaque;
+    }
+
+    /// <summary>Where the sprite is drawn whole, before any flip; empty if only part of it is.</summary>
+    private protected abstract Rect ShownRect { get; }
+
     private protected abstract void DrawSprite(Painter painter);
 
     private protected void DrawIn(Painter painter, Rect rect)
@@ -82,6 +96,8 @@ public sealed class SpriteRenderer : Picture
     private protected override float ArtUnit => 1 / Sprite!.PixelsPerUnit;
 
     private Rect Unflipped => Sprite is null ? default : new(-Sprite.Pivot * Size, (Vector2.One - Sprite.Pivot) * Size);
+
+    private protected override Rect ShownRect => Unflipped;
 
     private protected override void DrawSprite(Painter painter) => DrawIn(painter, Unflipped);
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Gearloft.Engine.Drawing;
@@ -6,6 +7,8 @@ namespace Gearloft.Engine.Drawing;
 /// <summary>A sprite's pixels at one scale.</summary>
 internal sealed class Raster(SKImage image, SKRect extent, float scale, Vector2 variant = default)
 {
+    private const int LeastOpaqueSide = 48;
+
     private bool inGraphicsMemory;
 
     /// <summary>The graphics context of the frame being drawn, when it draws on one.</summary>
@@ -40,11 +43,96 @@ internal sealed class Raster(SKImage image, SKRect extent, float scale, Vector2 
 
     public SKShader? Tiles { get; set; }
 
+    /// <summary>A rectangle within which every pixel is opaque, a pixel clear of the edge, in fractions from the top left.</summary>
+    public SKRect Opaque { get; private init; }
+
+    /// <summary>Whether every pixel is opaque, edges too, as a tile that hides what lies behind it.</summary>
+    public bool IsOpaque { get; private init; }
+
+    /// <summary>A raster of the whole sprite. It learns where it is opaque, so that what it hides need not be drawn.</summary>
+    public static Raster Whole(SKImage image, float scale)
+    {
+        var opaque = OpaqueArea(image);
+        var (width, height) = ((float)image.Width, (float)image.Height);
+        var within = SKRectI.Inflate(opaque, -1, -1);
+        return new Raster(image, SKRect.Create(1, 1), scale)
+        {
+            IsOpaque = opaque == SKRectI.Create(image.Width, image.Height),
+            Opaque = within.IsEmpty ? SKRect.Empty : new SKRect(within.Left / width, within.Top / height, within.Right / width, within.Bottom / height),
+        };
+    }
+
     /// <summary>Frees the pixels wherever they are, without moving them first.</summary>
     public void Free()
     {
         Tiles?.Dispose();
         pixels.Dispose();
+    }
+
+    /// <summary>
+    /// A large rectangle of opaque pixels: the edge with the largest share of pixels that are not is cut away until none
+    /// is left. That finds the whole of a box or a tile, and most of a rounded shape.
+    /// </summary>
+    private static SKRectI OpaqueArea(SKImage image)
+    {
+        using var pixmap = image.PeekPixels();
+        if (pixmap is null || pixmap.ColorType != SKColorType.Rgba8888 || pixmap.AlphaType == SKAlphaType.Unpremul)
+        {
+            return SKRectI.Empty;
+        }
+
+        // Small art hides too little to be worth it, and art not opaque at its middle is seldom opaque over much.
+        var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+        var stride = pixmap.RowBytes / 4;
+        if (image.Width < LeastOpaqueSide || image.Height < LeastOpaqueSide || pixels[image.Height / 2 * stride + image.Width / 2] < 0xFF000000)
+        {
+            return SKRectI.Empty;
+        }
+
+        var (left, top, right, bottom) = (0, 0, image.Width, image.Height);
+        while (left < right && top < bottom)
+        {
+            var (width, height) = (right - left, bottom - top);
+            int upper = RowGaps(pixels, top * stride + left, width), lower = RowGaps(pixels, (bottom - 1) * stride + left, width),
+                leftmost = ColumnGaps(pixels, top * stride + left, stride, height), rightmost = ColumnGaps(pixels, top * stride + right - 1, stride, height);
+            if (upper + lower + leftmost + rightmost == 0)
+            {
+                return new SKRectI(left, top, right, bottom);
+            }
+
+            if ((float)Math.Max(upper, lower) / width >= (float)Math.Max(leftmost, rightmost) / height)
+            {
+                _ = upper >= lower ? top++ : bottom--;
+            }
+            else
+            {
+                _ = leftmost >= rightmost ? left++ : right--;
+            }
+        }
+
+        return SKRectI.Empty;
+    }
+
+    private static int RowGaps(ReadOnlySpan<uint> pixels, int start, int length)
+    {
+        var gaps = 0;
+        foreach (var pixel in pixels.Slice(start, length))
+        {
+            gaps += pixel < 0xFF000000 ? 1 : 0;
+        }
+
+        return gaps;
+    }
+
+    private static int ColumnGaps(ReadOnlySpan<uint> pixels, int start, int stride, int length)
+    {
+        var gaps = 0;
+        for (var i = 0; i < length; i++)
+        {
+            gaps += pixels[start + i * stride] < 0xFF000000 ? 1 : 0;
+        }
+
+        return gaps;
     }
 
     public static SKImage Paint(int width, int height, Action<SKCanvas> draw)

@@ -6,6 +6,7 @@ namespace Gearloft.Engine.Drawing;
 internal static class Renderer
 {
     private static readonly Painter Painter = new();
+    private static readonly Func<Placed, bool> Drawable = static placed => Shows(placed);
 
     // The gathering pass is kept, with its canvas, across frames: new elements arrive in most of them.
     private static readonly Action GatherNewcomers = static () => Paint(nowhere!, nowhereSize.Width, nowhereSize.Height, collected!, onlyNewcomers: true);
@@ -17,16 +18,20 @@ internal static class Renderer
     // Above 0 from the start, so that an element never seen counts as new in the very first frame too.
     private static long frame = 1;
 
+    /// <summary>How many elements the last frame drew: those that something opaque hides are left out.</summary>
+    public static int Drawn { get; private set; }
+
     public static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
     {
         Raster.Gpu = canvas.Context as GRContext;
         frame++;
         var list = collected = DrawList.Collect();
+        Occlusion.Find(list, Screen.ToPixels(pixelWidth, pixelHeight), Drawable);
 
         // What was not on screen in the last frame, such as a popup that opens or a whole new scene, may need art never
         // painted: workers paint it side by side first, so that it shows whole at once rather than piece by piece. Art
         // that arrives still transparent, as a popup does before it fades in, is painted while the frames go on.
-        if (VectorSprite.PaintsAhead && list.Exists(static placed => IsNewcomer(placed)))
+        if (VectorSprite.PaintsAhead && Newcomers(list) is var (any, showing) && any)
         {
             if (nowhere is null || nowhereSize != new SKSizeI(pixelWidth, pixelHeight))
             {
@@ -34,7 +39,7 @@ internal static class Renderer
                 (nowhere, nowhereSize) = (new SKNoDrawCanvas(pixelWidth, pixelHeight), new SKSizeI(pixelWidth, pixelHeight));
             }
 
-            RasterCache.PaintAllAhead(GatherNewcomers, waits: list.Exists(static placed => IsNewcomer(placed) && Shows(placed)));
+            RasterCache.PaintAllAhead(GatherNewcomers, waits: showing);
         }
 
         Paint(canvas, pixelWidth, pixelHeight, list, onlyNewcomers: false);
@@ -50,8 +55,17 @@ internal static class Renderer
         canvas.Save();
         canvas.ClipRect(PixelRect(clip, toPixels));
         canvas.DrawColor((Camera.Main?.Background ?? Color.Black).ToSkia());
-        foreach (var placed in list)
+        var drawn = 0;
+        for (var i = 0; i < list.Count; i++)
         {
+            var placed = list[i];
+
+            // What is hidden counts as unseen, so that it is painted ahead like a newcomer when it comes out again.
+            if (Occlusion.IsHidden(i))
+            {
+                continue;
+            }
+
             if (onlyNewcomers ? !IsNewcomer(placed) : !Shows(placed))
             {
                 if (!onlyNewcomers)
@@ -70,8 +84,8 @@ internal static class Renderer
                 canvas.ClipRect(PixelRect(clip, toPixels));
             }
 
-            Painter.Begin(canvas, placed, toPixels);
-            Log.Guard(static element => element.Draw(Painter), placed.Element);
+            DrawElement(canvas, placed, toPixels, Occlusion.Parts(i));
+            drawn++;
             if (!onlyNewcomers)
             {
                 placed.Element.SeenInFrame = frame;
@@ -79,6 +93,51 @@ internal static class Renderer
         }
 
         canvas.RestoreToCount(saved);
+        if (!onlyNewcomers)
+        {
+            Drawn = drawn;
+        }
+    }
+
+    /// <param name="parts">Pixel rectangles to which the drawing is cut, around what lies hidden; none to draw it whole.</param>
+    private static void DrawElement(SKCanvas canvas, in Placed placed, in Matrix3x2 toPixels, ReadOnlySpan<SKRectI> parts)
+    {
+        if (parts.IsEmpty)
+        {
+            Painter.Begin(canvas, placed, toPixels);
+            Log.Guard(static element => element.Draw(Painter), placed.Element);
+            return;
+        }
+
+        foreach (var part in parts)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(part);
+            Painter.Begin(canvas, placed, toPixels);
+            Log.Guard(static element => element.Draw(Painter), placed.Element);
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>Whether anything in the list was not on screen in the last frame, and whether any of that shows.</summary>
+    private static (bool Any, bool Showing) Newcomers(List<Placed> list)
+    {
+        var any = false;
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (IsNewcomer(list[i]) && !Occlusion.IsHidden(i))
+            {
+                if (Shows(list[i]))
+                {
+                    return (true, true);
+                }
+
+                any = true;
+            }
+        }
+
+        return (any, false);
     }
 
     private static bool Shows(in Placed placed) =>

@@ -23,4 +23,8 @@ public abstract class Sprite
     /// <param name="rect">Where, in that element's units.</param>
     /// <param name="artUnit">The length of an art unit there, for edges that do not stretch.</param>
     internal abstract void Draw(Painter painter, Rect rect, float artUnit = 1);
+
+    /// <summary>The part of a rectangle, as it would be drawn now, that the sprite covers with full opacity; empty if unknown.</summary>
+    /// <param name="tiled">Whether the art is repeated over the rectangle rather than stretched.</param>
+    internal virtual Rect Opaque(Rect rect, float artUnit, bool tiled, float detail) => default;
 }

@@ -124,6 +124,29 @@ public sealed class VectorSprite : Sprite
             dest.Left + extent.Left * dest.Width, dest.Top + extent.Top * dest.Height, extent.Width * dest.Width, extent.Height * dest.Height));
     }
 
+    internal override Rect Opaque(Rect rect, float artUnit, bool tiled, float detail)
+    {
+        // Sliced art is stretched unevenly, and a part's raster is cut to fit: neither is worth the reckoning.
+        if (header.Value.Border is not null || IsPart)
+        {
+            return default;
+        }
+
+        if (tiled)
+        {
+            return RasterCache.Find(this, Clamped(detail * artUnit)) is { IsOpaque: true } ? rect : default;
+        }
+
+        if (RasterCache.Find(this, Clamped(detail * MathF.Max(rect.Width / Size.X, rect.Height / Size.Y))) is not { Opaque: { IsEmpty: false } part })
+        {
+            return default;
+        }
+
+        return new Rect(
+            new Vector2(rect.Min.X + part.Left * rect.Width, rect.Max.Y - part.Bottom * rect.Height),
+            new Vector2(rect.Min.X + part.Right * rect.Width, rect.Max.Y - part.Top * rect.Height));
+    }
+
     /// <summary>Repeats the picture over a rectangle from its top left, scrolled by an offset in tiles.</summary>
     internal void DrawTiled(Painter painter, Rect rect, float artUnit, Vector2 offset)
     {
@@ -178,8 +201,7 @@ public sealed class VectorSprite : Sprite
     /// <returns>Nothing while the sprite's first raster is being painted ahead.</returns>
     private Raster? RasterAt(float scale)
     {
-        var largest = header.Value.Soft ? LargestSoftSide : LargestSide;
-        scale = Math.Clamp(scale, 0.05f, MathF.Max(0.05f, largest / MathF.Max(Size.X, Size.Y)));
+        scale = Clamped(scale);
         if (RasterCache.Find(this, scale) is { } cached)
         {
             return cached;
@@ -217,6 +239,12 @@ public sealed class VectorSprite : Sprite
         return RasterCache.Keep(this, raster);
     }
 
+    private float Clamped(float scale)
+    {
+        var largest = header.Value.Soft ? LargestSoftSide : LargestSide;
+        return Math.Clamp(scale, 0.05f, MathF.Max(0.05f, largest / MathF.Max(Size.X, Size.Y)));
+    }
+
     // Apart from the method above, whose every call would otherwise make the closure.
     private void PaintAhead(float scale) => RasterCache.PaintAhead(this, () => Paint(scale));
 
@@ -224,7 +252,7 @@ public sealed class VectorSprite : Sprite
     {
         var pixels = Vector2.Max(Vector2.Round(Size * scale), Vector2.One);
         var image = Rasterise((int)pixels.X, (int)pixels.Y);
-        return IsPart ? Trimmed(image, scale) : new Raster(image, SKRect.Create(1, 1), scale);
+        return IsPart ? Trimmed(image, scale) : Raster.Whole(image, scale);
     }
 
     private SKImage Rasterise(int width, int height) => Raster.Paint(width, height, canvas =>

@@ -34,14 +34,15 @@ public sealed class Image : Picture
 
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
+    private protected override Rect ShownRect => FillAmount >= 1 ? Fitted : default;
+
+    private Rect Fitted => PreserveAspect && !Tiled && !Sprite!.Stretches
+        ? Rect.Around(Node.Rect.Center, Sprite.Size * MathF.Min(Node.Rect.Width / Sprite.Size.X, Node.Rect.Height / Sprite.Size.Y))
+        : Node.Rect;
+
     private protected override void DrawSprite(Painter painter)
     {
-        var rect = Node.Rect;
-        if (PreserveAspect && !Tiled && !Sprite!.Stretches)
-        {
-            rect = Rect.Around(rect.Center, Sprite.Size * MathF.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y));
-        }
-
+        var rect = Fitted;
         if (FillAmount >= 1)
         {
             DrawIn(painter, rect);

@@ -98,6 +98,7 @@ internal static class BenchVerb
         }).ToArray()[WarmUpFrames..];
 
         report["pieces"] = Stage.FindAll<Material_Script>().Count();
+        report["elements_drawn"] = Runtime.ElementsDrawn;
         report["update_ms"] = Round(frames.Average(frame => frame.UpdateMs));
         report["physics_ms"] = Round(frames.Average(frame => frame.PhysicsMs));
         report["draw_ms"] = Round(frames.Average(frame => frame.DrawMs));
