@@ -101,6 +101,7 @@ public sealed class DrawingTests : EngineTest
     [InlineData("flat box", true)]
     [InlineData("rounded box with an outline", true)]
     [InlineData("solid art", true)]
+    [InlineData("rounded art", true)]
     [InlineData("half-clear box", false)]
     [InlineData("art with a hole", false)]
     [InlineData("faded group", false)]
@@ -116,6 +117,7 @@ public sealed class DrawingTests : EngineTest
                 "flat box" => new PanelSprite(Color.Hex(0x0000FF), Color.Hex(0x0000FF)),
                 "rounded box with an outline" => new PanelSprite(Color.Hex(0x0000FF), Color.Hex(0x0000FF)) { Radius = 40, OutlineWidth = 4 },
                 "solid art" => new VectorSprite("solid", () => Art("<rect width=\"100\" height=\"100\" fill=\"#00F\"/>")),
+                "rounded art" => new VectorSprite("rounded", () => Art("<rect width=\"100\" height=\"100\" rx=\"30\" fill=\"#00F\"/>")),
                 "half-clear box" => new PanelSprite(Color.Hex(0x0000FF).WithAlpha(0.5f), Color.Hex(0x0000FF).WithAlpha(0.5f)),
                 "art with a hole" => new VectorSprite("ring", () => Art("<path fill=\"#00F\" fill-rule=\"evenodd\" d=\"M0 0H100V100H0Z M20 20H80V80H20Z\"/>")),
                 _ => new PanelSprite(Color.Hex(0x0000FF), Color.Hex(0x0000FF)),

@@ -58,7 +58,9 @@ internal sealed class Raster(SKImage image, SKRect extent, float scale, Vector2 
         return new Raster(image, SKRect.Create(1, 1), scale)
         {
             IsOpaque = opaque == SKRectI.Create(image.Width, image.Height),
-            Opaque = within.IsEmpty ? SKRect.Empty : new SKRect(within.Left / width, within.Top / height, within.Right / width, within.Bottom / height),
+            Opaque = within.Width <= 0 || within.Height <= 0
+                ? SKRect.Empty
+                : new SKRect(within.Left / width, within.Top / height, within.Right / width, within.Bottom / height),
         };
     }
 
@@ -100,13 +102,22 @@ internal sealed class Raster(SKImage image, SKRect extent, float scale, Vector2 
                 return new SKRectI(left, top, right, bottom);
             }
 
-            if ((float)Math.Max(upper, lower) / width >= (float)Math.Max(leftmost, rightmost) / height)
+            var rowsWorse = (float)Math.Max(upper, lower) / width >= (float)Math.Max(leftmost, rightmost) / height;
+            if (rowsWorse && upper >= lower)
             {
-                _ = upper >= lower ? top++ : bottom--;
+                top++;
+            }
+            else if (rowsWorse)
+            {
+                bottom--;
+            }
+            else if (leftmost >= rightmost)
+            {
+                left++;
             }
             else
             {
-                _ = leftmost >= rightmost ? left++ : right--;
+                right--;
             }
         }
 
