@@ -105,7 +105,9 @@ internal static class BenchVerb
         report["frame_p99_ms"] = Round(frames.Select(frame => frame.TotalMs).Order().ElementAt(MeasuredFrames * 99 / 100));
         report["alloc_kb_per_frame"] = Round(frames.Average(frame => frame.Bytes - frame.PhysicsBytes) / 1024);
         report["physics_alloc_kb_per_frame"] = Round(frames.Average(frame => frame.PhysicsBytes) / 1024);
-        report["first_popup_frame_ms"] = Popups.ToDictionary(name => name, name => Round(LongestFrameOpening(name, meter)));
+        var openings = Popups.ToDictionary(name => name, name => Opening(name, meter));
+        report["first_popup_frame_ms"] = openings.ToDictionary(opening => opening.Key, opening => Round(opening.Value.Longest));
+        report["open_popup_frame_ms"] = openings.ToDictionary(opening => opening.Key, opening => Round(opening.Value.Open));
         report["rss_mb"] = Environment.WorkingSet >> 20;
 
         // The tool's runtime has no heap limit, unlike the shipped game, so its committed memory can be the larger.
@@ -183,15 +185,18 @@ internal static class BenchVerb
         return (Environment.WorkingSet >> 20, GC.GetGCMemoryInfo().HeapSizeBytes >> 20);
     }
 
-    private static double LongestFrameOpening(string button, Meter meter)
+    /// <returns>The longest frame of the first opening, and the median frame once the popup has settled.</returns>
+    private static (double Longest, double Open) Opening(string button, Meter meter)
     {
         Pointer.Move(Sight.Reach(button) ?? throw new PlayException($"\"{button}\" is out of reach.\n{Sight.Describe()}"));
         Pointer.Press();
         Pointer.Release();
-        var longest = Enumerable.Range(0, 20).Max(_ => meter.Frame().TotalMs);
+        var frames = Enumerable.Range(0, 20).Select(_ => meter.Frame().TotalMs).ToArray();
         Seat.Back();
         Seat.Wait(1);
-        return longest;
+
+        // The first ten frames hold the popup's growing in.
+        return (frames.Max(), frames[10..].Order().ElementAt(5));
     }
 
     private static double Round(double value) => Math.Round(value, 2);
