@@ -10,6 +10,9 @@ public readonly record struct Placed(Element Element, Matrix3x2 ToScreen, Rect C
 
     public bool BlocksPointer { get; init; }
 
+    /// <summary>Whether drawing it puts anything on the screen.</summary>
+    internal bool Shows => Alpha > 0 && !Element.IsBlank && Element is not Graphic { Alpha: <= 0 };
+
     /// <summary>The part of its bounds that is not cut off.</summary>
     public Rect VisibleRect => Element.Bounds.Transform(ToScreen).Intersect(Clip);
 
@@ -28,7 +31,7 @@ public readonly record struct Placed(Element Element, Matrix3x2 ToScreen, Rect C
 public static class DrawList
 {
     // Outlines and strokes reach a little beyond an element's bounds.
-    private const float CullMargin = 16;
+    internal const float CullMargin = 16;
 
     private static readonly List<Placed> Found = [];
     private static readonly List<SortKey> Keys = [];

@@ -15,9 +15,6 @@ internal static class Occlusion
     private const int LeastCover = 96 * 96;
     private const int LeastSaving = 128 * 128;
 
-    // As in the draw list's culling: outlines and strokes reach a little beyond an element's bounds.
-    private const float Margin = 16;
-
     private static readonly List<(int Index, SKRectI Rect)> Covers = [];
     private static readonly List<SKRectI> AllParts = [];
     private static (int First, int Count)[] shown = [];
@@ -26,15 +23,14 @@ internal static class Occlusion
     public static bool HidesAny { get; private set; }
 
     /// <summary>Looks at a collected list as it is about to be drawn.</summary>
-    /// <param name="shows">Whether an entry draws anything.</param>
-    public static void Find(List<Placed> list, in Matrix3x2 toPixels, Func<Placed, bool> shows)
+    public static void Find(List<Placed> list, in Matrix3x2 toPixels)
     {
         HidesAny = false;
         Covers.Clear();
         AllParts.Clear();
         for (var i = 0; i < list.Count; i++)
         {
-            if (list[i] is { IsOutline: false, Alpha: >= 1 } placed && shows(placed) && CoverOf(placed, toPixels) is { } cover)
+            if (list[i] is { IsOutline: false, Alpha: >= 1, Shows: true } placed && CoverOf(placed, toPixels) is { } cover)
             {
                 Keep(i, cover);
             }
@@ -81,7 +77,7 @@ internal static class Occlusion
         }
 
         // Inward to whole pixels, and one more for the smoothing of the picture's edge.
-        var (min, max) = seen.Transform(toPixels) is var pixels ? (pixels.Min, pixels.Max) : default;
+        var (min, max) = seen.Transform(toPixels);
         var cover = new SKRectI((int)MathF.Ceiling(min.X) + 1, (int)MathF.Ceiling(min.Y) + 1, (int)MathF.Floor(max.X) - 1, (int)MathF.Floor(max.Y) - 1);
         return cover.Width * cover.Height >= LeastCover ? cover : null;
     }
@@ -110,13 +106,14 @@ internal static class Occlusion
     /// <returns>A count of -1 if hidden, 0 to draw whole, or the parts that are to be drawn.</returns>
     private static (int First, int Count) Look(int index, in Placed placed, in Matrix3x2 toPixels)
     {
-        var reach = placed.Element.Bounds.Transform(placed.ToScreen).Grow(Margin).Intersect(placed.Clip);
+        // Outlines and strokes reach a little beyond an element's bounds, as the draw list's culling allows for.
+        var reach = placed.Element.Bounds.Transform(placed.ToScreen).Grow(DrawList.CullMargin).Intersect(placed.Clip);
         if (reach.IsEmpty)
         {
             return default;
         }
 
-        var (min, max) = reach.Transform(toPixels) is var pixels ? (pixels.Min, pixels.Max) : default;
+        var (min, max) = reach.Transform(toPixels);
         var box = new SKRectI((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
         var (best, bestArea) = (SKRectI.Empty, 0);
         foreach (var (coverIndex, cover) in Covers)

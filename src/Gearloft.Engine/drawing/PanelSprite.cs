@@ -43,7 +43,7 @@ public sealed class PanelSprite(Color top, Color bottom) : Sprite
 
         // The gradient is vertical, so one narrow raster for each height serves every width above its own.
         var size = Vector2.Max(Vector2.Round(rect.Size / artUnit), Vector2.One);
-        var radius = MathF.Min(Radius, MathF.Min(size.X / 2, SquareBottom ? size.Y : size.Y / 2));
+        var radius = RadiusFor(size);
         size.X = MathF.Min(size.X, 2 * MathF.Ceiling(radius + OutlineWidth + 6));
         var scale = MathF.Min(painter.Detail * artUnit, 4096 / size.Y);
         if (RasterCache.Find(this, scale, size) is not { } raster)
@@ -77,10 +77,13 @@ public sealed class PanelSprite(Color top, Color bottom) : Sprite
 
         // A corner's arc is this far in from both edges at its middle; one more unit leaves out the smoothed edge.
         var size = rect.Size / artUnit;
-        var radius = MathF.Min(Radius, MathF.Min(size.X / 2, SquareBottom ? size.Y : size.Y / 2));
+        var radius = RadiusFor(size);
         var inset = (radius * (1 - MathF.Sqrt(0.5f)) + 1) * artUnit;
         return new Rect(rect.Min + new Vector2(inset, SquareBottom ? artUnit : inset), rect.Max - new Vector2(inset));
     }
+
+    /// <summary>The corners' radius on a box of that size in art units.</summary>
+    private float RadiusFor(Vector2 size) => MathF.Min(Radius, MathF.Min(size.X / 2, SquareBottom ? size.Y : size.Y / 2));
 
     // Apart from the method above, whose every call would otherwise make the closure.
     private void PaintAhead(Vector2 size, float radius, float scale) => RasterCache.PaintAhead(this, () => Rasterise(size, radius, scale), size);

@@ -6,7 +6,6 @@ namespace Gearloft.Engine.Drawing;
 internal static class Renderer
 {
     private static readonly Painter Painter = new();
-    private static readonly Func<Placed, bool> Drawable = static placed => Shows(placed);
 
     // The gathering pass is kept, with its canvas, across frames: new elements arrive in most of them.
     private static readonly Action GatherNewcomers = static () => Paint(nowhere!, nowhereSize.Width, nowhereSize.Height, collected!, onlyNewcomers: true);
@@ -26,7 +25,7 @@ internal static class Renderer
         Raster.Gpu = canvas.Context as GRContext;
         frame++;
         var list = collected = DrawList.Collect();
-        Occlusion.Find(list, Screen.ToPixels(pixelWidth, pixelHeight), Drawable);
+        Occlusion.Find(list, Screen.ToPixels(pixelWidth, pixelHeight));
 
         // What was not on screen in the last frame, such as a popup that opens or a whole new scene, may need art never
         // painted: workers paint it side by side first, so that it shows whole at once rather than piece by piece. Art
@@ -66,7 +65,7 @@ internal static class Renderer
                 continue;
             }
 
-            if (onlyNewcomers ? !IsNewcomer(placed) : !Shows(placed))
+            if (onlyNewcomers ? !IsNewcomer(placed) : !placed.Shows)
             {
                 if (!onlyNewcomers)
                 {
@@ -128,7 +127,7 @@ internal static class Renderer
         {
             if (IsNewcomer(list[i]) && !Occlusion.IsHidden(i))
             {
-                if (Shows(list[i]))
+                if (list[i].Shows)
                 {
                     return (true, true);
                 }
@@ -139,9 +138,6 @@ internal static class Renderer
 
         return (any, false);
     }
-
-    private static bool Shows(in Placed placed) =>
-        placed.Alpha > 0 && !placed.Element.IsBlank && placed.Element is not Graphic { Alpha: <= 0 };
 
     private static bool IsNewcomer(in Placed placed) => !placed.Element.IsBlank && placed.Element.SeenInFrame < frame - 1;
 

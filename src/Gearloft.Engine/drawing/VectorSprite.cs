@@ -114,7 +114,7 @@ public sealed class VectorSprite : Sprite
             return;
         }
 
-        if (RasterAt(painter.Detail * MathF.Max(rect.Width / Size.X, rect.Height / Size.Y)) is not { } raster)
+        if (RasterAt(painter.Detail * Filling(rect)) is not { } raster)
         {
             return;
         }
@@ -137,7 +137,7 @@ public sealed class VectorSprite : Sprite
             return RasterCache.Find(this, Clamped(detail * artUnit)) is { IsOpaque: true } ? rect : default;
         }
 
-        if (RasterCache.Find(this, Clamped(detail * MathF.Max(rect.Width / Size.X, rect.Height / Size.Y))) is not { Opaque: { IsEmpty: false } part })
+        if (RasterCache.Find(this, Clamped(detail * Filling(rect))) is not { Opaque: { IsEmpty: false } part })
         {
             return default;
         }
@@ -238,6 +238,9 @@ public sealed class VectorSprite : Sprite
         RasterCache.Spent((long)raster.Image.Width * raster.Image.Height);
         return RasterCache.Keep(this, raster);
     }
+
+    /// <summary>How many times its own size the art is drawn to fill a rectangle.</summary>
+    private float Filling(Rect rect) => MathF.Max(rect.Width / Size.X, rect.Height / Size.Y);
 
     private float Clamped(float scale)
     {
