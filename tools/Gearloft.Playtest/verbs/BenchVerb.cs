@@ -8,7 +8,8 @@ namespace Gearloft.Playtest.Verbs;
 
 /// <summary>
 /// Measures the heaviest factory in a real window, as fast as it will go. It runs in the tool's own load context,
-/// so that the code is compiled as it is in the shipped game.
+/// so that the code is compiled as it is in the shipped game; a popup's first opening runs much code for the first
+/// time, so its figures are the players' only from the tool published for a system, compiled ahead as the game is.
 /// </summary>
 internal static class BenchVerb
 {
@@ -35,6 +36,7 @@ internal static class BenchVerb
                 var soaked = Soak(soakMinutes, sales, window);
                 report["soak_rss_mb"] = soaked.Select(reading => reading.Process).ToArray();
                 report["soak_heap_mb"] = soaked.Select(reading => reading.Heap).ToArray();
+                report["soak_committed_mb"] = soaked.Select(reading => reading.Committed).ToArray();
             }
 
             report["gl"] = window.IsAccelerated;
@@ -118,10 +120,10 @@ internal static class BenchVerb
 
     /// <summary>Plays on, drawing every frame, and sells the company at even steps: memory should stay level.</summary>
     /// <returns>The process's memory after a full collection, at the start and after each stretch of play.</returns>
-    private static List<(long Process, long Heap)> Soak(double minutes, int sales, GameWindow window)
+    private static List<(long Process, long Heap, long Committed)> Soak(double minutes, int sales, GameWindow window)
     {
         var frames = (int)(minutes * 60 / Seat.FrameSeconds / (sales + 1));
-        List<(long Process, long Heap)> memory = [Settled()];
+        List<(long Process, long Heap, long Committed)> memory = [Settled()];
         for (var stretch = 0; stretch <= sales; stretch++)
         {
             if (stretch > 0)
@@ -177,12 +179,13 @@ internal static class BenchVerb
         return false;
     }
 
-    /// <returns>The process's memory and, apart, the collector's heap, in MB.</returns>
-    private static (long Process, long Heap) Settled()
+    /// <returns>The process's memory and, apart, the collector's heap and the memory it holds for it, in MB.</returns>
+    private static (long Process, long Heap, long Committed) Settled()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        return (Environment.WorkingSet >> 20, GC.GetGCMemoryInfo().HeapSizeBytes >> 20);
+        var collector = GC.GetGCMemoryInfo();
+        return (Environment.WorkingSet >> 20, collector.HeapSizeBytes >> 20, collector.TotalCommittedBytes >> 20);
     }
 
     /// <returns>The longest frame of the first opening, and the median frame once the popup has settled.</returns>
@@ -193,7 +196,12 @@ internal static class BenchVerb
         Pointer.Release();
         var frames = Enumerable.Range(0, 20).Select(_ => meter.Frame().TotalMs).ToArray();
         Seat.Back();
-        Seat.Wait(1);
+
+        // The window draws while the popup closes, as the game's does: what the popup hid is seen again before the next.
+        for (var frame = 0; frame < 30; frame++)
+        {
+            meter.Frame();
+        }
 
         // The first ten frames hold the popup's growing in.
         return (frames.Max(), frames[10..].Order().ElementAt(5));
