@@ -98,6 +98,28 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Theory]
+    [InlineData(130, false)]
+    [InlineData(250, true)]
+    public void Art_back_on_screen_waits_for_its_new_raster_only_when_nothing_near_can_stand_in(float size, bool waits)
+    {
+        var art = Child(Canvas(), "art", 100, 100);
+        art.Add(new Image { Sprite = new VectorSprite("halves", () => TwoHalves) });
+        PaintingAhead(() =>
+        {
+            Draw(1280, 720).Dispose();
+            art.SetActive(false);
+            Draw(1280, 720).Dispose();
+
+            // Back at a new size, as when a zoom brings art into view: a raster a step away is stretched, so its edge blurs.
+            art.SizeDelta = new Vector2(size);
+            art.SetActive(true);
+            using var back = Draw(1280, 720);
+
+            Assert.Equal(waits, back.GetPixel(639, 360) == SKColors.Red);
+        });
+    }
+
+    [Theory]
     [InlineData("flat box", true)]
     [InlineData("rounded box with an outline", true)]
     [InlineData("solid art", true)]

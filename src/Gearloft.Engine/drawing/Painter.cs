@@ -6,7 +6,7 @@ namespace Gearloft.Engine.Drawing;
 internal sealed class Painter
 {
     // Pictures are rasterised at few scales, this far apart, so that zooms and pops do not redraw them each frame.
-    private const float DetailStep = 1.43f;
+    internal const float DetailStep = 1.43f;
     private const int MostFilters = 1024;
 
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);

@@ -163,6 +163,9 @@ internal static class RasterCache
     // About a few milliseconds of painting: a zoom or a popup growing in needs new rasters of many sprites at once.
     private const long PixelsPerFrame = 1 << 20;
 
+    // A little over the step between the scales at which art is painted, as a logarithm.
+    private static readonly float NearEnough = MathF.Log(Painter.DetailStep * 1.05f);
+
     private static readonly Dictionary<Sprite, List<Raster>> BySprite = [];
     private static readonly Dictionary<(Sprite Sprite, Vector2 Variant), Task> Painting = [];
     private static readonly ConcurrentQueue<(Sprite Sprite, Vector2 Variant, Raster? Raster)> Painted = new();
@@ -247,12 +250,22 @@ internal static class RasterCache
         return nearest;
     }
 
+    /// <summary>
+    /// Whether the sprite has a raster within a zoom step of that scale. Art seen lately so near its new scale, as when
+    /// a zoom brings it back into view, stands in for the frame or two its new raster takes, as it does for art on screen.
+    /// </summary>
+    public static bool HasNear(Sprite sprite, float scale) =>
+        Nearest(sprite, scale) is { } nearest && MathF.Abs(MathF.Log(nearest.Scale / scale)) <= NearEnough;
+
     public static void Spent(long pixels) => paintedThisFrame += pixels;
 
     /// <summary>
     /// Paints a raster on a worker thread, one at a time for each sprite and variant; it is kept at the end of a later frame.
     /// </summary>
-    public static void PaintAhead(Sprite sprite, Func<Raster> paint, Vector2 variant = default)
+    /// <param name="holdsFrame">
+    /// False where something near enough stands in meanwhile: a gathering frame then goes on without this raster.
+    /// </param>
+    public static void PaintAhead(Sprite sprite, Func<Raster> paint, Vector2 variant = default, bool holdsFrame = true)
     {
         if (!Painting.TryGetValue((sprite, variant), out var painting))
         {
@@ -271,7 +284,7 @@ internal static class RasterCache
         }
 
         // A gathering frame also waits for a raster of the sprite already under way, which is likely the one it wants.
-        if (IsGathering)
+        if (IsGathering && holdsFrame)
         {
             Gathered.Add(painting);
         }

@@ -209,7 +209,8 @@ public sealed class VectorSprite : Sprite
 
         if (RasterCache.IsGathering)
         {
-            PaintAhead(scale);
+            // The frame waits only for art with nothing near its new scale to stand in meanwhile.
+            PaintAhead(scale, holdsFrame: !RasterCache.HasNear(this, scale));
             return null;
         }
 
@@ -249,7 +250,7 @@ public sealed class VectorSprite : Sprite
     }
 
     // Apart from the method above, whose every call would otherwise make the closure.
-    private void PaintAhead(float scale) => RasterCache.PaintAhead(this, () => Paint(scale));
+    private void PaintAhead(float scale, bool holdsFrame = true) => RasterCache.PaintAhead(this, () => Paint(scale), holdsFrame: holdsFrame);
 
     private Raster Paint(float scale)
     {
