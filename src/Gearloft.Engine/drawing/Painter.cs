@@ -10,8 +10,11 @@ internal sealed class Painter
     private const int MostFilters = 1024;
 
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    // Without mipmaps. Art is painted near the scale at which it is drawn, so only art that an animation shrinks for a
+    // moment is drawn much smaller than its raster; and a raster's mipmaps cost the software renderer a copy of it at its
+    // first such use, a hitch where a zoom or a popup brings much new art at once.
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly Dictionary<(SKColor Tint, SKColor Flash, bool Grey), SKColorFilter> filters = [];
     private Matrix3x2 elementToPixels;
@@ -29,8 +32,6 @@ internal sealed class Painter
     public float Detail { get; private set; }
 
     public bool IsOutlinePass { get; private set; }
-
-    private float Scale => new Vector2(toPixels.M21, toPixels.M22).Length();
 
     public static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
@@ -74,8 +75,7 @@ internal sealed class Painter
 
     public void DrawImage(SKImage image, SKRect dest)
     {
-        dest = Snapped(dest);
-        Canvas.DrawImage(image, dest, dest.Height * Scale < image.Height * 0.55f ? Shrunk : Smooth, Paint);
+        Canvas.DrawImage(image, Snapped(dest), Smooth, Paint);
     }
 
     /// <summary>Stretches the middle of an image that has that many pixels to a local unit, and keeps its edges.</summary>
