@@ -34,6 +34,7 @@ internal static class Launcher
 
     private static int Play(string folder)
     {
+        var givesBack = NativeHeap.GiveBackLargeBlocks();
         using var window = GameWindow.TryOpen(Title);
         if (window is null)
         {
@@ -62,6 +63,11 @@ internal static class Launcher
         }
 
         Log.Info($"Started, drawing {(window.IsAccelerated ? "with" : "without")} OpenGL, {(sound is null ? "without" : "with")} sound.");
+        if (!givesBack)
+        {
+            Log.Info("The C library keeps large blocks its own way, so memory may creep over long play.");
+        }
+
         new FrameLoop(window, pauses, time).Run();
         stopReading.Cancel();
 

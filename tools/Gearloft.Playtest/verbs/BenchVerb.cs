@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Gearloft.Content.UiKit;
+using Gearloft.Desktop;
 using Gearloft.Desktop.Window;
 using Gearloft.Playtest.Bot;
 using Gearloft.Playtest.Saves;
@@ -27,6 +28,7 @@ internal static class BenchVerb
         try
         {
             // As the game's window does it.
+            _ = NativeHeap.GiveBackLargeBlocks();
             VectorSprite.PaintsAhead = true;
             Art.PrepareAll().Wait();
             BuildHeaviestFactory();
