@@ -10,6 +10,12 @@ internal sealed unsafe class GlPresenter : IPresenter
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
+    // The renderer keeps textures that nothing holds any longer, to use again, up to a large budget. Those unused this
+    // long go back: the art's rasters stay for as long as they are drawn, so what goes is what freed rasters and passing
+    // effects left, which over an hour of play would otherwise hold tens of megabytes.
+    private const long UnusedForMilliseconds = 10_000;
+    private const int PurgeEveryFrames = 150;
+
     // Letters are drawn from shapes made once and scaled, rather than made anew at every size on the screen: a popup
     // growing in then makes none.
     private static readonly SKSurfaceProperties Props = new(SKSurfacePropsFlags.UseDeviceIndependentFonts, SKPixelGeometry.Unknown);
@@ -20,6 +26,7 @@ internal sealed unsafe class GlPresenter : IPresenter
     private readonly GRContext context;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+    private long presented;
 
     private GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRGlInterface functions, GRContext context)
     {
@@ -75,6 +82,10 @@ internal sealed unsafe class GlPresenter : IPresenter
     {
         context.Flush();
         SDL_GL_SwapWindow(window);
+        if (++presented % PurgeEveryFrames == 0)
+        {
+            context.PurgeUnusedResources(UnusedForMilliseconds);
+        }
     }
 
     public void Dispose()
