@@ -34,7 +34,8 @@ internal static class Launcher
 
     private static int Play(string folder)
     {
-        var givesBack = NativeHeap.GiveBackLargeBlocks();
+        // Before the renderer starts its threads, each of which would otherwise take a heap of its own.
+        var lean = NativeHeap.KeepLean();
         using var window = GameWindow.TryOpen(Title);
         if (window is null)
         {
@@ -63,9 +64,9 @@ internal static class Launcher
         }
 
         Log.Info($"Started, drawing {(window.IsAccelerated ? "with" : "without")} OpenGL, {(sound is null ? "without" : "with")} sound.");
-        if (!givesBack)
+        if (!lean)
         {
-            Log.Info("The C library keeps large blocks its own way, so memory may creep over long play.");
+            Log.Info("The C library keeps its memory its own way, so the game may grow over long play.");
         }
 
         new FrameLoop(window, pauses, time).Run();

@@ -5,17 +5,21 @@ namespace Gearloft.Desktop;
 /// <summary>How the C library's allocator, which the renderer and the art's painters use, gives memory back.</summary>
 public static partial class NativeHeap
 {
-    // The allocator's setting for the size from which a block is given pages of its own.
+    // The allocator's settings for the size from which a block is given pages of its own, and for its number of heaps.
     private const int OwnPagesFrom = -3;
+    private const int MostHeaps = -8;
     private const int LeastBlockOnOwnPages = 128 * 1024;
+    private const int Heaps = 2;
 
     /// <summary>
     /// Keeps large blocks, such as rasters and textures, on pages of their own, which go back to the system when they
-    /// are freed. Left alone, the allocator raises that size to the largest block freed so far; rasters of every size
-    /// then share its heaps, which give back little, and the game held some 15 MB more.
+    /// are freed; left alone, the allocator raises that size to the largest block freed so far, and rasters of every size
+    /// then share heaps that give back little. And it keeps to two heaps: otherwise each thread that paints art gets one
+    /// of its own, which keeps the leftovers of its work. The heaps are set before the renderer starts its threads. Over
+    /// an hour of play and five company sales the game then grew by some 7 MB, where it had grown by some 40.
     /// </summary>
-    /// <returns>False where the C library has no such setting or refused it; it then keeps its own ways.</returns>
-    public static bool GiveBackLargeBlocks()
+    /// <returns>False where the C library has no such settings or refused them; it then keeps its own ways.</returns>
+    public static bool KeepLean()
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -24,7 +28,7 @@ public static partial class NativeHeap
 
         try
         {
-            return mallopt(OwnPagesFrom, LeastBlockOnOwnPages) == 1;
+            return mallopt(OwnPagesFrom, LeastBlockOnOwnPages) == 1 && mallopt(MostHeaps, Heaps) == 1;
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {

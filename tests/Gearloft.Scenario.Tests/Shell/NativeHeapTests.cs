@@ -4,7 +4,7 @@ namespace Gearloft.Scenario.Tests.Shell;
 
 public sealed class NativeHeapTests
 {
-    // A wrong library or entry name would only show as memory creeping over hours of play.
+    // A wrong library or entry name would only show as memory creeping over an hour of play.
     [Fact]
-    public void The_c_library_takes_the_setting_that_gives_large_blocks_back() => Assert.True(NativeHeap.GiveBackLargeBlocks());
+    public void The_c_library_takes_the_settings_that_keep_it_lean() => Assert.True(NativeHeap.KeepLean());
 }

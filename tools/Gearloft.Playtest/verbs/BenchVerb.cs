@@ -22,13 +22,14 @@ internal static class BenchVerb
 
     public static void Run(double soakMinutes, int sales, PlayOptions options, Report report)
     {
+        // As the game does it, before the renderer starts the threads that would each take a heap of their own.
+        _ = NativeHeap.KeepLean();
         using var window = GameWindow.TryOpen("Gearloft bench") ?? throw new PlayException("The bench needs a display.");
         var folder = Directory.CreateTempSubdirectory("gearloft-");
         Seat.Start(folder.FullName, options.Seed, options.Language, options.Set, new DateTime(2030, 1, 7).Ticks);
         try
         {
             // As the game's window does it.
-            _ = NativeHeap.GiveBackLargeBlocks();
             VectorSprite.PaintsAhead = true;
             Art.PrepareAll().Wait();
             BuildHeaviestFactory();
