@@ -5,10 +5,13 @@ namespace Gearloft.Desktop;
 /// <summary>How the C library's allocator, which the renderer and the art's painters use, gives memory back.</summary>
 public static partial class NativeHeap
 {
-    // The allocator's settings for the size from which a block is given pages of its own, and for its number of heaps.
+    // The allocator's settings for the size from which a block is given pages of its own, for the free memory a heap
+    // keeps at its end rather than give back, and for its number of heaps.
     private const int OwnPagesFrom = -3;
+    private const int KeptAtEnd = -1;
     private const int MostHeaps = -8;
     private const int LeastBlockOnOwnPages = 128 * 1024;
+    private const int MostKeptAtEnd = 4 << 20;
     private const int Heaps = 2;
 
     /// <summary>
@@ -16,7 +19,8 @@ public static partial class NativeHeap
     /// are freed; left alone, the allocator raises that size to the largest block freed so far, and rasters of every size
     /// then share heaps that give back little. And it keeps to two heaps: otherwise each thread that paints art gets one
     /// of its own, which keeps the leftovers of its work. The heaps are set before the renderer starts its threads. Over
-    /// an hour of play and five company sales the game then grew by some 7 MB, where it had grown by some 40.
+    /// an hour of play and five company sales the game then grew by some 7 MB, where it had grown by some 40. Each heap
+    /// keeps a few megabytes free at its end, or it would give back and take again the same pages every frame.
     /// </summary>
     /// <returns>False where the C library has no such settings or refused them; it then keeps its own ways.</returns>
     public static bool KeepLean()
@@ -28,7 +32,8 @@ public static partial class NativeHeap
 
         try
         {
-            return mallopt(OwnPagesFrom, LeastBlockOnOwnPages) == 1 && mallopt(MostHeaps, Heaps) == 1;
+            return mallopt(OwnPagesFrom, LeastBlockOnOwnPages) == 1 && mallopt(KeptAtEnd, MostKeptAtEnd) == 1
+                && mallopt(MostHeaps, Heaps) == 1;
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
