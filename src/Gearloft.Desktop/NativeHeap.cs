@@ -18,9 +18,9 @@ public static partial class NativeHeap
     /// Keeps large blocks, such as rasters and textures, on pages of their own, which go back to the system when they
     /// are freed; left alone, the allocator raises that size to the largest block freed so far, and rasters of every size
     /// then share heaps that give back little. And it keeps to two heaps: otherwise each thread that paints art gets one
-    /// of its own, which keeps the leftovers of its work. The heaps are set before the renderer starts its threads. Over
-    /// an hour of play and five company sales the game then grew by some 7 MB, where it had grown by some 40. Each heap
-    /// keeps a few megabytes free at its end, or it would give back and take again the same pages every frame.
+    /// of its own, which keeps the leftovers of its work. The heaps are set before the renderer starts its threads. Each
+    /// heap keeps a few megabytes free at its end, or it would give back and take again the same pages every frame. Over
+    /// an hour of play and five company sales the game then grew by some 20 MB, where it had grown by some 40.
     /// </summary>
     /// <returns>False where the C library has no such settings or refused them; it then keeps its own ways.</returns>
     public static bool KeepLean()
