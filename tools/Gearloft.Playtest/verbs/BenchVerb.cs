@@ -200,8 +200,9 @@ internal static class BenchVerb
         var frames = Enumerable.Range(0, 20).Select(_ => meter.Frame().TotalMs).ToArray();
         Seat.Back();
 
-        // The window draws while the popup closes, as the game's does: what the popup hid is seen again before the next.
-        for (var frame = 0; frame < 30; frame++)
+        // A second in which the window draws while the popup closes, as the game's does: what the popup hid is seen
+        // again before the next.
+        for (var frame = 0; frame < Math.Round(1 / Seat.FrameSeconds); frame++)
         {
             meter.Frame();
         }
