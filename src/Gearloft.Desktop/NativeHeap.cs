@@ -11,7 +11,7 @@ public static partial class NativeHeap
     private const int KeptAtEnd = -1;
     private const int MostHeaps = -8;
     private const int LeastBlockOnOwnPages = 128 * 1024;
-    private const int MostKeptAtEnd = 4 << 20;
+    private const int MostKeptAtEnd = 16 << 20;
     private const int Heaps = 2;
 
     /// <summary>
@@ -19,8 +19,9 @@ public static partial class NativeHeap
     /// are freed; left alone, the allocator raises that size to the largest block freed so far, and rasters of every size
     /// then share heaps that give back little. And it keeps to two heaps: otherwise each thread that paints art gets one
     /// of its own, which keeps the leftovers of its work. The heaps are set before the renderer starts its threads. Each
-    /// heap keeps a few megabytes free at its end, or it would give back and take again the same pages every frame. Over
-    /// an hour of play and five company sales the game then grew by some 20 MB, where it had grown by some 40.
+    /// heap keeps up to 16 MB free at its end: the driver takes some 4 MB for each frame's drawing and frees it again, and
+    /// a heap that kept less would give back and take again the same pages every frame. Over an hour of play and five
+    /// company sales the game then grew by some 20 MB, where it had grown by some 40.
     /// </summary>
     /// <returns>False where the C library has no such settings or refused them; it then keeps its own ways.</returns>
     public static bool KeepLean()
