@@ -26,6 +26,20 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void The_first_frames_show_the_game_alone_though_the_renderer_rehearses_under_them()
+    {
+        var canvas = Canvas();
+        Child(canvas, "art", 100, 100).Add(new Image { Sprite = new VectorSprite("halves", () => TwoHalves) });
+        Child(canvas, "words", 400, 80).Add(new Label { Text = "Ore 123", Outline = 0.1f });
+
+        // The rehearsal takes a dozen frames from the second; the last frame here is well past it.
+        var pictures = Enumerable.Range(0, 20).Select(_ => Draw()).ToList();
+
+        Assert.All(pictures, picture => Assert.Equal(pictures[^1].Bytes, picture.Bytes));
+        pictures.ForEach(picture => picture.Dispose());
+    }
+
+    [Fact]
     public void Soft_art_is_painted_small_and_stretched_however_large_it_is_shown()
     {
         var soft = TwoHalves.Replace("<svg ", "<svg data-soft=\"\" ", StringComparison.Ordinal);

@@ -98,6 +98,7 @@ public static class Runtime
         Pointer.Cancel();
         Time.Reset();
         Rng.Seed(seed);
+        Rehearsal.Restart();
         (IsPaused, QuitRequested, FrameEnded, PauseChanged, Quitting) = (false, false, null, null, null);
     }
 

@@ -14,7 +14,7 @@ internal sealed class Painter
     // Without mipmaps. Art is painted near the scale at which it is drawn, so only art that an animation shrinks for a
     // moment is drawn much smaller than its raster; and a raster's mipmaps cost the software renderer a copy of it at its
     // first such use, a hitch where a zoom or a popup brings much new art at once.
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly Dictionary<(SKColor Tint, SKColor Flash, bool Grey), SKColorFilter> filters = [];
     private Matrix3x2 elementToPixels;

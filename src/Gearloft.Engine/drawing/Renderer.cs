@@ -24,6 +24,7 @@ internal static class Renderer
     {
         Raster.Gpu = canvas.Context as GRContext;
         frame++;
+        Rehearsal.Act(canvas, Raster.Gpu);
         var list = collected = DrawList.Collect();
         Occlusion.Find(list, Screen.ToPixels(pixelWidth, pixelHeight));
 
