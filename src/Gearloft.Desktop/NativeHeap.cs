@@ -42,6 +42,35 @@ public static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Gives back to the system the free pages within the heaps, not only at their ends. Memory freed amid a heap stays
+    /// with the process until blocks of its size take it again, and rasters and scenes come and go in all sizes: over an
+    /// hour of play with five company sales the heaps' free memory grew from 7 to some 50 MB while the memory in use held
+    /// level, and each sale added to it.
+    /// </summary>
+    /// <returns>False where the C library has no such call.</returns>
+    public static bool GiveBack()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return true;
+        }
+
+        try
+        {
+            // Its answer says only whether any page went back.
+            _ = malloc_trim(0);
+            return true;
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int malloc_trim(nuint pad);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int mallopt(int parameter, int value);
 }

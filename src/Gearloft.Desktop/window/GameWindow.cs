@@ -12,8 +12,12 @@ public sealed unsafe class GameWindow : IDisposable
     private const int IconPixels = 128;
     private const float MostOfTheDesktop = 0.94f;
 
+    // About a minute of play.
+    private const int GiveBackEveryFrames = 1800;
+
     private readonly SDL_Window* window;
     private readonly IPresenter presenter;
+    private long drawn;
 
     private GameWindow(SDL_Window* window, IPresenter presenter)
     {
@@ -86,6 +90,10 @@ public sealed unsafe class GameWindow : IDisposable
         {
             draw(canvas, width, height);
             presenter.Present();
+            if (++drawn % GiveBackEveryFrames == 0)
+            {
+                _ = NativeHeap.GiveBack();
+            }
         }
     }
 
