@@ -23,7 +23,12 @@ public sealed class LanguageTests
     [InlineData("ko", "$25.2\n×10³³", "Lv. 7")]
     public void Big_numbers_and_levels_are_named_in_the_players_language(string language, string money, string level)
     {
-        using var play = new Play(new PlayOptions { From = From.New, Language = language });
-        Assert.Equal((money, level), play.Inside(() => (UnitS.From(2.52e34).ToStringLongAll(), StringMaker.Level(7))));
+        // Chosen outright: the system's language is taken up only where the machine has a font for it.
+        using var play = Play.From(From.New);
+        Assert.Equal((money, level), play.Inside(() =>
+        {
+            Localization.Language = language;
+            return (UnitS.From(2.52e34).ToStringLongAll(), StringMaker.Level(7));
+        }));
     }
 }
