@@ -13,11 +13,11 @@ namespace Gearloft.Engine.Drawing;
 internal static class Rehearsal
 {
     // Widgets drawn at their own size on whole pixels; art scaled off the pixels; art turned.
-    private static readonly (Matrix3x2 Place, bool Stretched)[] Placings =
+    private static readonly (SKMatrix Place, bool Stretched)[] Placings =
     [
-        (Matrix3x2.CreateTranslation(40, 40), false),
-        (Matrix3x2.CreateScale(1.37f) * Matrix3x2.CreateTranslation(40.3f, 40.6f), true),
-        (Matrix3x2.CreateScale(0.83f) * Matrix3x2.CreateRotation(0.3f) * Matrix3x2.CreateTranslation(60.5f, 30.25f), true),
+        (SKMatrix.CreateTranslation(40, 40), false),
+        (SKMatrix.CreateScale(1.37f, 1.37f).PostConcat(SKMatrix.CreateTranslation(40.3f, 40.6f)), true),
+        (SKMatrix.CreateScale(0.83f, 0.83f).PostConcat(SKMatrix.CreateRotation(0.3f)).PostConcat(SKMatrix.CreateTranslation(60.5f, 30.25f)), true),
     ];
 
     // Opaque and fading, each plain and through a colour matrix, as the painter's tints, flashes and greys are.
@@ -37,7 +37,7 @@ internal static class Rehearsal
     }
 
     /// <summary>Rehearses the next act, if one is left, and hands it to the driver before the frame is drawn.</summary>
-    /// <param name="gpu">The canvas's graphics context; none for a canvas in memory.</param>
+    /// <param name="gpu">The canvas's graphics context, which is handed each act; none for a canvas in memory.</param>
     public static void Act(SKCanvas canvas, GRContext? gpu)
     {
         // The first frame shows the game as soon as it can.
@@ -47,13 +47,13 @@ internal static class Rehearsal
             return;
         }
 
-        props ??= new Props(gpu);
+        props ??= new Props();
         var (place, stretched) = Placings[next / Paints.Length];
         var (alpha, tinted) = Paints[next % Paints.Length];
         next++;
 
         var saved = canvas.Save();
-        canvas.SetMatrix(new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1));
+        canvas.SetMatrix(place);
         props.Draw(canvas, alpha, tinted, stretched);
         canvas.RestoreToCount(saved);
         gpu?.Flush();
@@ -66,15 +66,15 @@ internal static class Rehearsal
     }
 
     /// <summary>
-    /// What the acts draw with: art with clear edges and opaque art, in graphics memory as the game's is, and letters. A
-    /// driver builds apart for pictures whose sides are powers of two, so each picture comes in four shapes.
+    /// What the acts draw with: art with clear edges and opaque art, held as the game's rasters are and so moved to graphics
+    /// memory when first drawn, and letters. A driver builds apart for pictures whose sides are powers of two, so each
+    /// picture comes in four shapes.
     /// </summary>
     private sealed class Props : IDisposable
     {
         private static readonly SKSizeI[] Shapes = [new(24, 24), new(32, 24), new(24, 32), new(32, 32)];
 
-        private readonly SKImage[] images;
-        private readonly SKShader[] tiles;
+        private readonly Raster[] art;
         private readonly TextBlock words = new();
         private readonly SKPaint paint = new();
         private readonly SKPaint letters = new() { IsAntialias = true };
@@ -84,10 +84,9 @@ internal static class Rehearsal
 
         private readonly SKPath sector;
 
-        public Props(GRContext? gpu)
+        public Props()
         {
-            images = [.. Shapes.SelectMany(shape => (SKImage[])[Moved(Round(shape), gpu), Moved(Solid(shape), gpu)])];
-            tiles = [.. images.Select(static image => image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Smooth))];
+            art = [.. Shapes.SelectMany(static shape => (Raster[])[new(Round(shape), SKRect.Create(1, 1), 1), new(Solid(shape), SKRect.Create(1, 1), 1)])];
             words.Set(new TextRequest("Gearloft 0123", "en", Font.Black, 18, 18, Vector2.Zero, false, new Vector2(0.5f)));
             using var builder = new SKPathBuilder();
             builder.MoveTo(12, 152);
@@ -104,9 +103,9 @@ internal static class Rehearsal
 
             // Whole, as nine slices, and as tiles, as the painter draws them.
             canvas.Save();
-            for (var i = 0; i < images.Length; i++)
+            foreach (var raster in art)
             {
-                var image = images[i];
+                var image = raster.Image;
                 var size = new SKSize(image.Width, image.Height);
                 if (stretched)
                 {
@@ -116,7 +115,7 @@ internal static class Rehearsal
                 canvas.DrawImage(image, SKRect.Create(size), Painter.Smooth, paint);
                 var middle = new SKRectI(image.Width / 2, image.Height / 2, image.Width / 2 + 1, image.Height / 2 + 1);
                 canvas.DrawImageNinePatch(image, middle, SKRect.Create(0, 40, size.Width * 3, size.Height), SKFilterMode.Linear, paint);
-                paint.Shader = tiles[i];
+                paint.Shader = raster.Tiles ??= image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Smooth);
                 canvas.DrawRect(SKRect.Create(0, 80, size.Width * 2, size.Height), paint);
                 paint.Shader = null;
                 canvas.Translate(size.Width * 3, 0);
@@ -135,18 +134,17 @@ internal static class Rehearsal
             // Cut to a sector, as a radial fill is, and to a rectangle off the pixels, as a bar's fill is.
             canvas.Save();
             canvas.ClipPath(sector, antialias: true);
-            canvas.DrawImage(images[0], SKRect.Create(0, 140, 24, 24), Painter.Smooth, paint);
+            canvas.DrawImage(art[0].Image, SKRect.Create(0, 140, 24, 24), Painter.Smooth, paint);
             canvas.Restore();
             canvas.Save();
             canvas.ClipRect(SKRect.Create(30.5f, 140.5f, 11.3f, 20.2f));
-            canvas.DrawImage(images[1], SKRect.Create(30, 140, 24, 24), Painter.Smooth, paint);
+            canvas.DrawImage(art[1].Image, SKRect.Create(30, 140, 24, 24), Painter.Smooth, paint);
             canvas.Restore();
         }
 
         public void Dispose()
         {
-            Array.ForEach(tiles, static shader => shader.Dispose());
-            Array.ForEach(images, static image => image.Dispose());
+            Array.ForEach(art, static raster => raster.Free());
             words.Release();
             sector.Dispose();
             tint.Dispose();
@@ -162,16 +160,5 @@ internal static class Rehearsal
         });
 
         private static SKImage Solid(SKSizeI shape) => Raster.Paint(shape.Width, shape.Height, static canvas => canvas.Clear(SKColors.SteelBlue));
-
-        private static SKImage Moved(SKImage image, GRContext? gpu)
-        {
-            if (gpu is null || image.ToTextureImage(gpu) is not { } moved || moved == image)
-            {
-                return image;
-            }
-
-            image.Dispose();
-            return moved;
-        }
     }
 }
