@@ -31,4 +31,33 @@ public sealed class TutorialRulesTests
         Assert.Equal((new Vector2(x, y), handRotation), (hole.Center, hole.HandRotation));
         Assert.Equal(189.6f, hole.Side, 0.01f);
     }
+
+    [Fact]
+    public void The_foremans_line_stands_by_the_hole_and_moves_off_the_words_it_would_hide()
+    {
+        var plate = new Vector2(530, 86);
+        var hole = TutoHole.Around(Rect.Around(new Vector2(960, 120), new Vector2(320, 110)));
+        var beside = PlateSpot.Beside(hole, plate);
+        Assert.Equal(beside, PlateSpot.Choose(hole, plate, []));
+
+        // A row of figures just above the hole, and a title over the whole top of the screen.
+        Rect[] words = [Rect.Around(beside, new Vector2(500, 30)), new Rect(new Vector2(0, 660), Screen.Size)];
+        var spot = PlateSpot.Choose(hole, plate, words);
+        var placed = Rect.Around(spot, plate);
+        Assert.Equal(0, PlateSpot.Covered(spot, plate, words));
+        Assert.False(placed.Overlaps(hole.Rect), $"The line covers the hole at {spot}.");
+        Assert.True(placed.Min.X >= 0 && placed.Min.Y >= 0 && placed.Max.X <= Screen.Width && placed.Max.Y <= Screen.Height, $"{spot} is off the screen.");
+        Assert.True(Vector2.Distance(spot, beside) < 400, $"The line went far, to {spot}.");
+    }
+
+    [Fact]
+    public void A_word_touched_at_its_edge_counts_nearly_as_much_as_one_hidden()
+    {
+        var word = Rect.Around(new Vector2(100, 100), new Vector2(100, 20));
+        var plate = new Vector2(100, 100);
+        Assert.Equal((0f, 0.6f, 1.5f), (
+            PlateSpot.Covered(new Vector2(300, 100), plate, [word]),
+            PlateSpot.Covered(new Vector2(190, 100), plate, [word]),
+            PlateSpot.Covered(new Vector2(100, 100), plate, [word])));
+    }
 }

@@ -9,8 +9,12 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     private const float EdgeShare = 0.08f;
     private const float OreDropSeconds = 1.5f;
     private const float TapScatter = 0.5f;
-    private const float PlateGap = 12;
-    private const float HandReach = 145;
+
+    // The words around the hole are looked at again now and then, since a popup may still be growing in.
+    private const int LookEveryFrames = 10;
+
+    // A new spot must cover clearly less than the old, so that the plate does not wander while it is read.
+    private const float BetterShare = 0.7f;
 
     public Node blockUIGobj = null!;
     public Node innerGobj = null!;
@@ -33,6 +37,10 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     private Node? screenTarget;
     private Rect worldTarget;
     private RoutineHandle? appearing;
+
+    // Where the plate stands from the hole's centre, and in how many frames that is looked at again; null until it is.
+    private Vector2? plateOffset;
+    private int framesToLook;
 
     /// <summary>What the hole is around, on the screen.</summary>
     public Rect TargetRect => screenTarget?.WorldRect
@@ -80,7 +88,11 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         appearing = Routines.Run(TapProduct_Cor(_size), owner: Node);
     }
 
-    public void SetText(string _textCode) => text_Desc.Text = _textCode == "" ? "" : Localization.Get(_textCode);
+    public void SetText(string _textCode)
+    {
+        text_Desc.Text = _textCode == "" ? "" : Localization.Get(_textCode);
+        plateOffset = null;
+    }
 
     public void Hide()
     {
@@ -124,6 +136,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         appearing?.Stop();
         type = newType;
         text_Desc.Text = "";
+        plateOffset = null;
         BackKeyManager.main.SetStop(true);
         CameraSystem_Manager.Instance.SetTutorial(true, true);
         gobjContent.SetActive(false);
@@ -193,9 +206,51 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         hansRect.LocalRotation = hole.HandRotation;
 
         descPlate.SetActive(text_Desc.Text != "");
+        if (descPlate.ActiveSelf)
+        {
+            PlacePlate(hole);
+        }
+    }
+
+    private void PlacePlate(TutoHole hole)
+    {
         var half = descPlate.Size / 2;
-        var y = hole.Center.Y > Screen.Height / 2f ? Math.Min(min.Y - PlateGap, hole.Center.Y - HandReach) - half.Y : max.Y + PlateGap + half.Y;
-        descPlate.Position = Vector2.Clamp(new(hole.Center.X, y), half, Screen.Size - half);
+        if (plateOffset is null || --framesToLook <= 0)
+        {
+            var words = Words();
+            var spot = PlateSpot.Choose(hole, descPlate.Size, words);
+            if (plateOffset is not { } offset
+                || PlateSpot.Covered(spot, descPlate.Size, words) < BetterShare * PlateSpot.Covered(hole.Center + offset, descPlate.Size, words))
+            {
+                plateOffset = spot - hole.Center;
+            }
+
+            framesToLook = LookEveryFrames;
+        }
+
+        descPlate.Position = Vector2.Clamp(hole.Center + plateOffset.Value, half, Screen.Size - half);
+    }
+
+    /// <summary>The extents of the words and the buttons on screen, but for the pointer's own.</summary>
+    private List<Rect> Words() =>
+        [.. from placed in DrawList.Collect()
+            where placed.Alpha > 0 && (placed.Element is Label || placed.Element.Node.Find<Button>() is { Interactable: true })
+                && !IsMine(placed.Element.Node)
+            select placed.VisibleRect into rect
+            where !rect.IsEmpty
+            select rect];
+
+    private bool IsMine(Node node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at == Node)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static void Place(Node node, Vector2 min, Vector2 max)

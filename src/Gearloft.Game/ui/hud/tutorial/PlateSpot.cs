@@ -1,0 +1,87 @@
+namespace Gearloft.Game.Ui.Hud.Tutorial;
+
+/// <summary>
+/// Where the foreman's line stands beside the hole: by the target as a rule, but clear of the words on screen, since a
+/// lesson mostly speaks of what is written next to what it points at.
+/// </summary>
+public static class PlateSpot
+{
+    private const float Gap = 12;
+
+    // The hand swings out of the hole by this much from its centre.
+    private const float HandReach = 145;
+
+    private const float GridStep = 40;
+
+    // A word cut into is nearly as bad as one hidden whole, and a short number can matter more than a long line.
+    private const float CostOfTouching = 0.5f;
+
+    // Moving the plate a unit further from the hole weighs as much as covering this share of a word.
+    private const float CostOfDistance = 0.002f;
+
+    /// <summary>The spot beside the hole, above it when the hole is low on the screen and below it when high.</summary>
+    public static Vector2 Beside(TutoHole hole, Vector2 plate)
+    {
+        var (half, rect) = (plate / 2, hole.Rect);
+        var y = hole.Center.Y > Screen.Height / 2f
+            ? Math.Min(rect.Min.Y - Gap, hole.Center.Y - HandReach) - half.Y
+            : rect.Max.Y + Gap + half.Y;
+        return OnScreen(new Vector2(hole.Center.X, y), half);
+    }
+
+    /// <summary>
+    /// The spot beside the hole if it covers no words; otherwise the spot, clear of the hole and the hand, that covers
+    /// the fewest words and buttons for its distance.
+    /// </summary>
+    /// <param name="words">The extents of the letters and buttons on screen, the plate's own left out.</param>
+    public static Vector2 Choose(TutoHole hole, Vector2 plate, IReadOnlyList<Rect> words)
+    {
+        var beside = Beside(hole, plate);
+        var besideCost = Covered(beside, plate, words);
+        if (besideCost == 0)
+        {
+            return beside;
+        }
+
+        var half = plate / 2;
+        var keepClear = Rect.Around(hole.Center, new Vector2(hole.Side, Math.Max(hole.Side, 2 * HandReach))).Grow(Gap);
+        var (best, bestCost) = (beside, besideCost);
+        for (var x = half.X; x <= Screen.Width - half.X; x += GridStep)
+        {
+            for (var y = half.Y; y <= Screen.Height - half.Y; y += GridStep)
+            {
+                var spot = new Vector2(x, y);
+                if (Rect.Around(spot, plate).Overlaps(keepClear))
+                {
+                    continue;
+                }
+
+                var cost = Covered(spot, plate, words) + CostOfDistance * Vector2.Distance(spot, beside);
+                if (cost < bestCost)
+                {
+                    (best, bestCost) = (spot, cost);
+                }
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>How much of the words a plate at the spot covers: for each, a share for touching it and its share covered.</summary>
+    public static float Covered(Vector2 spot, Vector2 plate, IReadOnlyList<Rect> words)
+    {
+        var rect = Rect.Around(spot, plate);
+        var covered = 0f;
+        foreach (var word in words)
+        {
+            if (rect.Intersect(word) is { IsEmpty: false } overlap)
+            {
+                covered += CostOfTouching + overlap.Width * overlap.Height / (word.Width * word.Height);
+            }
+        }
+
+        return covered;
+    }
+
+    private static Vector2 OnScreen(Vector2 spot, Vector2 half) => Vector2.Clamp(spot, half, Screen.Size - half);
+}
