@@ -83,6 +83,24 @@ public sealed class PointerTests : EngineTest
         Assert.Empty(Heard);
     }
 
+    [Fact]
+    public void What_a_click_puts_under_a_resting_pointer_is_hovered_from_the_next_frame()
+    {
+        var canvas = Canvas();
+        var opener = Button(canvas, "opener");
+        var popup = Button(canvas, "popup");
+        popup.SetActive(false);
+        opener.Get<Button>().Clicked += () => popup.SetActive(true);
+
+        Pointer.Move(Middle);
+        Pointer.Press();
+        Pointer.Release();
+        Frames(2);
+
+        Assert.True(popup.Get<Button>().IsHovered);
+        Assert.False(opener.Get<Button>().IsHovered);
+    }
+
     private static void Click(Vector2? point = null) => Drag(point ?? Middle, point ?? Middle);
 
     private static void Drag(Vector2 from, Vector2 to)

@@ -13,6 +13,7 @@ public static class Pointer
     private static Node? pressTarget;
     private static Node? dragTarget;
     private static bool isDragging;
+    private static bool lookAgain;
 
     private enum Kind
     {
@@ -81,35 +82,47 @@ public static class Pointer
     internal static void Dispatch()
     {
         (Delta, WentDown, WentUp, FreeScroll) = (default, false, false, 0);
-        if (Pending.Count == 0 && Time.FrameCount % HoverRefreshFrames != 0)
+        if (Pending.Count == 0 && !lookAgain && Time.FrameCount % HoverRefreshFrames != 0)
         {
             return;
         }
 
         // One release a frame: the game gets a frame to answer a click before the next one lands.
+        var picked = false;
         while (!WentUp && Pending.TryDequeue(out var pending))
         {
             switch (pending.Kind)
             {
                 case Kind.Move:
                     OnMove(pending.Value);
+                    picked = false;
                     break;
                 case Kind.Press when !IsDown:
                     OnPress();
+                    picked = true;
                     break;
                 case Kind.Release when IsDown:
                     OnRelease();
+                    picked = true;
                     break;
                 case Kind.Scroll when Target<IScrollHandler>(Pick()) is { } list:
                     Send<IScrollHandler, float>(list, static (handler, notches) => handler.OnScroll(notches), pending.Value.X);
+                    picked = true;
                     break;
                 case Kind.Scroll:
                     FreeScroll += pending.Value.X;
+                    picked = true;
                     break;
             }
         }
 
-        Pick();
+        // A pick walks the whole stage, so a press or a release that has just picked is not followed by another in
+        // the same frame: what its handlers changed under the pointer shows in the hover from the next frame.
+        lookAgain = picked;
+        if (!picked)
+        {
+            Pick();
+        }
     }
 
     private static Placed? Pick()
