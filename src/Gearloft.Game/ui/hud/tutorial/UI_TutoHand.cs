@@ -10,8 +10,10 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     private const float OreDropSeconds = 1.5f;
     private const float TapScatter = 0.5f;
 
-    // The words around the hole are looked at again now and then, since a popup may still be growing in.
+    // The words around the hole are looked at again a few times in the step's first second, while a popup may
+    // still be growing in; then the plate stays put.
     private const int LookEveryFrames = 10;
+    private const int Looks = 4;
 
     // A new spot must cover clearly less than the old, so that the plate does not wander while it is read.
     private const float BetterShare = 0.7f;
@@ -38,8 +40,9 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     private Rect worldTarget;
     private RoutineHandle? appearing;
 
-    // Where the plate stands from the hole's centre, and in how many frames that is looked at again; null until it is.
-    private Vector2? plateOffset;
+    // Where the plate stands from the hole's centre, how many more times that is looked for, and in how many frames.
+    private Vector2 plateOffset;
+    private int looksLeft;
     private int framesToLook;
 
     /// <summary>What the hole is around, on the screen.</summary>
@@ -91,7 +94,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     public void SetText(string _textCode)
     {
         text_Desc.Text = _textCode == "" ? "" : Localization.Get(_textCode);
-        plateOffset = null;
+        LookForPlateSpot();
     }
 
     public void Hide()
@@ -136,7 +139,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         appearing?.Stop();
         type = newType;
         text_Desc.Text = "";
-        plateOffset = null;
+        LookForPlateSpot();
         BackKeyManager.main.SetStop(true);
         CameraSystem_Manager.Instance.SetTutorial(true, true);
         gobjContent.SetActive(false);
@@ -212,23 +215,25 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         }
     }
 
+    private void LookForPlateSpot() => (looksLeft, framesToLook) = (Looks, 0);
+
     private void PlacePlate(TutoHole hole)
     {
-        var half = descPlate.Size / 2;
-        if (plateOffset is null || --framesToLook <= 0)
+        if (looksLeft > 0 && --framesToLook <= 0)
         {
             var words = Words();
             var spot = PlateSpot.Choose(hole, descPlate.Size, words);
-            if (plateOffset is not { } offset
-                || PlateSpot.Covered(spot, descPlate.Size, words) < BetterShare * PlateSpot.Covered(hole.Center + offset, descPlate.Size, words))
+            if (looksLeft == Looks
+                || PlateSpot.Covered(spot, descPlate.Size, words) < BetterShare * PlateSpot.Covered(hole.Center + plateOffset, descPlate.Size, words))
             {
                 plateOffset = spot - hole.Center;
             }
 
-            framesToLook = LookEveryFrames;
+            (looksLeft, framesToLook) = (looksLeft - 1, LookEveryFrames);
         }
 
-        descPlate.Position = Vector2.Clamp(hole.Center + plateOffset.Value, half, Screen.Size - half);
+        var half = descPlate.Size / 2;
+        descPlate.Position = Vector2.Clamp(hole.Center + plateOffset, half, Screen.Size - half);
     }
 
     /// <summary>The extents of the words and the buttons on screen, but for the pointer's own.</summary>
