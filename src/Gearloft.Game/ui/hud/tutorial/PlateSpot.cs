@@ -26,7 +26,7 @@ public static class PlateSpot
         var y = hole.Center.Y > Screen.Height / 2f
             ? Math.Min(rect.Min.Y - Gap, hole.Center.Y - HandReach) - half.Y
             : rect.Max.Y + Gap + half.Y;
-        return OnScreen(new Vector2(hole.Center.X, y), half);
+        return OnScreen(new Vector2(hole.Center.X, y), plate);
     }
 
     /// <summary>
@@ -83,5 +83,6 @@ public static class PlateSpot
         return covered;
     }
 
-    private static Vector2 OnScreen(Vector2 spot, Vector2 half) => Vector2.Clamp(spot, half, Screen.Size - half);
+    /// <summary>The spot moved as little as it takes for the whole plate to be on screen.</summary>
+    public static Vector2 OnScreen(Vector2 spot, Vector2 plate) => Vector2.Clamp(spot, plate / 2, Screen.Size - plate / 2);
 }

@@ -232,31 +232,17 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
             (looksLeft, framesToLook) = (looksLeft - 1, LookEveryFrames);
         }
 
-        var half = descPlate.Size / 2;
-        descPlate.Position = Vector2.Clamp(hole.Center + plateOffset, half, Screen.Size - half);
+        descPlate.Position = PlateSpot.OnScreen(hole.Center + plateOffset, descPlate.Size);
     }
 
     /// <summary>The extents of the words and the buttons on screen, but for the pointer's own.</summary>
     private List<Rect> Words() =>
         [.. from placed in DrawList.Collect()
             where placed.Alpha > 0 && (placed.Element is Label || placed.Element.Node.Find<Button>() is { Interactable: true })
-                && !IsMine(placed.Element.Node)
+                && placed.Element.Node.FindInParents<UI_TutoHand>() is null
             select placed.VisibleRect into rect
             where !rect.IsEmpty
             select rect];
-
-    private bool IsMine(Node node)
-    {
-        for (var at = node; at is not null; at = at.Parent)
-        {
-            if (at == Node)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
 
     private static void Place(Node node, Vector2 min, Vector2 max)
     {
