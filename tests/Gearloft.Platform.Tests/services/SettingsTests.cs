@@ -6,8 +6,13 @@ namespace Gearloft.Platform.Tests.Services;
 public sealed class SettingsTests : IDisposable
 {
     private readonly Scratch scratch = new();
+    private readonly IDevice device = PlatformServices.Device;
 
-    public void Dispose() => scratch.Dispose();
+    public void Dispose()
+    {
+        PlatformServices.Device = device;
+        scratch.Dispose();
+    }
 
     [Fact]
     public void The_file_holds_over_the_defaults_and_an_override_over_the_file()
@@ -66,15 +71,15 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("https://a.example/x y;rm", "https://a.example/x%20y;rm")]
-    [InlineData("mailto:a@b.example?subject=A%20B&body=C%0A", "mailto:a@b.example?subject=A%20B&body=C%0A")]
-    [InlineData("market://details?id=a.b", "https://store.example/apps/a.b")]
-    [InlineData("file:///etc/passwd", null)]
-    [InlineData("/bin/sh", null)]
-    [InlineData("--help", null)]
-    [InlineData("video-app://user/gearloft", null)]
-    [InlineData(null, null)]
-    public void Only_web_and_mail_addresses_reach_the_opener(string? link, string? expected)
+    [InlineData("https://a.example/x y;rm", "https://a.example/x%20y;rm", "https://a.example/x%20y;rm")]
+    [InlineData("mailto:a@b.example?subject=A%20B&body=C%0A", "mailto:a@b.example?subject=A%20B&body=C%0A", "a@b.example")]
+    [InlineData("market://details?id=a.b", "https://store.example/apps/a.b", "https://store.example/apps/a.b")]
+    [InlineData("file:///etc/passwd", null, null)]
+    [InlineData("/bin/sh", null, null)]
+    [InlineData("--help", null, null)]
+    [InlineData("video-app://user/gearloft", null, null)]
+    [InlineData(null, null, null)]
+    public void Only_web_and_mail_addresses_reach_the_opener_and_one_it_failed_is_shown(string? link, string? expected, string? shown)
     {
         string? opened = null;
         Links.Opener = address =>
@@ -82,8 +87,36 @@ public sealed class SettingsTests : IDisposable
             opened = address;
             throw new InvalidOperationException("No browser is installed.");
         };
+        var alerted = new AlertedDevice();
+        PlatformServices.Device = alerted;
 
         Assert.False(Links.Open(link));
         Assert.Equal(expected, opened);
+        Assert.Equal(shown is null ? 0 : 1, alerted.Messages.Count);
+        Assert.All(alerted.Messages, message => Assert.EndsWith("\n" + shown, message, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void An_address_that_opens_is_not_shown()
+    {
+        Links.Opener = _ => true;
+        var alerted = new AlertedDevice();
+        PlatformServices.Device = alerted;
+
+        Assert.True(Links.Open("https://a.example/privacy"));
+        Assert.Empty(alerted.Messages);
+    }
+
+    private sealed class AlertedDevice : IDevice
+    {
+        public List<string> Messages { get; } = [];
+
+        public SystemLanguage Language => SystemLanguage.English;
+        public string Model => "";
+        public string OperatingSystem => "";
+        public bool IsOnline => false;
+        public string DataFolder => "";
+
+        public void Alert(string title, string message) => Messages.Add(message);
     }
 }

@@ -8,7 +8,10 @@ public static class Links
     /// <summary>The host's opener. It is given one checked, absolute address and answers whether it opened.</summary>
     public static Func<string, bool> Opener { get; set; } = _ => false;
 
-    /// <summary>Opens an http, https, mailto or store link. Never throws: false means that nothing was opened.</summary>
+    /// <summary>
+    /// Opens an http, https, mailto or store link. Never throws: false means that nothing was opened, and for a good address
+    /// that the player was shown it instead.
+    /// </summary>
     public static bool Open(string? url)
     {
         if (url is not null && url.StartsWith(StoreLinkPrefix, StringComparison.Ordinal))
@@ -21,13 +24,23 @@ public static class Links
             return false;
         }
 
+        bool opened;
         try
         {
-            return Opener(address.AbsoluteUri);
+            opened = Opener(address.AbsoluteUri);
         }
         catch (Exception)
         {
-            return false;
+            opened = false;
         }
+
+        // Nothing on the computer took the address: the player is given it, to open by hand.
+        if (!opened)
+        {
+            var shown = address.Scheme == "mailto" ? address.GetLeftPart(UriPartial.Path)["mailto:".Length..] : address.AbsoluteUri;
+            PlatformServices.Device.Alert(Localization.Get("Link/FailedTitle"), $"{Localization.Get("Link/Failed")}\n{shown}");
+        }
+
+        return opened;
     }
 }
