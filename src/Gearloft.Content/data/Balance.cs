@@ -43,7 +43,7 @@ public static class Balance
     private const double BoxPriceShare = 1.5;
 
     /// <summary>A click does the damage of this many seconds of one machine.</summary>
-    private const double ClickSeconds = 0.8;
+    private const double ClickSeconds = 1.4;
 
     // The jumps in power that the upgrade popups announce.
     private const double HammerJump = 1.5;
