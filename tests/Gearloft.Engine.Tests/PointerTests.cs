@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Gearloft.Engine.Tests;
 
 public sealed class PointerTests : EngineTest
@@ -83,22 +85,65 @@ public sealed class PointerTests : EngineTest
         Assert.Empty(Heard);
     }
 
-    [Fact]
-    public void What_a_click_puts_under_a_resting_pointer_is_hovered_from_the_next_frame()
+    // Drawn: a pick may use the list of the last picture, but only while nothing has played since it was drawn.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_a_click_puts_under_a_resting_pointer_is_hovered_from_the_next_frame(bool drawn)
     {
         var canvas = Canvas();
         var opener = Button(canvas, "opener");
         var popup = Button(canvas, "popup");
         popup.SetActive(false);
         opener.Get<Button>().Clicked += () => popup.SetActive(true);
+        using var picture = new SKBitmap(Screen.Width, Screen.Height);
+        using var painter = new SKCanvas(picture);
+        Runtime.Draw(painter, Screen.Width, Screen.Height);
 
         Pointer.Move(Middle);
         Pointer.Press();
         Pointer.Release();
-        Frames(2);
+        for (var frame = 0; frame < 2; frame++)
+        {
+            Frames(1);
+            if (drawn)
+            {
+                Runtime.Draw(painter, Screen.Width, Screen.Height);
+            }
+        }
 
         Assert.True(popup.Get<Button>().IsHovered);
         Assert.False(opener.Get<Button>().IsHovered);
+    }
+
+    [Fact]
+    public void A_release_in_the_frame_of_its_press_meets_what_the_press_changed()
+    {
+        var canvas = Canvas();
+        var lower = Button(canvas, "lower");
+        var upper = Child(canvas, "upper", 100, 100);
+        upper.Add<HitArea>();
+        upper.Add(new OnPress(() => upper.SetActive(false)));
+        using var picture = new SKBitmap(Screen.Width, Screen.Height);
+        using var painter = new SKCanvas(picture);
+        Runtime.Draw(painter, Screen.Width, Screen.Height);
+
+        Pointer.Move(Middle);
+        Pointer.Press();
+        Pointer.Release();
+        Frames(1);
+
+        Assert.True(lower.Get<Button>().IsHovered);
+        Assert.Empty(Heard);
+    }
+
+    private sealed class OnPress(Action pressed) : Component, IPressHandler
+    {
+        public void OnPointerDown() => pressed();
+
+        public void OnPointerUp()
+        {
+        }
     }
 
     private static void Click(Vector2? point = null) => Drag(point ?? Middle, point ?? Middle);

@@ -37,9 +37,13 @@ public static class DrawList
     private static readonly List<SortKey> Keys = [];
     private static readonly List<Placed> Sorted = [];
 
+    // The frame after which the list was last drawn; none once it has been collected again for anything else.
+    private static long shownAfterFrame = -1;
+
     /// <summary>Walks the stage. The list is reused by the next call.</summary>
     public static List<Placed> Collect()
     {
+        shownAfterFrame = -1;
         Found.Clear();
         Keys.Clear();
         Sorted.Clear();
@@ -62,6 +66,15 @@ public static class DrawList
 
         return Sorted;
     }
+
+    /// <summary>Marks the list just collected as the one the screen now shows.</summary>
+    internal static void Shown() => shownAfterFrame = Time.FrameCount;
+
+    /// <summary>
+    /// The list as the last picture drew it, where no frame has played since and so nothing on the stage can have
+    /// changed; otherwise the stage is walked anew. A click then lands on what the player saw, at no cost.
+    /// </summary>
+    internal static List<Placed> Seen() => shownAfterFrame >= 0 && shownAfterFrame == Time.FrameCount - 1 ? Sorted : Collect();
 
     /// <summary>The topmost element of a collected list that stops the pointer at a screen point.</summary>
     public static Placed? Pick(List<Placed> list, Vector2 screenPoint)

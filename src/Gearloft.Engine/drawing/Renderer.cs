@@ -26,6 +26,7 @@ internal static class Renderer
         frame++;
         Rehearsal.Act(canvas, Raster.Gpu);
         var list = collected = DrawList.Collect();
+        DrawList.Shown();
         Occlusion.Find(list, Screen.ToPixels(pixelWidth, pixelHeight));
 
         // What was not on screen in the last frame, such as a popup that opens or a whole new scene, may need art never

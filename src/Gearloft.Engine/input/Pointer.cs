@@ -15,6 +15,9 @@ public static class Pointer
     private static bool isDragging;
     private static bool lookAgain;
 
+    // Whether a handler has run in this frame's dispatch, after which the stage may differ from the last picture.
+    private static bool stageTouched;
+
     private enum Kind
     {
         Move,
@@ -89,6 +92,7 @@ public static class Pointer
 
         // One release a frame: the game gets a frame to answer a click before the next one lands.
         var picked = false;
+        stageTouched = false;
         while (!WentUp && Pending.TryDequeue(out var pending))
         {
             switch (pending.Kind)
@@ -127,7 +131,7 @@ public static class Pointer
 
     private static Placed? Pick()
     {
-        var hit = Screen.Rect.Contains(Position) ? DrawList.Pick(DrawList.Collect(), Position) : null;
+        var hit = !Screen.Rect.Contains(Position) ? null : DrawList.Pick(stageTouched ? DrawList.Collect() : DrawList.Seen(), Position);
         IsOverUi = hit is { IsUi: true };
         Hovered = Target<IClickHandler>(hit)?.Find<IClickHandler>();
         return hit;
@@ -157,9 +161,10 @@ public static class Pointer
     private static void OnPress()
     {
         var hit = Pick();
-        if (Hovered != InputField.Focused)
+        if (Hovered != InputField.Focused && InputField.Focused is not null)
         {
             InputField.EndEdit();
+            stageTouched = true;
         }
 
         (IsDown, WentDown, pressedAt, PressedOnUi, Pressed) = (true, true, Position, IsOverUi, Hovered);
@@ -199,6 +204,7 @@ public static class Pointer
         {
             if (target.Components[i] is T handler and Component { Enabled: true })
             {
+                stageTouched = true;
                 Log.Guard(static call => call.message(call.handler, call.argument), (message, handler, argument));
             }
         }
