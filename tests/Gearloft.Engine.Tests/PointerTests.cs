@@ -96,9 +96,7 @@ public sealed class PointerTests : EngineTest
         var popup = Button(canvas, "popup");
         popup.SetActive(false);
         opener.Get<Button>().Clicked += () => popup.SetActive(true);
-        using var picture = new SKBitmap(Screen.Width, Screen.Height);
-        using var painter = new SKCanvas(picture);
-        Runtime.Draw(painter, Screen.Width, Screen.Height);
+        using var window = new Window();
 
         Pointer.Move(Middle);
         Pointer.Press();
@@ -108,7 +106,7 @@ public sealed class PointerTests : EngineTest
             Frames(1);
             if (drawn)
             {
-                Runtime.Draw(painter, Screen.Width, Screen.Height);
+                window.Show();
             }
         }
 
@@ -124,9 +122,7 @@ public sealed class PointerTests : EngineTest
         var upper = Child(canvas, "upper", 100, 100);
         upper.Add<HitArea>();
         upper.Add(new OnPress(() => upper.SetActive(false)));
-        using var picture = new SKBitmap(Screen.Width, Screen.Height);
-        using var painter = new SKCanvas(picture);
-        Runtime.Draw(painter, Screen.Width, Screen.Height);
+        using var window = new Window();
 
         Pointer.Move(Middle);
         Pointer.Press();
@@ -135,6 +131,27 @@ public sealed class PointerTests : EngineTest
 
         Assert.True(lower.Get<Button>().IsHovered);
         Assert.Empty(Heard);
+    }
+
+    /// <summary>A picture in memory that the stage is drawn on, as on a window's; the first is drawn at once.</summary>
+    private sealed class Window : IDisposable
+    {
+        private readonly SKBitmap picture = new(Screen.Width, Screen.Height);
+        private readonly SKCanvas canvas;
+
+        public Window()
+        {
+            canvas = new SKCanvas(picture);
+            Show();
+        }
+
+        public void Show() => Runtime.Draw(canvas, Screen.Width, Screen.Height);
+
+        public void Dispose()
+        {
+            canvas.Dispose();
+            picture.Dispose();
+        }
     }
 
     private sealed class OnPress(Action pressed) : Component, IPressHandler
