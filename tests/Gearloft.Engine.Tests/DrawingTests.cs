@@ -189,6 +189,31 @@ public sealed class DrawingTests : EngineTest
         Assert.All(new[] { (440, 300), (1039, 300), (700, 210), (700, 609) }, at => Assert.Equal(SKColors.Blue, picture.GetPixel(at.Item1, at.Item2)));
     }
 
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.5f)]
+    [InlineData(0.7f)]
+    [InlineData(0.95f)]
+    public void A_radial_fill_shows_its_share_clockwise_from_the_top(float share)
+    {
+        Child(Canvas(), "ring", 200, 200).Add(new Image
+        {
+            Sprite = new PanelSprite(Color.Hex(0x0000FF), Color.Hex(0x0000FF)),
+            FillMethod = FillMethod.Radial,
+            FillAmount = share,
+        });
+
+        using var picture = Draw();
+
+        // The middle of each eighth of the turn, 60 pixels out from the centre of the screen.
+        for (var eighth = 0; eighth < 8; eighth++)
+        {
+            var angle = float.Tau * (eighth + 0.5f) / 8;
+            var pixel = picture.GetPixel((int)(640 + 60 * MathF.Sin(angle)), (int)(360 - 60 * MathF.Cos(angle)));
+            Assert.True((eighth + 0.5f) / 8 < share == (pixel == SKColors.Blue), $"eighth {eighth} of {share}: {pixel}");
+        }
+    }
+
     [Fact]
     public void Particles_left_behind_by_an_emitter_that_moved_away_still_show()
     {

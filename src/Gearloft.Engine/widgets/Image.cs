@@ -64,7 +64,7 @@ public sealed class Image : Picture
         painter.Canvas.Save();
         if (FillMethod == FillMethod.Radial)
         {
-            ClipToSector(painter.Canvas, Painter.ToSkia(rect.Grow(rect.Size.Length())));
+            ClipToSector(painter.Canvas, Painter.ToSkia(rect));
         }
         else
         {
@@ -75,13 +75,34 @@ public sealed class Image : Picture
         painter.Canvas.Restore();
     }
 
-    private void ClipToSector(SKCanvas canvas, SKRect oval)
+    /// <summary>
+    /// Cuts to the share clockwise from the top that <see cref="FillAmount"/> gives. Within the image the cut has straight
+    /// sides only, so it is a polygon of a few sides around the image: the renderer cuts a convex one in its shader, where
+    /// an arc would need a mask drawn apart each frame. Past half the turn the cut is concave, so what is left out, then
+    /// convex, is cut away instead.
+    /// </summary>
+    /// <param name="rect">The image's rectangle on the canvas.</param>
+    private void ClipToSector(SKCanvas canvas, SKRect rect)
     {
+        var (from, to) = FillAmount <= 0.5f ? (0f, FillAmount) : (FillAmount, 1f);
         using var builder = new SKPathBuilder();
-        builder.MoveTo(oval.MidX, oval.MidY);
-        builder.ArcTo(oval, -90, 360 * FillAmount, false);
+        var center = new SKPoint(rect.MidX, rect.MidY);
+
+        // Far enough that the chords between the corners still pass outside the image.
+        var reach = 2 * MathF.Sqrt(rect.Width * rect.Width + rect.Height * rect.Height);
+        builder.MoveTo(center);
+        for (var turn = from; ; turn = MathF.Min(to, MathF.Floor(turn * 8 + 1) / 8))
+        {
+            var angle = float.Tau * turn;
+            builder.LineTo(center.X + reach * MathF.Sin(angle), center.Y - reach * MathF.Cos(angle));
+            if (turn >= to)
+            {
+                break;
+            }
+        }
+
         builder.Close();
         using var sector = builder.Detach();
-        canvas.ClipPath(sector, antialias: true);
+        canvas.ClipPath(sector, FillAmount <= 0.5f ? SKClipOperation.Intersect : SKClipOperation.Difference, antialias: true);
     }
 }
