@@ -166,7 +166,7 @@ internal static class BenchVerb
         Seat.Wait(2);
     }
 
-    /// <summary>Clicks a button of the sale; the house's offer, which may arrive over it meanwhile, is put away first.</summary>
+    /// <summary>Clicks a button of the sale; the house's offer or its ad, which may arrive over it meanwhile, is put away first.</summary>
     private static bool ClickPast(string button)
     {
         for (var attempt = 0; attempt < 3; attempt++)
@@ -176,7 +176,7 @@ internal static class BenchVerb
                 return true;
             }
 
-            Seat.Click("UI_Interstitial_Manager/Ok", 1);
+            _ = Seat.Click("UI_Interstitial_Manager/Ok", 1) || Seat.Click("HouseAd/Continue", 8);
         }
 
         return false;
