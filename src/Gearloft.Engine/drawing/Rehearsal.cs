@@ -82,17 +82,14 @@ internal static class Rehearsal
         private readonly SKColorFilter tint = SKColorFilter.CreateColorMatrix(
             [0.5f, 0, 0, 0, 0.2f, 0, 0.5f, 0, 0, 0.2f, 0, 0, 0.5f, 0, 0.2f, 0, 0, 0, 1, 0]);
 
-        private readonly SKPath sector;
+        // A radial fill's two cuts: to a share under half the turn, and away from what is left of one over half.
+        private readonly (SKPath Path, SKClipOperation Operation)[] sectors;
 
         public Props()
         {
             art = [.. Shapes.SelectMany(static shape => (Raster[])[new(Round(shape), SKRect.Create(1, 1), 1), new(Solid(shape), SKRect.Create(1, 1), 1)])];
             words.Set(new TextRequest("Gearloft 0123", "en", Font.Black, 18, 18, Vector2.Zero, false, new Vector2(0.5f)));
-            using var builder = new SKPathBuilder();
-            builder.MoveTo(12, 152);
-            builder.ArcTo(SKRect.Create(0, 140, 24, 24), -90, 250, false);
-            builder.Close();
-            sector = builder.Detach();
+            sectors = [.. new[] { 0.3f, 0.7f }.Select(static share => (Image.Sector(SKRect.Create(0, 140, 24, 24), share, out var operation), operation))];
         }
 
         public void Draw(SKCanvas canvas, byte alpha, bool tinted, bool stretched)
@@ -132,10 +129,14 @@ internal static class Rehearsal
             }
 
             // Cut to a sector, as a radial fill is, and to a rectangle off the pixels, as a bar's fill is.
-            canvas.Save();
-            canvas.ClipPath(sector, antialias: true);
-            canvas.DrawImage(art[0].Image, SKRect.Create(0, 140, 24, 24), Painter.Smooth, paint);
-            canvas.Restore();
+            foreach (var (path, operation) in sectors)
+            {
+                canvas.Save();
+                canvas.ClipPath(path, operation, antialias: true);
+                canvas.DrawImage(art[0].Image, SKRect.Create(0, 140, 24, 24), Painter.Smooth, paint);
+                canvas.Restore();
+            }
+
             canvas.Save();
             canvas.ClipRect(SKRect.Create(30.5f, 140.5f, 11.3f, 20.2f));
             canvas.DrawImage(art[1].Image, SKRect.Create(30, 140, 24, 24), Painter.Smooth, paint);
@@ -146,7 +147,7 @@ internal static class Rehearsal
         {
             Array.ForEach(art, static raster => raster.Free());
             words.Release();
-            sector.Dispose();
+            Array.ForEach(sectors, static sector => sector.Path.Dispose());
             tint.Dispose();
             outline.Dispose();
             letters.Dispose();

@@ -84,7 +84,15 @@ public sealed class Image : Picture
     /// <param name="rect">The image's rectangle on the canvas.</param>
     private void ClipToSector(SKCanvas canvas, SKRect rect)
     {
-        var (from, to) = FillAmount <= 0.5f ? (0f, FillAmount) : (FillAmount, 1f);
+        using var sector = Sector(rect, FillAmount, out var operation);
+        canvas.ClipPath(sector, operation, antialias: true);
+    }
+
+    /// <summary>The cut of <see cref="ClipToSector"/> for a share of the turn, and how to cut with it.</summary>
+    internal static SKPath Sector(SKRect rect, float share, out SKClipOperation operation)
+    {
+        var (from, to) = share <= 0.5f ? (0f, share) : (share, 1f);
+        operation = share <= 0.5f ? SKClipOperation.Intersect : SKClipOperation.Difference;
         using var builder = new SKPathBuilder();
         var center = new SKPoint(rect.MidX, rect.MidY);
 
@@ -102,7 +110,6 @@ public sealed class Image : Picture
         }
 
         builder.Close();
-        using var sector = builder.Detach();
-        canvas.ClipPath(sector, FillAmount <= 0.5f ? SKClipOperation.Intersect : SKClipOperation.Difference, antialias: true);
+        return builder.Detach();
     }
 }
