@@ -43,7 +43,7 @@ public static class DrawList
     /// <summary>Walks the stage. The list is reused by the next call.</summary>
     public static List<Placed> Collect()
     {
-        shownAfterFrame = -1;
+        Forget();
         Found.Clear();
         Keys.Clear();
         Sorted.Clear();
@@ -69,6 +69,9 @@ public static class DrawList
 
     /// <summary>Marks the list just collected as the one the screen now shows.</summary>
     internal static void Shown() => shownAfterFrame = Time.FrameCount;
+
+    /// <summary>Says that the stage may have changed since the last picture, which then no longer stands for it.</summary>
+    internal static void Forget() => shownAfterFrame = -1;
 
     /// <summary>
     /// The list as the last picture drew it, where no frame has played since and so nothing on the stage can have

@@ -15,9 +15,6 @@ public static class Pointer
     private static bool isDragging;
     private static bool lookAgain;
 
-    // Whether a handler has run in this frame's dispatch, after which the stage may differ from the last picture.
-    private static bool stageTouched;
-
     private enum Kind
     {
         Move,
@@ -92,7 +89,6 @@ public static class Pointer
 
         // One release a frame: the game gets a frame to answer a click before the next one lands.
         var picked = false;
-        stageTouched = false;
         while (!WentUp && Pending.TryDequeue(out var pending))
         {
             switch (pending.Kind)
@@ -131,7 +127,7 @@ public static class Pointer
 
     private static Placed? Pick()
     {
-        var hit = !Screen.Rect.Contains(Position) ? null : DrawList.Pick(stageTouched ? DrawList.Collect() : DrawList.Seen(), Position);
+        var hit = Screen.Rect.Contains(Position) ? DrawList.Pick(DrawList.Seen(), Position) : null;
         IsOverUi = hit is { IsUi: true };
         Hovered = Target<IClickHandler>(hit)?.Find<IClickHandler>();
         return hit;
@@ -164,7 +160,7 @@ public static class Pointer
         if (Hovered != InputField.Focused && InputField.Focused is not null)
         {
             InputField.EndEdit();
-            stageTouched = true;
+            DrawList.Forget();
         }
 
         (IsDown, WentDown, pressedAt, PressedOnUi, Pressed) = (true, true, Position, IsOverUi, Hovered);
@@ -204,7 +200,8 @@ public static class Pointer
         {
             if (target.Components[i] is T handler and Component { Enabled: true })
             {
-                stageTouched = true;
+                // What the handler does may change the stage, so a later pick in this frame walks it afresh.
+                DrawList.Forget();
                 Log.Guard(static call => call.message(call.handler, call.argument), (message, handler, argument));
             }
         }
