@@ -26,6 +26,23 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void Hiding_and_showing_a_branch_allocates_nothing()
+    {
+        var branch = Node.Create("branch").Add(new Probe(Heard)).Node;
+        Child(branch, "leaf").Add(new Probe(Heard));
+        Frames(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            branch.SetActive(false);
+            branch.SetActive(true);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Destruction_waits_for_the_end_of_the_frame_and_a_load_spares_only_kept_objects()
     {
         var (doomed, kept, plain) = (Node.Create("doomed"), Node.Create("kept"), Node.Create("plain"));

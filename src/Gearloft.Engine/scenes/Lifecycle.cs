@@ -42,10 +42,15 @@ internal static class Lifecycle
     /// <summary>Flags whole branches first and tells components afterwards, so that a creation step can find its later neighbours.</summary>
     public static void Refresh(Node node, bool childrenOnly = false)
     {
+        // A loop, not a lambda: a lambda that captured the list would make every call allocate a closure, even a call
+        // that never reaches it, and branches are shown and hidden all through play.
         var affected = Spare.TryPop(out var spare) ? spare : [];
         if (childrenOnly)
         {
-            node.ChildList.ForEach(child => Flag(child, affected));
+            foreach (var child in node.ChildList)
+            {
+                Flag(child, affected);
+            }
         }
         else
         {
