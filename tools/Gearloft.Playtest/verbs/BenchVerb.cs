@@ -2,6 +2,8 @@ using System.Diagnostics;
 using Gearloft.Content.UiKit;
 using Gearloft.Desktop;
 using Gearloft.Desktop.Window;
+using Gearloft.Game.Data.Numbers;
+using Gearloft.Game.Factory.Effects;
 using Gearloft.Playtest.Bot;
 using Gearloft.Playtest.Saves;
 
@@ -19,6 +21,11 @@ internal static class BenchVerb
     private const int MeasuredFrames = 900;
 
     private static readonly string[] Popups = ["Factory", "Shop", "Collection", "Awards", "Machines", "Bank", "Settings", "UpgradeZone"];
+
+    // The big numbers' round works on these, so that it makes no number of its own.
+    private static readonly UnitS Money = new UnitS().SetValue("1234567890123456789");
+    private static readonly UnitS Price = new UnitS().SetValue("987654321");
+    private static readonly UnitS Working = new();
 
     public static void Run(double soakMinutes, int sales, PlayOptions options, Report report)
     {
@@ -113,12 +120,55 @@ internal static class BenchVerb
         var openings = Popups.ToDictionary(name => name, name => Opening(name, meter));
         report["first_popup_frame_ms"] = openings.ToDictionary(opening => opening.Key, opening => Round(opening.Value.Longest));
         report["open_popup_frame_ms"] = openings.ToDictionary(opening => opening.Key, opening => Round(opening.Value.Open));
+        report["effect_request_bytes"] = AllocatedBy(RequestEveryEffect);
+        report["big_number_bytes"] = AllocatedBy(WorkBigNumbers);
         report["rss_mb"] = Environment.WorkingSet >> 20;
 
         // The tool's runtime has no heap limit, unlike the shipped game, so its committed memory can be the larger.
         var gc = GC.GetGCMemoryInfo();
         report["gc_heap_mb"] = gc.HeapSizeBytes >> 20;
         report["gc_committed_mb"] = gc.TotalCommittedBytes >> 20;
+    }
+
+    /// <returns>
+    /// What a thousand rounds of the work allocate, with a frame played after each but not counted, after as many
+    /// rounds again that bring what the work fills, such as the particles of an effect, to its usual size.
+    /// </returns>
+    private static long AllocatedBy(Action round)
+    {
+        long bytes = 0;
+        for (var i = 0; i < 2000; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            round();
+            bytes += i < 1000 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
+            Seat.Step();
+        }
+
+        return bytes;
+    }
+
+    /// <summary>One request of each of the factory's effects; a thousand rounds go round every ring many times.</summary>
+    private static void RequestEveryEffect()
+    {
+        var at = new Vector2(0.5f, -1.7f);
+        TouchExManager.main.Play(at);
+        TouchExMoneyManager.main.Play(at);
+        DiaFXManager.main.Play(at, 3);
+        MoneyFxManager.main.Show("$1.5K", "", at);
+        FlameManager.main.Play(at);
+    }
+
+    /// <summary>A round of what the game does with money and prices every frame: sums, differences, products, ratios, comparisons.</summary>
+    private static void WorkBigNumbers()
+    {
+        Working.SetValue(Money);
+        Working.C_Add(Price);
+        _ = Working.C_Sub(Price);
+        Working.C_Mul(1.05f).C_Mul(Price);
+        Working.C_Div(3f);
+        Working.C_Div(Price);
+        _ = Working.C_isBigger(Money) || Working.GetRatio(Money) > 1;
     }
 
     /// <summary>Plays on, drawing every frame, and sells the company at even steps: memory should stay level.</summary>
