@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gearloft.Game.Factory.Machines.Figures;
 
 /// <summary>What a supply machine yields at a level, and what more levels cost.</summary>
@@ -66,5 +68,7 @@ public sealed class SupplyFigrue
 
     public string GetStr_UpgSupplySpd(SupplyFigrue _baseFigure) => $"+{Tenths(supplySpd - _baseFigure.supplySpd)}";
 
-    private static string Tenths(float seconds) => (MathF.Round(seconds * 10) * 0.1f).ToShortString();
+    // Rounded half to even at one decimal, and written with at most that decimal: a float times 0.1 would print its
+    // binary noise (99 × 0.1f is 9.900001).
+    private static string Tenths(float seconds) => (MathF.Round(seconds * 10) / 10d).ToString("0.#", CultureInfo.InvariantCulture);
 }
