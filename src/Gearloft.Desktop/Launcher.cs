@@ -14,7 +14,9 @@ internal static class Launcher
     private static string Title => CoreData.isTestVersion ? "Gearloft Test" : "Gearloft";
 
     /// <returns>The process's exit code.</returns>
-    public static int Run(string? dataDir)
+    /// <param name="dataDir">In place of the user's data folder.</param>
+    /// <param name="describeScreen">Whether to keep a description of the screen for a script that plays the game.</param>
+    public static int Run(string? dataDir, bool describeScreen)
     {
         if ((dataDir ?? DesktopShell.UserDataFolder(Title)) is not { Length: > 0 } folder)
         {
@@ -24,7 +26,7 @@ internal static class Launcher
         try
         {
             using var folderLock = FolderLock.TryTake(folder);
-            return folderLock is null ? Leave($"{Title} is already running on the data folder {folder}.") : Play(Path.GetFullPath(folder));
+            return folderLock is null ? Leave($"{Title} is already running on the data folder {folder}.") : Play(Path.GetFullPath(folder), describeScreen);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -32,7 +34,7 @@ internal static class Launcher
         }
     }
 
-    private static int Play(string folder)
+    private static int Play(string folder, bool describeScreen)
     {
         // Before the renderer starts its threads, each of which would otherwise take a heap of its own.
         var lean = NativeHeap.KeepLean();
@@ -52,6 +54,11 @@ internal static class Launcher
         });
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"{crash.ExceptionObject}");
         window.SetIcon(Art.Get("shell/icon").ToBitmap);
+        if (describeScreen)
+        {
+            Runtime.FrameEnded += new ScreenDescription(folder, window, time).FrameEnded;
+        }
+
         VectorSprite.PaintsAhead = true;
         using var stopReading = new CancellationTokenSource();
         var reading = Art.PrepareAll(stopReading.Token);

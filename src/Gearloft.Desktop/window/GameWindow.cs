@@ -40,6 +40,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Pixels of the drawing surface to one unit of the window's coordinates, which the system's pointer uses.</summary>
+    public float PixelDensity => Math.Max(SDL_GetWindowPixelDensity(window), 0.01f);
+
     /// <returns>Null when there is no display to open it on.</returns>
     public static GameWindow? TryOpen(string title)
     {
@@ -173,7 +176,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void MovePointer(float x, float y, IWindowListener listener)
     {
-        var density = SDL_GetWindowPixelDensity(window);
-        listener.PointerMoved(x * density, y * density);
+        listener.PointerMoved(x * PixelDensity, y * PixelDensity);
     }
 }

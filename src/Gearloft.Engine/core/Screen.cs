@@ -18,7 +18,7 @@ public static class Screen
     }
 
     /// <summary>Fits the screen into the middle of a window, keeping its proportions.</summary>
-    internal static Matrix3x2 ToPixels(float pixelWidth, float pixelHeight)
+    public static Matrix3x2 ToPixels(float pixelWidth, float pixelHeight)
     {
         var scale = MathF.Max(MathF.Min(pixelWidth / Width, pixelHeight / Height), 0.001f);
         return new Matrix3x2(scale, 0, 0, -scale, (pixelWidth - Width * scale) / 2, (pixelHeight + Height * scale) / 2);

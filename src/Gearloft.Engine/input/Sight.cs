@@ -1,7 +1,10 @@
-namespace Gearloft.Playtest.Driver;
+namespace Gearloft.Engine.Input;
 
-/// <summary>A thing that a press would reach, and a screen point at which it would.</summary>
-public readonly record struct Target(Node Node, Vector2 Point);
+/// <summary>A thing that a press would reach, a screen point at which it would, and the part of it that is in sight.</summary>
+public readonly record struct SightTarget(Node Node, Vector2 Point, Rect Rect);
+
+/// <summary>A text on screen, and where it stands.</summary>
+public readonly record struct SightText(Label Label, Rect Rect);
 
 /// <summary>
 /// What a player can see and hit. A thing is named by its node ("Upgrade"), by some of its ancestors and its node
@@ -15,10 +18,10 @@ public static class Sight
         [.. from y in new[] { 0.5f, 0.3f, 0.7f, 0.1f, 0.9f } from x in new[] { 0.5f, 0.3f, 0.7f, 0.1f, 0.9f } select new Vector2(x, y)];
 
     /// <summary>All that answers a press now, topmost first.</summary>
-    public static List<Target> Targets(Func<Node, bool>? wanted = null)
+    public static List<SightTarget> Targets(Func<Node, bool>? wanted = null)
     {
         var list = DrawList.Collect();
-        var targets = new List<Target>();
+        var targets = new List<SightTarget>();
         for (var i = list.Count - 1; i >= 0; i--)
         {
             var placed = list[i];
@@ -33,7 +36,7 @@ public static class Sight
             {
                 if (!rect.IsEmpty && Handler(DrawList.Pick(list, point)) == node)
                 {
-                    targets.Add(new Target(node, point));
+                    targets.Add(new SightTarget(node, point, rect));
                     break;
                 }
             }
@@ -49,11 +52,14 @@ public static class Sight
             : null;
 
     /// <summary>The labels on screen, back to front, whether or not a popup lies over them.</summary>
-    public static List<Label> Labels() =>
+    public static List<Label> Labels() => [.. Texts().Select(text => text.Label)];
+
+    /// <inheritdoc cref="Labels"/>
+    public static List<SightText> Texts() =>
     [
         .. DrawList.Collect()
             .Where(placed => placed.Element is Label label && label.Alpha * placed.Alpha > 0.1f && label.Text != "" && !placed.VisibleRect.IsEmpty)
-            .Select(placed => (Label)placed.Element),
+            .Select(placed => new SightText((Label)placed.Element, placed.VisibleRect)),
     ];
 
     /// <summary>The text of the topmost label that has that name or lies directly or further below a node of that name.</summary>
@@ -99,7 +105,7 @@ public static class Sight
 
     private static Node? Handler(Placed? hit) => Pointer.Target<IClickHandler>(hit) ?? Pointer.Target<IPressHandler>(hit);
 
-    private static IEnumerable<string> TextsOn(Node node) => node.FindAll<Label>().Select(label => label.PlainText).Where(text => text != "");
+    public static IEnumerable<string> TextsOn(Node node) => node.FindAll<Label>().Select(label => label.PlainText).Where(text => text != "");
 
     private static IEnumerable<Node> Ancestry(Node? node)
     {
@@ -110,6 +116,6 @@ public static class Sight
     }
 
     /// <summary>The node's name after that of the popup or area that it belongs to.</summary>
-    private static string ShortPath(Node node) =>
+    public static string ShortPath(Node node) =>
         Ancestry(node).Reverse().ElementAtOrDefault(2) is { } area && area != node ? $"{area.Name}/{node.Name}" : node.Name;
 }
