@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Gearloft.Desktop;
 
+ParentConsole.Borrow();
+
 var dataDir = new Option<string>("--data-dir")
 {
     Description = "The folder for progress, settings and the log, in place of the user's data folder.",
