@@ -30,9 +30,10 @@ public class SaveFormatTests : StoreTest
         SaveSystem_Manager.SaveAll();
 
         Assert.StartsWith("DataVersion;1/isAgree;False/", PlayerText);
-        Assert.Equal(48, PlayerText.Count('/'));
+        Assert.Equal(49, PlayerText.Count('/'));
         Assert.Contains("/nowCoin;UnitS_nLen(3)UnitS_vals(500!567!234!1!)/", PlayerText);
         Assert.Contains("/lastJoinTime;2024,3,5,7,8,9,45/", PlayerText);
+        Assert.EndsWith("/latestSeenTime;2024,3,5,7,8,9,45/", PlayerText);
         Assert.Contains("/toturials;/", PlayerText);
         Assert.Contains("/quests;MatQuest_NeedMat(MatStruct_ProductID[-1]MatStruct_MaterialOrderID[0])MatQuest_NeedCount(0)", PlayerText);
         Assert.Contains(
