@@ -75,6 +75,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
             {
                 database.Store(changedKeys, values, durable);
                 changedKeys.Clear();
+                refusal = null;
             }
             else if (durable)
             {
@@ -86,8 +87,6 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         {
             throw new StoreWriteException(SaveDatabase.FaultOf(error), "The game could not be saved.", error);
         }
-
-        refusal = null;
     }
 
     public void KeepCopy()

@@ -143,6 +143,8 @@ public sealed class SqliteStoreTests : IDisposable
         using var reopened = new SqliteStore(folder);
         Prefs.Use(reopened);
 
+        // A frame with nothing to write proves nothing.
+        Prefs.EndFrame();
         Prefs.KeepCopy();
         Prefs.SetString("save", "lost");
         Assert.False(Prefs.Flush());
