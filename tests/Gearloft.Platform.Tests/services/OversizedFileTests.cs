@@ -55,6 +55,22 @@ public sealed class OversizedFileTests : IDisposable
         Assert.Contains("settings.json is larger than 1 MB", Assert.Single(warnings));
     }
 
+    [Fact]
+    public void A_record_file_of_any_size_is_set_aside_unread_and_kept()
+    {
+        var path = Path.Combine(scratch.Folder, "profile.json");
+        using (var file = File.Create(path))
+        {
+            file.SetLength(150L << 20);
+        }
+
+        var allocated = AllocatedBy(() => new LocalProfile(scratch.Folder, scratch, scratch).ReportScore("rank_factory_lv", 5));
+
+        Assert.InRange(allocated, 0, MostAllocated);
+        Assert.Equal(150L << 20, new FileInfo(path + ".too-large").Length);
+        Assert.Contains("profile.json is larger than 16 MB", Assert.Single(scratch.Logged));
+    }
+
     private static long AllocatedBy(Action action)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
