@@ -96,6 +96,33 @@ public class SaveFormatTests : StoreTest
         Assert.Empty(Notices());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_from_a_newer_version_is_neither_loaded_nor_written_over(bool inTheCopy)
+    {
+        const string Newer = "DataVersion;2/factoryLv;40/nowTooth;9/LaterRecord;7/";
+        User.SetFactoryLv_Func(30);
+        SaveSystem_Manager.SaveAll();
+        PlayerText = Newer;
+        if (inTheCopy)
+        {
+            Prefs.KeepCopy();
+            User.SetFactoryLv_Func(31);
+            User.Save_Func(true);
+        }
+
+        var (stored, copy) = (Prefs.GetString(UserManager.PlayerPrefsKey_Renewal), Prefs.GetCopy(UserManager.PlayerPrefsKey_Renewal));
+        Restart();
+        Assert.Equal([SaveNotices.Newer], Notices());
+        Assert.NotEqual(40, User.FactoryLv);
+
+        User.SetFactoryLv_Func(35);
+        Play(10);
+        SaveSystem_Manager.SaveAll();
+        Assert.Equal((stored, copy), (Prefs.GetString(UserManager.PlayerPrefsKey_Renewal), Prefs.GetCopy(UserManager.PlayerPrefsKey_Renewal)));
+    }
+
     // Gives each plain field a value of its own, so that a field which is forgotten or crossed with another shows.
     private void Scramble(object[] records)
     {
