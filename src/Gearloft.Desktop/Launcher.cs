@@ -8,16 +8,25 @@ using Gearloft.Platform.Files;
 namespace Gearloft.Desktop;
 
 /// <summary>Opens the data folder, the window and the sound device, and plays the game in them.</summary>
-internal static class Launcher
+public static class Launcher
 {
     // A test build can wipe its stores, so it keeps away from the real game's folder.
     private static string Title => CoreData.isTestVersion ? "Gearloft Test" : "Gearloft";
 
+    /// <param name="tell">Shows the reason for a refusal to start, besides the console; the system's message box by default.</param>
     /// <returns>The process's exit code.</returns>
     /// <param name="dataDir">In place of the user's data folder.</param>
     /// <param name="describeScreen">Whether to keep a description of the screen for a script that plays the game.</param>
-    public static int Run(string? dataDir, bool describeScreen)
+    public static int Run(string? dataDir, Action<string, string>? tell = null, bool describeScreen = false)
     {
+        tell ??= static (title, message) => DesktopShell.ShowError(title, message);
+        int Leave(string reason)
+        {
+            Console.Error.WriteLine(reason);
+            tell(Title, reason);
+            return 1;
+        }
+
         if ((dataDir ?? DesktopShell.UserDataFolder(Title)) is not { Length: > 0 } folder)
         {
             return Leave("There is no folder to save in. Name one with --data-dir.");
@@ -26,7 +35,9 @@ internal static class Launcher
         try
         {
             using var folderLock = FolderLock.TryTake(folder);
-            return folderLock is null ? Leave($"{Title} is already running on the data folder {folder}.") : Play(Path.GetFullPath(folder), describeScreen);
+            return folderLock is null
+                ? Leave($"{Title} is already running on the data folder {folder}.")
+                : Play(Path.GetFullPath(folder), Leave, describeScreen);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -34,15 +45,14 @@ internal static class Launcher
         }
     }
 
-    private static int Play(string folder, bool describeScreen)
+    private static int Play(string folder, Func<string, int> leave, bool describeScreen)
     {
         // Before the renderer starts its threads, each of which would otherwise take a heap of its own.
         var lean = NativeHeap.KeepLean();
         using var window = GameWindow.TryOpen(Title);
         if (window is null)
         {
-            Console.Error.WriteLine($"{Title} needs a display, and none was found.");
-            return 1;
+            return leave($"{Title} needs a display, and none was found.");
         }
 
         var time = TimeProvider.System;
@@ -95,11 +105,5 @@ internal static class Launcher
 
         pauses.LinkOpened();
         return true;
-    }
-
-    private static int Leave(string reason)
-    {
-        Console.Error.WriteLine(reason);
-        return 1;
     }
 }

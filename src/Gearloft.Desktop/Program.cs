@@ -14,5 +14,5 @@ var describeScreen = new Option<bool>("--describe-screen")
     Hidden = true,
 };
 var command = new RootCommand("Gearloft, an idle factory game.") { dataDir, describeScreen };
-command.SetAction(arguments => Launcher.Run(arguments.GetValue(dataDir), arguments.GetValue(describeScreen)));
+command.SetAction(arguments => Launcher.Run(arguments.GetValue(dataDir), describeScreen: arguments.GetValue(describeScreen)));
 return command.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
