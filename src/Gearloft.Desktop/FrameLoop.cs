@@ -9,12 +9,18 @@ internal sealed class FrameLoop(GameWindow window, PausePolicy pauses, TimeProvi
     private static readonly TimeSpan PausedPoll = TimeSpan.FromMilliseconds(100);
 
     private volatile bool isClosing;
+    private bool hasQuit;
 
     public void Run()
     {
         using var terminate = CloseOn(PosixSignal.SIGTERM);
         using var interrupt = CloseOn(PosixSignal.SIGINT);
         using var hangUp = CloseOn(PosixSignal.SIGHUP);
+        window.CloseWhenSessionEnds(() =>
+        {
+            Quit();
+            Log.Info("Saved, as the system's session ends.");
+        });
 
         var start = time.GetTimestamp();
         var (lastFrame, nextFrame) = (TimeSpan.Zero, TimeSpan.Zero);
@@ -45,7 +51,18 @@ internal sealed class FrameLoop(GameWindow window, PausePolicy pauses, TimeProvi
             }
         }
 
-        Runtime.Quit();
+        Quit();
+    }
+
+    /// <summary>Saves what is unsaved, once, whether the loop ends or the system is about to end the process.</summary>
+    private void Quit()
+    {
+        isClosing = true;
+        if (!hasQuit)
+        {
+            hasQuit = true;
+            Runtime.Quit();
+        }
     }
 
     public void PointerMoved(float x, float y)

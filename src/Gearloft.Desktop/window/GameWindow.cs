@@ -43,6 +43,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels of the drawing surface to one unit of the window's coordinates, which the system's pointer uses.</summary>
     public float PixelDensity => Math.Max(SDL_GetWindowPixelDensity(window), 0.01f);
 
+    /// <summary>Has the game close at once when the system's session ends, as Windows then ends the process.</summary>
+    public void CloseWhenSessionEnds(Action close) => SessionEnd.Watch(window, close);
+
     /// <returns>Null when there is no display to open it on.</returns>
     public static GameWindow? TryOpen(string title)
     {
