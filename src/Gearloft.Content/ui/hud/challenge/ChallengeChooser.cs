@@ -48,6 +48,6 @@ public static class ChallengeChooser
             Kit.Caption("Challenge/NextFree").Band(10, 30, 12),
             Kit.Row(8, Kit.Icon("clock", 36), Kit.Heading(size: 30).Hugging(180).Out(out popup.text_DelayTime)).Band(42, 42))
             .Named("Wait").Sized(280, 94).Out(out popup.gobj_BtnDelay),
-        Kit.PriceButton("Retry", "Challenge/RetryNow", "gem", popup.Btn_ChanllengeDia, out popup.text_NeedDia, Ramp.Purple)
+        Kit.PriceButton("Retry", "Challenge/RetryNow", "gem", popup.Btn_ChanllengeDia, out popup.text_NeedDia, out popup.retryPrice, Ramp.Purple)
             .Sized(280, 96).Out(out popup.gobj_BtnDia));
 }
