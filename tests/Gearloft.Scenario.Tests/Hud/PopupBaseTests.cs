@@ -4,6 +4,15 @@ namespace Gearloft.Scenario.Tests.Hud;
 public sealed class PopupBaseTests
 {
     [Fact]
+    public void A_tall_popup_leaves_the_money_in_the_top_bar_whole()
+    {
+        using var play = Play.From(From.Mid);
+        play.Away(100).Until(() => UI_IdleMoney.main.IsShow).Wait(1);
+        Assert.False(play.Inside(() =>
+            UI_IdleMoney.main.gobjInner.Children[^1].WorldRect.Overlaps(UI_TopSystem_Manager.Instance.textMP_Main.Node.WorldRect)));
+    }
+
+    [Fact]
     public void A_closing_popup_takes_no_presses_so_a_double_click_claims_once()
     {
         using var play = Play.From(From.Mid);
