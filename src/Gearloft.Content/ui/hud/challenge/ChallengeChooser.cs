@@ -40,7 +40,7 @@ public static class ChallengeChooser
     }
 
     private static Node StartButtons(UI_Challenge popup) => Kit.Row(24,
-        Kit.Key("Start", Ramp.Green.Key, popup.CallBtn_ShowAD_Func,
+        Kit.Key("Start", Ramp.Blue.Key, popup.CallBtn_ShowAD_Func,
             Kit.Row(10, Kit.Icon("ad", 48).Out(out popup.challengeTxtObj_ADsIcon), Kit.Title("Challenge/Start", 32).Hugging(210)),
             Kit.Tag("Boost/Free").Sized(120, 32).Dock(Side.TopRight, -18, -12).Out(out popup.challengeTxtObj_FreeDesc))
             .Sized(300, 80).Out(out popup.gobj_BtnChallenge),

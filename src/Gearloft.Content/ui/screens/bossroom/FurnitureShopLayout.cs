@@ -62,9 +62,9 @@ public static class FurnitureShopLayout
                 Kit.Sentence(size: 19).Band(178, 52, 10).Out(out view.benefitTxt_current),
                 BeforeAndAfter(out view.benefitTxt_before, out view.benefitTxt_after, 19).Band(178, 52)
                     .Out(out view.benefitObjGroup_Purchasable),
-                PriceKey("OfferGems", "gem", Ramp.Blue, slot.CallBtn_PurchaseDia_Func, out view.costTxt, out view.price).Band(232, 60, 40)
+                PriceKey("OfferGems", "gem", Ramp.Purple, slot.CallBtn_PurchaseDia_Func, out view.costTxt, out view.price).Band(232, 60, 40)
                     .Out(out view.purchaseBtn_Dia),
-                Kit.Button("OfferAd", "ad", "BossRoom/Free", slot.CallBtn_PurchaseAD_Func).Band(232, 60, 40).Out(out view.purchaseBtn_AD))
+                Kit.Button("OfferAd", "ad", "BossRoom/Free", slot.CallBtn_PurchaseAD_Func, Ramp.Blue).Band(232, 60, 40).Out(out view.purchaseBtn_AD))
                 .Out(out view.contentGroupObj),
             Kit.Caption("BossRoom/NoOffer", 24).Fill(20).Out(out view.emptyStuffDescObj))
             .Named("Offer").Pivoted(0, 1).Box(0, 0, 340, 304).Attach(view).Attach(slot);
@@ -86,10 +86,10 @@ public static class FurnitureShopLayout
             PriceKey("ConfirmPoints", "business_point", Ramp.Purple, panel.CallBtn_Purchase_BP_Func, out panel.costTxt_BP, out panel.price_BP)
                 .Dock(Side.Bottom, 0, 28)
                 .Out(out panel.purchaseBtnObj_BP).Out(out panel.btn_BP),
-            PriceKey("ConfirmGems", "gem", Ramp.Blue, () => panel.CallBtn_Purchase_Dia_Func(false), out panel.costTxt_Dia, out panel.price_Dia)
+            PriceKey("ConfirmGems", "gem", Ramp.Purple, () => panel.CallBtn_Purchase_Dia_Func(false), out panel.costTxt_Dia, out panel.price_Dia)
                 .Dock(Side.Bottom, 0, 28)
                 .Out(out panel.purchaseBtnObj_Dia),
-            Kit.Button("ConfirmAd", "ad", "BossRoom/Free", panel.CallBtn_Purchase_AD_Func).Dock(Side.Bottom, 0, 28)
+            Kit.Button("ConfirmAd", "ad", "BossRoom/Free", panel.CallBtn_Purchase_AD_Func, Ramp.Blue).Dock(Side.Bottom, 0, 28)
                 .Out(out panel.purchaseBtnObj_AD))
             .At(0, -30).Out(out panel.titleTxt);
         return Kit.Holder("Confirm", Kit.Dimmer(0.5f), window).Attach(group).Attach(panel)

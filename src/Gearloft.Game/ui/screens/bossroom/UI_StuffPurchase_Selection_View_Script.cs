@@ -46,8 +46,8 @@ public sealed class UI_StuffPurchase_Selection_View_Script : Component
         purchasedStampObj.SetActive(!isForSale);
         costTxt.Text = $"{offer.StuffCost}";
         price.Ask(offer.StuffCost);
-        SetButton(purchaseBtn_Dia, payment == PurchaseType.Diamond, ui.mainBtn_Blue);
-        SetButton(purchaseBtn_AD, payment != PurchaseType.Diamond, ui.mainBtn_Green);
+        SetButton(purchaseBtn_Dia, payment == PurchaseType.Diamond, ui.mainBtn_Purple);
+        SetButton(purchaseBtn_AD, payment != PurchaseType.Diamond, ui.mainBtn_Blue);
 
         void SetButton(Button button, bool isShown, Sprite liveLook)
         {
