@@ -8,7 +8,8 @@ public static class BoostPopups
     public static Node Money(BoostEffect flare)
     {
         var popup = new UI_BoostMoney { boostEffect = flare };
-        return Offer(popup, "Boost/MoneyTitle", Ramp.Green, "events/offer_money", Placement.bt_mny, Kit.Title(size: 30).Out(out popup.text_ADView),
+        return Offer(popup, "Boost/MoneyTitle", Ramp.Green, "events/offer_money", Placement.bt_mny,
+            AdButton.Gain("Ad/TruckPay", Kit.Title(size: 30).Out(out popup.text_ADView)),
             Level(popup, Kit.Sentence(size: 20).Out(out popup.text_next_level_desc)));
     }
 
