@@ -29,7 +29,7 @@ internal static class SpeechPopups
                     .Attach(money)).Box(290, 166, 440, 120),
             Kit.Key("Ok", Ramp.Blue.Key, popup.CallBtn_Func,
                 Kit.Row(10, Kit.Icon("ad", 44).Out(out view.adObj), Kit.Title("UI/Ok", 30).Hugging(180)))
-                .Sized(280, 76).Dock(Side.Bottom, 0, 24).Out(out popup.okayObj)));
+                .Sized(280, 76).Dock(Side.Bottom, 0, 24).Out(out popup.okayObj).Out(out view.okButton)));
         popup.animInner!.Add(Speak(popup.bubbleSpeechRtrf, popup.EndSpeech));
         return root.Attach(view).Attach(popup.stateControlClass);
     }
