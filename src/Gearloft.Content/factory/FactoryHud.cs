@@ -25,7 +25,9 @@ internal static class FactoryHud
         var popup = new UI_BreakBrick { money = new Money { downSize = -10 }, isUsingTopBar = true };
         var price = Kit.Holder("Price",
             Kit.Money(null, 34).Band(8, 42, 12).Out(out popup.money.text_Main),
-            Kit.Money(null, 20).Band(48, 26, 12).Out(out popup.money.text_Sub)).Attach(popup.money).Out(out popup.money.innerRect);
+            Kit.Money(null, 20).Band(48, 26, 12).Out(out popup.money.text_Sub)).Attach(popup.money).Out(out popup.money.innerRect)
+            .Priced("coin", out var tag);
+        popup.money.price = tag;
         return Kit.Popup(popup, Kit.Dialog("Zone/UnlockTitle", 540, 480, popup.Close,
             Kit.Well(Kit.Picture("factory/zone_wall")).Band(20, 190, 28),
             Kit.Sentence("Zone/UnlockDesc").Band(218, 66, 32),

@@ -6,6 +6,10 @@ public static class AdButton
     public static Node Create(string name, string? term, UIBtn_Ads.RewardType placement, Action onClick, out UIBtn_Ads widget) =>
         Create(name, Kit.Title(term, 27).Wrapped(), placement, onClick, out widget);
 
+    /// <summary>What the ad gives, in words above a figure, for a button whose figure alone ("x2") would not say it.</summary>
+    public static Node Gain(string term, Node figure) =>
+        Kit.Holder("Gain", Kit.Title(term, 19).Band(2, 24), figure.Band(24, 38));
+
     /// <param name="content">Fills the button beside the ad mark while an ad is ready.</param>
     public static Node Create(string name, Node content, UIBtn_Ads.RewardType placement, Action onClick, out UIBtn_Ads widget)
     {

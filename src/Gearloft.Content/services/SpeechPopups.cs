@@ -17,7 +17,7 @@ internal static class SpeechPopups
             stateControlClass = new UI_Interstitial_StateControl_Script { viewClass = view },
             characterSpriteArr = [Art.Get("customers/chef"), Art.Get("customers/pilot"), Art.Get("customers/scientist")],
         };
-        var root = Kit.Popup(popup, Kit.Dialog("Script/ad_title", 760, 480, null,
+        var root = Kit.Popup(popup, Kit.Dialog("Script/ad_title", 760, 480, popup.Decline,
             Portrait(Ramp.Teal, Kit.Picture(null, 0).Out(out view.characterImg)),
             Bubble(out view.descriptionTxt).Box(290, 28, 440, 130).Out(out popup.bubbleSpeechRtrf),
             Kit.Holder("Present",
@@ -27,9 +27,9 @@ internal static class SpeechPopups
                         Kit.Money(size: 46).Band(22, 54).Out(out money.text_Main),
                         Kit.Money(size: 24).Band(74, 30).Out(out money.text_Sub)).Out(out money.innerRect))
                     .Attach(money)).Box(290, 166, 440, 120),
-            Kit.Key("Ok", Ramp.Green.Key, popup.CallBtn_Func,
+            Kit.Key("Ok", Ramp.Blue.Key, popup.CallBtn_Func,
                 Kit.Row(10, Kit.Icon("ad", 44).Out(out view.adObj), Kit.Title("UI/Ok", 30).Hugging(180)))
-                .Sized(280, 76).Dock(Side.Bottom, 0, 24).Out(out popup.okayObj)));
+                .Sized(280, 76).Dock(Side.Bottom, 0, 24).Out(out popup.okayObj).Out(out view.okButton)));
         popup.animInner!.Add(Speak(popup.bubbleSpeechRtrf, popup.EndSpeech));
         return root.Attach(view).Attach(popup.stateControlClass);
     }

@@ -18,11 +18,24 @@ public static partial class Kit
     public static Node Button(string name, string icon, string? term, Action? onClick, Ramp? ramp = null, float width = 260) =>
         Key(name, (ramp ?? Ramp.Green).Key, onClick, Row(8, Icon(icon, 42), Title(term, 27).Hugging(width - 78))).Sized(width, 72);
 
-    /// <summary>A word above a price with its currency's icon.</summary>
+    /// <summary>A word above a price with its currency's icon. The face turns grey while the player cannot pay the price asked through the tag.</summary>
     public static Node PriceButton(string name, string? term, string currency, Action? onClick, out Label price, Ramp? ramp = null, float width = 280) =>
+        PriceButton(name, term, currency, onClick, out price, out _, ramp, width);
+
+    /// <inheritdoc cref="PriceButton(string, string?, string, Action?, out Label, Ramp?, float)"/>
+    public static Node PriceButton(string name, string? term, string currency, Action? onClick, out Label price, out PriceTag tag, Ramp? ramp = null, float width = 280) =>
         Key(name, (ramp ?? Ramp.Green).Key, onClick,
             Title(term, 26).Band(10, 34, 14),
-            Price(currency, out price, 29, width - 64).Band(46, 38)).Sized(width, 100);
+            Price(currency, out price, out tag, 29, width - 64).Band(46, 38)).Sized(width, 100);
+
+    /// <summary>
+    /// The face of what is paid with real money: white with ink figures, unlike the green and gold of the game's own
+    /// prices, so that a store price never reads as the game's cash.
+    /// </summary>
+    public static Sprite StoreFace => Ramp.White.Key;
+
+    /// <summary>A real-money price as the store writes it, in ink for <see cref="StoreFace"/>.</summary>
+    public static Node StorePrice(out Label price, float size = 28) => Heading(size: size).Named("StorePrice").Out(out price);
 
     public static Node IconButton(string name, string icon, Action? onClick, Ramp? ramp = null, float side = 60) =>
         Key(name, (ramp ?? Ramp.Blue).Key, onClick, Icon(icon).Fill(side * 0.17f)).Sized(side);
@@ -64,12 +77,14 @@ public static partial class Kit
     private sealed class ButtonFeel(Button button) : Component
     {
         private static readonly Material Lit = new() { Flash = Color.White.WithAlpha(0.13f) };
-        private static readonly Material Unavailable = new() { Greyscale = true, Flash = Ramp.Grey.Top.WithAlpha(0.3f) };
+        public static readonly Material Unavailable = new() { Greyscale = true, Flash = Ramp.Grey.Top.WithAlpha(0.3f) };
 
         private Image? face;
+        private PriceLook[] prices = [];
         private Material? applied;
 
-        protected override void OnCreate() => face = Node.Find<Image>();
+        protected override void OnCreate() =>
+            (face, prices) = (Node.Find<Image>(), [.. button.Node.FindAll<PriceLook>(includeInactive: true)]);
 
         protected override void OnDisable() => Node.LocalScale = Vector2.One;
 
@@ -81,7 +96,7 @@ public static partial class Kit
             var scale = Maths.Lerp(Node.LocalScale.X, target, Time.UnscaledDelta * 20);
             Node.LocalScale = new Vector2(MathF.Abs(scale - target) < 0.002f ? target : scale);
 
-            var wanted = !button.Interactable ? Unavailable : button.IsHovered && !button.IsPressed ? Lit : null;
+            var wanted = !button.Interactable || Array.Exists(prices, price => price.GreysFace(this, out var payable) && !payable) ? Unavailable : button.IsHovered && !button.IsPressed ? Lit : null;
             if (wanted != applied)
             {
                 face?.Material = applied = wanted;

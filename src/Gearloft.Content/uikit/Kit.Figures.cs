@@ -1,12 +1,37 @@
 namespace Gearloft.Content.UiKit;
 
-/// <summary>Prices, counters, bars and badges. A currency is the name of its icon: "coin", "gem", "tooth", "oil", "credit".</summary>
+/// <summary>Prices, counters, bars and badges. A currency is the name of its icon: "coin", "gem", "tooth", "oil", "credit", "business_point".</summary>
 public static partial class Kit
 {
-    /// <summary>An icon and an amount, centred together.</summary>
+    /// <summary>An icon and an amount, centred together: a reward, or a price once the game asks it through its tag.</summary>
     public static Node Price(string currency, out Label amount, float size = 28, float maxTextWidth = 200) =>
+        Price(currency, out amount, out _, size, maxTextWidth);
+
+    /// <inheritdoc cref="Price(string, out Label, float, float)"/>
+    public static Node Price(string currency, out Label amount, out PriceTag tag, float size = 28, float maxTextWidth = 200) =>
         Row(size * 0.2f, Icon(currency, size * 1.25f), (currency == "coin" ? Money(size: size) : Title(size: size)).Hugging(maxTextWidth).Out(out amount))
-            .Named("Price").Sized(maxTextWidth + size * 1.45f, size * 1.4f);
+            .Named("Price").Sized(maxTextWidth + size * 1.45f, size * 1.4f).Priced(currency, out tag);
+
+    /// <summary>
+    /// Makes a figure a price piece: once the game asks a price through the tag, the piece looks itself up against the
+    /// player's wallet and draws itself unavailable while the player cannot pay. On a button the face turns grey; elsewhere
+    /// the figure turns the alert colour.
+    /// </summary>
+    /// <param name="face">The look of a button in the world, which has no kit face of its own to grey.</param>
+    public static Node Priced(this Node figure, string currency, out PriceTag tag, Material? face = null) =>
+        figure.Attach(tag = new PriceTag { Currency = CurrencyOf(currency) }).Attach(new PriceLook(tag, face));
+
+    /// <summary>The currency whose icon has that name.</summary>
+    public static Currency CurrencyOf(string icon) => icon switch
+    {
+        "coin" => Currency.Money,
+        "gem" => Currency.Gem,
+        "tooth" => Currency.Tooth,
+        "oil" => Currency.Oil,
+        "credit" => Currency.Credit,
+        "business_point" => Currency.BusinessPoint,
+        _ => throw new ArgumentException($"No currency has the icon {icon}.", nameof(icon)),
+    };
 
     /// <summary>What the player has of a currency: a dark pill with the icon over its left end.</summary>
     public static Node Counter(string currency, out Label amount) =>
@@ -49,4 +74,57 @@ public static partial class Kit
     /// <summary>Stretches a cell between two shares of its line's width, clear of the line's ends.</summary>
     private static Node Between(this Node cell, float from, float to) =>
         cell.Fill(from == 0 ? 16 : 4, 0, to == 1 ? 16 : 0, 0).Do(node => (node.AnchorMin, node.AnchorMax) = (new(from, 0), new(to, 1)));
+
+    /// <summary>
+    /// Draws a price unavailable while the player cannot pay it: a price on a slot of its own (a button's look inside a card
+    /// that is the button) greys that slot; one on a kit button leaves the button's feel to grey the face; any other tints
+    /// its figures.
+    /// </summary>
+    private sealed class PriceLook(PriceTag tag, Material? face) : Component
+    {
+        private readonly List<(Label Label, Color Color)> figures = [];
+        private Image? slot;
+        private ButtonFeel? button;
+        private bool? shownPayable;
+
+        /// <summary>Whether that button's face shows this price, rather than a slot of the price's own or another button.</summary>
+        public bool GreysFace(ButtonFeel feel, out bool payable)
+        {
+            payable = tag.CanPay;
+            return button == feel && slot is null;
+        }
+
+        protected override void OnCreate()
+        {
+            var inside = Node.FindInParents<ButtonFeel>();
+            button = inside ?? Node.FindAll<ButtonFeel>(includeInactive: true).FirstOrDefault();
+            for (var node = Node.Parent; inside is not null && node is not null && node.Find<ButtonFeel>() is null; node = node.Parent)
+            {
+                if (node.Find<Image>() is { Sprite: PanelSprite { Lip: > 0 } } image)
+                {
+                    slot = image;
+                    break;
+                }
+            }
+
+            figures.AddRange(Node.FindAll<Label>(includeInactive: true).Select(label => (label, label.Color)));
+        }
+
+        protected override void OnLateUpdate()
+        {
+            var payable = tag.CanPay;
+            if (payable == shownPayable)
+            {
+                return;
+            }
+
+            shownPayable = payable;
+            face?.Greyscale = !payable;
+            slot?.Material = payable ? null : ButtonFeel.Unavailable;
+            foreach (var (label, color) in button is null ? figures : [])
+            {
+                label.Color = payable ? color : Palette.BrightAlert;
+            }
+        }
+    }
 }

@@ -20,11 +20,31 @@ public static partial class Kit
             inner.With(onOutside is null ? Dimmer(strength) : Dimmer(strength).OnClick(onOutside));
         }
 
+        if (!popup.isUsingTopBar)
+        {
+            ClearOfTopBar(window);
+        }
+
         popup.gobjInner = inner.With(window);
         popup.ac_ShowClip = PopIn(window, group);
         popup.ac_HideClip = PopOut(window, group);
         popup.animInner = new Animator { Unscaled = true }.Add(popup.ac_ShowClip).Add(popup.ac_HideClip);
         return root.Attach(popup.animInner).Attach(popup).With(inner);
+    }
+
+    /// <summary>
+    /// Moves a tall window in the middle of the screen down, as far as the bottom edge allows, so that its top edge does not
+    /// cut through the money in the top bar, which stays behind the dimmer.
+    /// </summary>
+    private static void ClearOfTopBar(Node window)
+    {
+        const float TopBarBottom = 100, BottomMargin = 6;
+        var top = (Screen.Height - window.SizeDelta.Y) / 2 + window.AnchoredPosition.Y * -1;
+        var room = (Screen.Height - window.SizeDelta.Y) / 2 - BottomMargin + window.AnchoredPosition.Y;
+        if (window.AnchorMin == window.AnchorMax && window.AnchorMin == new Vector2(0.5f) && top < TopBarBottom && room > 0)
+        {
+            window.AnchoredPosition -= new Vector2(0, MathF.Min(TopBarBottom - top, room));
+        }
     }
 
     private sealed class RaiseOnEnable(Node root) : Component

@@ -7,10 +7,19 @@ public sealed class SetIconText : Component
     public Label textContext = null!;
     public float size = -9;
 
+    /// <summary>Set where the figure is a price, which then follows the wallet.</summary>
+    public PriceTag? price;
+
     public void SetText(string _str)
     {
         innerRect.AnchoredPosition = new Vector2(size * (_str.Length - 1), 0);
         textContext.Text = _str;
+    }
+
+    public void SetPrice(int amount)
+    {
+        SetText($"{amount}");
+        price?.Ask(amount);
     }
 
     public void Show() => Node.SetActive(true);

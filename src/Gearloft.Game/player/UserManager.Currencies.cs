@@ -9,6 +9,7 @@ public sealed partial class UserManager
     private const int GemsLacking = 3;
 
     private readonly Observer_Manager<ICompareMoney> observer_CompareMoney = new();
+    private readonly UnitS heldScratch = new();
 
     /// <summary>Shows a price, and is told after every change of money whether the player can pay it.</summary>
     public interface ICompareMoney
@@ -59,6 +60,20 @@ public sealed partial class UserManager
     }
 
     public bool CompareHaveMoney_Func(UnitS _checkMoney) => userData.nowCoin.C_isBigger(_checkMoney);
+
+    /// <summary>Whether the player holds enough of a currency to pay a price.</summary>
+    public bool CanPay(Currency currency, UnitS price) => currency switch
+    {
+        Currency.Money => CompareHaveMoney_Func(price),
+        Currency.Gem => Covers(GetGem(), price),
+        Currency.Tooth => Covers(GetTooth(), price),
+        Currency.Oil => Covers(GetOil(), price),
+        Currency.Credit => Covers(GetCredit_Func(), price),
+        Currency.BusinessPoint => Covers(UserData_BossRoom_Manager.Existing?.BuissnessPoint ?? 0, price),
+        _ => false,
+    };
+
+    private bool Covers(int held, UnitS price) => heldScratch.SetValue(Math.Max(held, 0), 0).C_isBigger(price);
 
     /// <summary>The live value: read it, do not change it.</summary>
     public UnitS GetMoney_Func() => userData.nowCoin;

@@ -1,23 +1,23 @@
 namespace Gearloft.Platform.Services;
 
-/// <summary>What the store sells. The prices are for show: nothing is ever charged.</summary>
+/// <summary>What the store sells. The prices are for show: nothing is ever charged. They name their real currency, as a store does.</summary>
 public static class StoreCatalogue
 {
     public static IReadOnlyList<StoreProduct> Products { get; } =
     [
-        Gems(100, "$0.99"),
-        Gems(500, "$3.99"),
-        Gems(1100, "$7.99"),
-        Gems(3600, "$22.99"),
-        Gems(7000, "$39.99"),
-        Gems(15000, "$79.99"),
-        Package("pack_starter", "$1.99"),
-        Package("pack_starter_2", "$4.99"),
-        Package("pack_starter_3", "$8.99"),
-        Package("pack_factory", "$11.99"),
-        Package("pack_offline", "$19.99"),
-        Package("pack_premium_delivery", "$14.99"),
-        Package("no_ads", "$9.99"),
+        Gems(100, "US$0.99"),
+        Gems(500, "US$3.99"),
+        Gems(1100, "US$7.99"),
+        Gems(3600, "US$22.99"),
+        Gems(7000, "US$39.99"),
+        Gems(15000, "US$79.99"),
+        Package("pack_starter", "US$1.99"),
+        Package("pack_starter_2", "US$4.99"),
+        Package("pack_starter_3", "US$8.99"),
+        Package("pack_factory", "US$11.99"),
+        Package("pack_offline", "US$19.99"),
+        Package("pack_premium_delivery", "US$14.99"),
+        Package("no_ads", "US$9.99"),
     ];
 
     private static StoreProduct Gems(int count, string price) =>

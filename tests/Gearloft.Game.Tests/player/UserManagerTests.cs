@@ -211,4 +211,30 @@ public class UserManagerTests : StoreTest
 
         public override void MoneyCompareResult_Func(bool _isResultEnoghMoney) => Answers.Add(_isResultEnoghMoney);
     }
+
+    [Theory]
+    [InlineData(Currency.Gem)]
+    [InlineData(Currency.Tooth)]
+    [InlineData(Currency.Oil)]
+    [InlineData(Currency.Credit)]
+    public void A_price_is_covered_by_as_much_as_is_held_and_not_by_less(Currency currency)
+    {
+        Action<int> add = currency switch
+        {
+            Currency.Gem => amount => User.Add_Gem(amount),
+            Currency.Tooth => amount => User.AddTooth(amount),
+            Currency.Oil => amount => User.AddOil(amount),
+            _ => User.AddCredit,
+        };
+        var held = currency switch
+        {
+            Currency.Gem => User.GetGem(),
+            Currency.Tooth => User.GetTooth(),
+            Currency.Oil => User.GetOil(),
+            _ => User.GetCredit_Func(),
+        };
+        add(1500 - held);
+
+        Assert.Equal((true, false), (User.CanPay(currency, new UnitS(1500)), User.CanPay(currency, new UnitS(1501))));
+    }
 }

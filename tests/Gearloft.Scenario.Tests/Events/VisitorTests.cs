@@ -11,7 +11,8 @@ public sealed class VisitorTests
         play.Click("FlyingDrone", 20).WatchAd().Click("UI_Reward_Manager/Claim");
         Assert.Equal(1, play.DeliveriesSince(money), 0.01);
 
-        play.Click("FlyingHammer", 140).WatchAd().Back().Click("UI_BoostHammer/Free").Expect("00:59");
+        // Closed, the hammer that the ad paid for starts all the same.
+        play.Click("FlyingHammer", 140).WatchAd().Back().Expect("00:59");
         Assert.True(play.Wait(57).Inside(() => HammerManager.main.IsThor));
         Assert.False(play.Wait(3).Inside(() => HammerManager.main.IsThor));
     }

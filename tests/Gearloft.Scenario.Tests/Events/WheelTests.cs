@@ -6,8 +6,8 @@ public sealed class WheelTests
     public void The_ad_wheel_s_first_spin_doubles_and_the_back_key_loses_nothing()
     {
         using var play = EventSteps.Start(From.Late, EventSteps.Classic).Quiet();
-        play.Click("WheelNotice", 15).Wait(1).Back().Click("WheelNotice").Click("Ad").WatchAd().Back().Click("Spin").Back()
-            .Expect("x200", 12).Back().Click("SpinAgain").Until(() => UI_Roulette.main.nowRouletteState == RouletteState.Finish, 12).Back();
+        play.Click("WheelNotice", 15).Wait(1).Back().Click("WheelNotice").Click("Ad").WatchAd().Click("Spin").Back()
+            .Expect("x200", 12).Click("SpinAgain").Until(() => UI_Roulette.main.nowRouletteState == RouletteState.Finish, 12);
 
         Assert.Equal(play.Inside(() => UnderNeedle(UI_Roulette.main.uiRouletteItems)), Collect(play));
         Assert.Equal(2, play.Inside(() => AchieveManager.Instance.rouletteCount));
@@ -34,6 +34,22 @@ public sealed class WheelTests
 
             Assert.Equal(play.Inside(() => UnderNeedle(UI_SimpleRoulette.main.uiRouletteItems)), Collect(play));
         }
+    }
+
+    [Theory]
+    [InlineData("Back")]
+    [InlineData("UI_SimpleRoulette/Close")]
+    public void Leaving_a_paid_spin_untaken_draws_it_at_once_and_pays_its_prize(string way)
+    {
+        using var play = EventSteps.Start(From.Mid).Quiet();
+        play.Inside(() => UI_SimpleRoulette.main.Active_Func());
+        var (before, spins) = (Goods(play), play.Wait(1).Inside(() => AchieveManager.Instance.rouletteCount));
+
+        (way == "Back" ? play.Back() : play.Click(way)).Wait(1);
+        Assert.False(play.Inside(() => UI_SimpleRoulette.main.IsShow));
+        var prize = play.Inside(() => UI_SimpleRoulette.main.Picked!.GetRewardAmount());
+        play.Click(play.CanClick("ClaimPlain") ? "ClaimPlain" : "UI_Reward_Manager/Claim").Wait(1);
+        Assert.Equal((prize, spins + 1), (Goods(play) - before, play.Inside(() => AchieveManager.Instance.rouletteCount)));
     }
 
     /// <summary>Takes the prize and tells how many goods it added.</summary>

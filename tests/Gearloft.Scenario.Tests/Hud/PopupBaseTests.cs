@@ -1,8 +1,40 @@
+using Gearloft.Content.UiKit;
+
 namespace Gearloft.Scenario.Tests.Hud;
 
 /// <summary>What every popup does alike, shown on a few of the game's own.</summary>
 public sealed class PopupBaseTests
 {
+    [Fact]
+    public void Tall_popups_leave_the_money_in_the_top_bar_whole()
+    {
+        using var play = Play.From(From.Mid);
+        play.Away(100).Until(() => UI_IdleMoney.main.IsShow).Wait(1);
+        Assert.False(play.Inside(() => CutsTheMoney(UI_IdleMoney.main.gobjInner)));
+
+        play.Click("UI_IdleMoney/Collect").Wait(1).Inside(() => UI_SimpleRoulette.main.Active_Func());
+        Assert.False(play.Wait(1).Inside(() => CutsTheMoney(UI_SimpleRoulette.main.gobjInner)));
+    }
+
+    [Fact]
+    public void Every_button_that_starts_an_ad_wears_the_blue_of_ads()
+    {
+        using var play = Play.From(From.Late);
+        // Round offer badges carry the ad mark on their own picture; the rule is for the kit's coloured buttons.
+        Sprite[] otherKeys = [.. new[] { Ramp.Green, Ramp.Gold, Ramp.Orange, Ramp.Purple, Ramp.Red, Ramp.Teal }.Select(ramp => ramp.Key)];
+
+        var others = play.Inside(() => Stage.FindAll<Button>(includeInactive: true)
+            .Where(button => button.Node.FindAll<Image>(includeInactive: true).Any(image => image.Node.Name == "ad"))
+            .Where(button => otherKeys.Contains(button.Face.Sprite))
+            .Select(button => button.Node.Path)
+            .ToArray());
+
+        Assert.Empty(others);
+    }
+
+    private static bool CutsTheMoney(Node popup) =>
+        popup.Children[^1].WorldRect.Overlaps(UI_TopSystem_Manager.Instance.textMP_Main.Node.WorldRect);
+
     [Fact]
     public void A_closing_popup_takes_no_presses_so_a_double_click_claims_once()
     {

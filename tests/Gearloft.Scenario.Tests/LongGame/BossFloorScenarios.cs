@@ -50,15 +50,20 @@ public class BossFloorScenarios
         Assert.Equal((400, 1), play.Inside(() => (UserManager.Instance.GetGem(), Office.UnlockStuffNum)));
     }
 
-    [Fact]
-    public void ALockedRoomIgnoresTheBackKeyAndOpensOnceItsConditionsHold()
+    [Theory]
+    [InlineData("Back")]
+    [InlineData("UI_BossRoomUnlock_Manager/Close")]
+    public void ALockedRoomsNoticeLeadsBackToTheRoomBeforeItAndTheRoomOpensOnceItsConditionsHold(string way)
     {
         using var play = InBareOffice();
 
-        play.Click("NextRoom").Expect("Own 0/12").Back().Wait(1);
-        Assert.DoesNotContain(["Furniture", "RoomUnlock"], play.CanClick);
+        play.Click("NextRoom").Expect("Own 0/12");
+        Assert.False(play.CanClick("Furniture"));
+        (way == "Back" ? play.Back() : play.Click(way)).Until(() => Floor.FocusRoomType == BossRoomType.Normal).Wait(1);
+        Assert.False(play.Inside(() => UI_BossRoomUnlock_Manager.main.IsShow));
+        Assert.True(play.CanClick("Furniture"));
 
-        play.Drag(150, 200, 700, 200).Until(() => Floor.FocusRoomType == BossRoomType.Normal).Inside(() =>
+        play.Inside(() =>
         {
             UserManager.Instance.SetFactoryLv_Func(150);
             Array.ForEach(Office.stuffArr[..12], stuff => stuff.OnPurchase_Func(false));

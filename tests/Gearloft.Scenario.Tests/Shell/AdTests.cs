@@ -38,10 +38,10 @@ public sealed class AdTests
     }
 
     [Fact]
-    public void The_visitor_ignores_the_back_key_pays_after_the_ad_and_comes_again()
+    public void The_visitor_pays_after_the_ad_and_comes_again()
     {
         using var play = Play.From(From.Mid, "ad_first_interval=1", "ad_repeat_interval=20");
-        play.Until(() => UI_Interstitial_Manager.main.IsShow, 90).Back().Click("UI_Interstitial_Manager/Ok").Click("HouseAd/Close");
+        play.Until(() => UI_Interstitial_Manager.main.IsShow, 90).Click("UI_Interstitial_Manager/Ok").Click("HouseAd/Close");
         play.Until(() => Sight.Reach("UI_Interstitial_Manager/Ok") is not null);
         play.Inside(() => { UserManager.Instance.GetMoney_Func().SetValue(0, 0); });
         play.Click("UI_Interstitial_Manager/Ok");
@@ -49,6 +49,20 @@ public sealed class AdTests
 
         Assert.False(play.Wait(15).Inside(() => UI_Interstitial_Manager.main.IsShow));
         play.Until(() => UI_Interstitial_Manager.main.IsShow, 15);
+    }
+
+    [Theory]
+    [InlineData("Back")]
+    [InlineData("UI_Interstitial_Manager/Close")]
+    public void A_player_who_wants_no_ad_sends_the_visitor_away_and_it_comes_again_later(string way)
+    {
+        using var play = Play.From(From.Mid, "ad_first_interval=1", "ad_repeat_interval=20");
+        play.Until(() => Sight.Reach("UI_Interstitial_Manager/Ok") is not null, 90);
+        (way == "Back" ? play.Back() : play.Click(way)).Wait(1);
+        Assert.False(play.Inside(() => UI_Interstitial_Manager.main.IsShow));
+        Assert.True(play.Inside(() => Sight.Reach("HouseAd/Close") is null));
+        play.Until(() => UI_Interstitial_Manager.main.IsShow, 60);
+        Assert.Equal(UI_Interstitial_Manager.InterstitialStep.WatingToBtnClick_3, play.Inside(() => UI_Interstitial_Manager.main.CurrentStep));
     }
 
     [Fact]

@@ -43,6 +43,18 @@ public sealed class LaunchTests
         Assert.True(play.Inside(() => SFXManager.main.bgmSource!.IsPlaying));
     }
 
+    [Theory]
+    [InlineData("Rating/Close", false)]
+    [InlineData("Rating/Refuse", true)]
+    public void The_rating_s_close_button_asks_again_later_and_only_its_refusal_stops_it(string button, bool isStopped)
+    {
+        using var play = Play.From(From.Mid);
+        play.Inside(() => RatingManager.main.Show()).Click(button).Wait(1);
+
+        Assert.True(play.Inside(() => Sight.Reach("Rating/Star1") is null));
+        Assert.Equal(isStopped, play.Inside(() => PlatformServices.Rating.IsDisabled));
+    }
+
     [Fact]
     public void The_review_leads_to_the_store_or_to_a_mail_and_then_keeps_quiet()
     {

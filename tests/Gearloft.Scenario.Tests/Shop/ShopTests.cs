@@ -80,10 +80,10 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_social_channel_pays_once()
+    public void A_social_channel_pays_once_and_its_thanks_close_by_their_own_button()
     {
         using var play = Play.From(From.Mid);
-        play.Click("Shop").Click("Supplies").Wait(1).Click("Video").Click("UI_Induce/Follow").Back().Click("UI_Induce/Close");
+        play.Click("Shop").Click("Supplies").Wait(1).Click("Video").Click("UI_Induce/Follow").Back().Click("UI_Induce/Collect");
         play.Wait(0.5).Click("Video").Wait(7);
 
         Assert.False(play.Inside(() => UI_Induce.main.IsShow));

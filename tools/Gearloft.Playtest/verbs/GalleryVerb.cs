@@ -18,7 +18,7 @@ internal static class GalleryVerb
             where tour is not null && name.Contains(only, StringComparison.OrdinalIgnoreCase)
             select (Name: name, Walk: method.CreateDelegate<Action<Play>>(), tour.From, tour.Settings);
 
-        ConcurrentBag<string> screens = [], terms = [], art = [], overflowing = [];
+        ConcurrentBag<string> screens = [], terms = [], art = [], overflowing = [], prices = [];
         var limit = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
         Parallel.ForEach(tours, limit, tour => report.Try(() =>
         {
@@ -27,6 +27,7 @@ internal static class GalleryVerb
             {
                 screens.Add(screen);
                 Array.ForEach(play.Inside(() => Sight.OverflowingTexts()), text => overflowing.Add($"{screen}: {text}"));
+                Array.ForEach(play.Inside(() => PriceSight.MisleadingPrices()), price => prices.Add($"{screen}: {price}"));
                 Array.ForEach(play.Inside(() => Localization.MissingTerms.ToArray()), terms.Add);
                 Array.ForEach(play.Inside(() => Localization.UntranslatedTerms.ToArray()), terms.Add);
                 Array.ForEach(play.Inside(() => Art.Missing.ToArray()), art.Add);
@@ -38,6 +39,7 @@ internal static class GalleryVerb
         report["missing_terms"] = terms.Distinct().Order();
         report["missing_art"] = art.Distinct().Order();
         report["overflowing_texts"] = overflowing.Distinct().Order();
-        report.Failed = screens.IsEmpty || !terms.IsEmpty || !art.IsEmpty || !overflowing.IsEmpty;
+        report["misleading_prices"] = prices.Distinct().Order();
+        report.Failed = screens.IsEmpty || !terms.IsEmpty || !art.IsEmpty || !overflowing.IsEmpty || !prices.IsEmpty;
     }
 }

@@ -12,10 +12,14 @@ public sealed class Money : Component
     /// <summary>How far a single line moves to sit in the middle.</summary>
     public float downSize = -11;
 
+    /// <summary>Set where the sum is a price, which then follows the wallet.</summary>
+    public PriceTag? price;
+
     public void SetMoney(UnitS _money)
     {
         innerRect.AnchoredPosition = new Vector2(0, _money.nLen < UnitS.FirstNamedGroup ? downSize : 0);
         text_Main.Text = _money.ToStringLong();
         text_Sub.Text = _money.ToStringDimen();
+        price?.Ask(_money);
     }
 }

@@ -6,6 +6,7 @@ public sealed class BlockLock : Component
     private const float FlashStep = 0.25f;
 
     public Label priceText = null!;
+    public PriceTag price = null!;
     public Node innerGobj = null!;
     public Node btnsGobj = null!;
     public Animator thisAnim = null!;
@@ -40,6 +41,7 @@ public sealed class BlockLock : Component
     {
         btnsGobj.SetActive(true);
         priceText.Text = BlockSystem_Manager.Instance.GetOpenCost(blockID).ToStringLongAll();
+        price.Ask(BlockSystem_Manager.Instance.GetOpenCost(blockID));
     }
 
     public void Btn_UnlockBlock()

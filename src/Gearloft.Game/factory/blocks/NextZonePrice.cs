@@ -1,11 +1,11 @@
 namespace Gearloft.Game.Factory.Blocks;
 
-/// <summary>Shows on a block's brick button what its next zone costs, and whether the player can pay it.</summary>
+/// <summary>Shows on a block's brick button what its next zone costs; the price's tag follows whether the player can pay it.</summary>
 public sealed class NextZonePrice : Component
 {
     public Block_Script block = null!;
     public Label priceText = null!;
-    public Material buttonLook = new();
+    public PriceTag tag = null!;
 
     private UnitS? shown;
 
@@ -16,8 +16,7 @@ public sealed class NextZonePrice : Component
         {
             shown = price;
             priceText.Text = $"${price}";
+            tag.Ask(price);
         }
-
-        buttonLook.Greyscale = !UserManager.Instance.CompareHaveMoney_Func(price);
     }
 }

@@ -8,6 +8,9 @@ public sealed class Bank_Credit_Script : Component
     public MoneyBonusClass moneyBonusClass = null!;
     public TweenData tweenData;
 
+    /// <summary>Investing asks for one credit at least, so that the button follows whether the player holds any.</summary>
+    public PriceTag investPrice = null!;
+
     private TweenRepeat tweenRepeat = null!;
 
     public void Init_Func()
@@ -28,6 +31,7 @@ public sealed class Bank_Credit_Script : Component
         }
 
         haveCreditTxt.Text = $"x{UserManager.Instance.GetCredit_Func():#,##0}";
+        investPrice.Ask(1);
     }
 
     public void CallBtn_Use_Func() => useClass.Show();

@@ -17,9 +17,6 @@ public sealed class UI_Interstitial_Manager : UIPopup<UI_Interstitial_Manager>
     private int interstitialCount;
     private int charIdx = -1;
 
-    // Only the confirm button moves the offer on; closed any other way, no further offer would ever come.
-    public UI_Interstitial_Manager() => isBackKeyPossbile = false;
-
     public enum InterstitialStep
     {
         None = -1,
@@ -82,6 +79,29 @@ public sealed class UI_Interstitial_Manager : UIPopup<UI_Interstitial_Manager>
 
         Hide();
     }
+
+    /// <summary>
+    /// The close button and the back key: before the ad they send the visitor away, to come again after the usual interval;
+    /// after it they hand over the present, as the button does, so that a watched ad is never lost.
+    /// </summary>
+    public void Decline()
+    {
+        if (CurrentStep == InterstitialStep.WaitingToReceivingReward_4)
+        {
+            CallBtn_Func();
+            return;
+        }
+
+        if (CurrentStep == InterstitialStep.WatingToBtnClick_3)
+        {
+            stateControlClass.FinishInterstitial_Func();
+        }
+
+        okayObj.SetActive(false);
+        Hide();
+    }
+
+    public override void HideForBackKey() => Decline();
 
     public void RewardAdsDone_Func()
     {

@@ -8,6 +8,7 @@ public sealed class UI_Interstitial_View_Script : Component
     public Node presentBoxObj = null!;
     public Money moneyClass = null!;
     public Node adObj = null!;
+    public Button okButton = null!;
 
     public void PrintCharIntroduceDesc_Func(Sprite _character, string _desc)
     {
@@ -26,7 +27,12 @@ public sealed class UI_Interstitial_View_Script : Component
     {
         presentBoxObj.SetActive(wrapped);
         moneyClass.Node.SetActive(!wrapped);
-        adObj.SetActive(wrapped && !UserManager.Instance.IsRemoveAds);
+        var asksForAd = wrapped && !UserManager.Instance.IsRemoveAds;
+        adObj.SetActive(asksForAd);
+
+        // Blue while it starts an ad, green once it only takes the present.
+        var ui = DataBase_Manager.Instance.ui;
+        okButton.Face.Sprite = asksForAd ? ui.mainBtn_Blue : ui.mainBtn_Green;
         descriptionTxt.Text = text;
     }
 }

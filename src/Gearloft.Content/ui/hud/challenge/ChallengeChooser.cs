@@ -40,7 +40,7 @@ public static class ChallengeChooser
     }
 
     private static Node StartButtons(UI_Challenge popup) => Kit.Row(24,
-        Kit.Key("Start", Ramp.Green.Key, popup.CallBtn_ShowAD_Func,
+        Kit.Key("Start", Ramp.Blue.Key, popup.CallBtn_ShowAD_Func,
             Kit.Row(10, Kit.Icon("ad", 48).Out(out popup.challengeTxtObj_ADsIcon), Kit.Title("Challenge/Start", 32).Hugging(210)),
             Kit.Tag("Boost/Free").Sized(120, 32).Dock(Side.TopRight, -18, -12).Out(out popup.challengeTxtObj_FreeDesc))
             .Sized(300, 80).Out(out popup.gobj_BtnChallenge),
@@ -48,6 +48,6 @@ public static class ChallengeChooser
             Kit.Caption("Challenge/NextFree").Band(10, 30, 12),
             Kit.Row(8, Kit.Icon("clock", 36), Kit.Heading(size: 30).Hugging(180).Out(out popup.text_DelayTime)).Band(42, 42))
             .Named("Wait").Sized(280, 94).Out(out popup.gobj_BtnDelay),
-        Kit.PriceButton("Retry", "Challenge/RetryNow", "gem", popup.Btn_ChanllengeDia, out popup.text_NeedDia, Ramp.Purple)
+        Kit.PriceButton("Retry", "Challenge/RetryNow", "gem", popup.Btn_ChanllengeDia, out popup.text_NeedDia, out popup.retryPrice, Ramp.Purple)
             .Sized(280, 96).Out(out popup.gobj_BtnDia));
 }

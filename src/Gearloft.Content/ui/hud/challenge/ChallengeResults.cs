@@ -44,7 +44,7 @@ public static class ChallengeResults
             ChallengeHud.Medal(out popup.img_Goldens).Scaled(0.8f).At(0, 42),
             Kit.Picture("events/offer_cash").Scaled(0.8f).At(0, -70));
         var footer = Kit.Holder("Footer",
-            OfferKit.Payment(popup, UIBtn_Ads.RewardType.clgdb, Kit.Title(size: 34).Says("x2"), out popup.payment),
+            OfferKit.Payment(popup, UIBtn_Ads.RewardType.clgdb, AdButton.Gain("Ad/Prize", Kit.Title(size: 32).Says("x2")), out popup.payment),
             Kit.Button("Collect", "Event/Collect", popup.Close).Out(out var leave));
         return OfferKit.Upgrade(popup,
             OfferKit.Window("Challenge/Earnings", Ramp.Orange, popup.Close, picture, footer,

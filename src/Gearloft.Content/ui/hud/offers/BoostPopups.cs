@@ -8,7 +8,8 @@ public static class BoostPopups
     public static Node Money(BoostEffect flare)
     {
         var popup = new UI_BoostMoney { boostEffect = flare };
-        return Offer(popup, "Boost/MoneyTitle", Ramp.Green, "events/offer_money", Placement.bt_mny, Kit.Title(size: 30).Out(out popup.text_ADView),
+        return Offer(popup, "Boost/MoneyTitle", Ramp.Green, "events/offer_money", Placement.bt_mny,
+            AdButton.Gain("Ad/TruckPay", Kit.Title(size: 30).Out(out popup.text_ADView)),
             Level(popup, Kit.Sentence(size: 20).Out(out popup.text_next_level_desc)));
     }
 
@@ -22,7 +23,7 @@ public static class BoostPopups
     public static Node Hammer(BoostEffect flare)
     {
         var popup = new UI_BoostHammer { boostEffect = flare };
-        var root = Offer(popup, "Boost/HammerTitle", Ramp.Purple, "events/offer_hammer", Placement.hammer, Watch(),
+        return Offer(popup, "Boost/HammerTitle", Ramp.Purple, "events/offer_hammer", Placement.hammer, Watch(),
             Kit.Holder("Power",
                 Kit.Title("Boost/TapPower", 21).Tinted(Ramp.Steel.Top).Band(14, 28, 16),
                 Kit.Row(12,
@@ -32,8 +33,6 @@ public static class BoostPopups
                 Kit.Tag(null, Ramp.Green).Sized(130, 36).Dock(Side.Top, 0, 108).Out(out popup.text_differenceHammerDPS))
                 .Out(out popup.gameObjectInfoDPS),
             OfferKit.Pitch().Band(154, 110, 20).Out(out popup.text_description));
-        popup.gobjCloseBtn = root.FindAll<Button>(includeInactive: true).First().Node;
-        return root;
     }
 
     public static Node Supply(BoostEffect flare)

@@ -14,7 +14,7 @@ public static class VisitorPopups
             OfferKit.Amount(out popup.rewardMoney).Out(out popup.gobj_Money),
             Kit.Price("gem", out popup.text_Gem, 50).Out(out popup.gobj_Gem)).Band(40, 96, 16);
         var footer = Kit.Holder("Footer",
-            OfferKit.Payment(popup, Placement.drone, Kit.Title(size: 34).Out(out popup.text_ADRewardMultiple), out popup.payment),
+            OfferKit.Payment(popup, Placement.drone, AdButton.Gain("Ad/Prize", Kit.Title(size: 32).Out(out popup.text_ADRewardMultiple)), out popup.payment),
             Kit.Button("Collect", "Event/Collect", popup.Close).Out(out var leave));
         return OfferKit.Upgrade(popup,
             OfferKit.Window("Drone/Title", Ramp.Blue, popup.Close, Kit.Picture("events/offer_drone").Bobbing(4), footer,

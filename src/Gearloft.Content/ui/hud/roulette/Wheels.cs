@@ -52,20 +52,21 @@ public static class Wheels
         var collect = Kit.Button("Collect", "Event/Collect", popup.CallBtn_Recive);
         popup.punchTargets = [spin, collect];
         var side = Kit.Holder("Side",
-            Kit.Picture(Art.Get("people/foreman_happy"), 270).Dock(Side.Top, 0, 10),
+            Kit.Picture(Art.Get("people/foreman_happy"), 200).Dock(Side.Top, 0, 4),
             Speech("Roulette/EverySlot"),
             Step("Roulette/Ready", spin).Out(out popup.panelSpinGobj),
             Step("Roulette/Won", collect).With(OfferKit.Confetti(out var confetti).At(-470, 160)).Out(out popup.panelReciveGobj)).With(moreSteps);
         confetti.PlayOnEnable = true;
 
-        var window = Kit.Dialog(title, ramp, 1000, 680, popup.CallBtn_Close_Func,
-            OfferKit.Showcase(Ramp.Dark, Wheel(popup, look, slots).At(0, -10)).Box(22, 20, 580, 560),
-            side.Box(622, 20, 356, 560));
+        // Low enough to stand below the top bar, so that its title does not cut through the money.
+        var window = Kit.Dialog(title, ramp, 1000, 600, popup.CallBtn_Close_Func,
+            OfferKit.Showcase(Ramp.Dark, Wheel(popup, look, slots).Scaled(0.86f).At(0, -6)).Box(22, 16, 580, 490),
+            side.Box(622, 16, 356, 490));
         popup.closeBtnGobj = window.FindAll<Button>().First().Node;
         return Kit.Popup(popup, window);
     }
 
-    private static Node Speech(string term) => Kit.Card(Ramp.White, Kit.Sentence(term, 26).Fill(18, 10, 18, 10)).Band(276, 160);
+    private static Node Speech(string term) => Kit.Card(Ramp.White, Kit.Sentence(term, 26).Fill(18, 10, 18, 10)).Band(210, 150);
 
     private static Node Step(string term, Node button) => Kit.Holder("Step", Speech(term), button.Sized(300, 84).Dock(Side.Bottom, 0, 14)).Hidden();
 

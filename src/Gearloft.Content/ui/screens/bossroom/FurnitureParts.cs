@@ -32,6 +32,6 @@ internal static class FurnitureParts
         Kit.Tab($"Tab{room}", BossRoomSystem_Manager.RoomNameTerm(room), onClick, out face).Sized(240, 54);
 
     /// <summary>A button's face with a price on it.</summary>
-    public static Node PriceKey(string name, string currency, Ramp ramp, Action onClick, out Label price) =>
-        Kit.Key(name, ramp.Key, onClick, Kit.Price(currency, out price, 32, 140).At(0, 0)).Sized(260, 72);
+    public static Node PriceKey(string name, string currency, Ramp ramp, Action onClick, out Label price, out PriceTag tag) =>
+        Kit.Key(name, ramp.Key, onClick, Kit.Price(currency, out price, out tag, 32, 140).At(0, 0)).Sized(260, 72);
 }

@@ -40,7 +40,7 @@ public static class FurnitureShopLayout
                 DeliveryBox(out _, 136, draw.boxSpriteArr).Dock(Side.BottomLeft, 26, 2).Rocking(3),
                 Kit.Title("BossRoom/Draw", 36).AlignLeft().Box(186, 16, 560, 48).Out(out draw.titleTxt),
                 Kit.Sentence("BossRoom/DrawDesc", 22).AlignLeft().Box(186, 64, 560, 36),
-                PriceKey("FurnitureDraw", "business_point", Ramp.Purple, draw.CallBtn_Purchase_Func, out draw.costTxt).Dock(Side.Right, 28)
+                PriceKey("FurnitureDraw", "business_point", Ramp.Purple, draw.CallBtn_Purchase_Func, out draw.costTxt, out draw.price).Dock(Side.Right, 28)
                     .Out(out draw.thisBtn)).Out(out draw.contentGroupObj),
             Kit.Sentence("BossRoom/Complete", 28).Fill(20).Out(out draw.emptyStuffDescObj)).Attach(draw);
     }
@@ -62,9 +62,9 @@ public static class FurnitureShopLayout
                 Kit.Sentence(size: 19).Band(178, 52, 10).Out(out view.benefitTxt_current),
                 BeforeAndAfter(out view.benefitTxt_before, out view.benefitTxt_after, 19).Band(178, 52)
                     .Out(out view.benefitObjGroup_Purchasable),
-                PriceKey("OfferGems", "gem", Ramp.Blue, slot.CallBtn_PurchaseDia_Func, out view.costTxt).Band(232, 60, 40)
+                PriceKey("OfferGems", "gem", Ramp.Purple, slot.CallBtn_PurchaseDia_Func, out view.costTxt, out view.price).Band(232, 60, 40)
                     .Out(out view.purchaseBtn_Dia),
-                Kit.Button("OfferAd", "ad", "BossRoom/Free", slot.CallBtn_PurchaseAD_Func).Band(232, 60, 40).Out(out view.purchaseBtn_AD))
+                Kit.Button("OfferAd", "ad", "BossRoom/Free", slot.CallBtn_PurchaseAD_Func, Ramp.Blue).Band(232, 60, 40).Out(out view.purchaseBtn_AD))
                 .Out(out view.contentGroupObj),
             Kit.Caption("BossRoom/NoOffer", 24).Fill(20).Out(out view.emptyStuffDescObj))
             .Named("Offer").Pivoted(0, 1).Box(0, 0, 340, 304).Attach(view).Attach(slot);
@@ -83,13 +83,13 @@ public static class FurnitureShopLayout
             Kit.Sentence().Band(252, 80, 26).Out(out panel.benefitTxt_current),
             BeforeAndAfter(out panel.benefitTxt_before, out panel.benefitTxt_after, 25).Band(252, 80)
                 .Out(out panel.benefitObjGroup_Purchasable),
-            PriceKey("ConfirmPoints", "business_point", Ramp.Purple, panel.CallBtn_Purchase_BP_Func, out panel.costTxt_BP)
+            PriceKey("ConfirmPoints", "business_point", Ramp.Purple, panel.CallBtn_Purchase_BP_Func, out panel.costTxt_BP, out panel.price_BP)
                 .Dock(Side.Bottom, 0, 28)
                 .Out(out panel.purchaseBtnObj_BP).Out(out panel.btn_BP),
-            PriceKey("ConfirmGems", "gem", Ramp.Blue, () => panel.CallBtn_Purchase_Dia_Func(false), out panel.costTxt_Dia)
+            PriceKey("ConfirmGems", "gem", Ramp.Purple, () => panel.CallBtn_Purchase_Dia_Func(false), out panel.costTxt_Dia, out panel.price_Dia)
                 .Dock(Side.Bottom, 0, 28)
                 .Out(out panel.purchaseBtnObj_Dia),
-            Kit.Button("ConfirmAd", "ad", "BossRoom/Free", panel.CallBtn_Purchase_AD_Func).Dock(Side.Bottom, 0, 28)
+            Kit.Button("ConfirmAd", "ad", "BossRoom/Free", panel.CallBtn_Purchase_AD_Func, Ramp.Blue).Dock(Side.Bottom, 0, 28)
                 .Out(out panel.purchaseBtnObj_AD))
             .At(0, -30).Out(out panel.titleTxt);
         return Kit.Holder("Confirm", Kit.Dimmer(0.5f), window).Attach(group).Attach(panel)

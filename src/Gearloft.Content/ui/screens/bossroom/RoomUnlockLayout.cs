@@ -12,7 +12,7 @@ public static class RoomUnlockLayout
             lockCondtionTxtArr = new Label[2],
             punchTargetRTrf = new Node[1],
         };
-        scene.Popups.With(Kit.Popup(popup, dim: null, window: Kit.Dialog("BossRoom/Locked", 580, 410, null,
+        scene.Popups.With(Kit.Popup(popup, dim: null, window: Kit.Dialog("BossRoom/Locked", 580, 410, popup.CallBtn_Close_Func,
             Kit.Icon("furniture", 76).Box(30, 14, 76, 76).Out(out popup.punchTargetRTrf[0]),
             Kit.Sentence(size: 24).AlignLeft().Box(122, 14, 434, 76).Out(out popup.unlockBenefitTxt),
             Condition(popup, 0).Band(100, 56, 24),

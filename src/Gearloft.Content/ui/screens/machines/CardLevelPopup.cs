@@ -21,7 +21,7 @@ internal static class CardLevelPopup
                 Line("UI/CardPower", out popup.text_Power).Band(314, 50, 24),
                 Kit.Caption(size: 20).Tinted(Palette.Alert).Band(370, 32, 24).Out(out popup.text_Lacking),
                 Kit.Title("UI/MaxLevel", 32).Sized(300, 100).Dock(Side.Bottom, 0, 20).Out(out popup.gobj_MaxLv),
-                Kit.PriceButton("LevelUp", "UI/CardLevelUp", "tooth", popup.Btn_Upgrade, out popup.text_Tooth, width: 340).Dock(Side.Bottom, 0, 20)
+                Kit.PriceButton("LevelUp", "UI/CardLevelUp", "tooth", popup.Btn_Upgrade, out popup.text_Tooth, out popup.toothPrice, width: 340).Dock(Side.Bottom, 0, 20)
                     .Out(out popup.gobj_Btn).Out(out popup.btn_Upgrade))
             .Dock(Side.Bottom, 0, 14).Out(out popup.text_Name));
     }

@@ -73,7 +73,7 @@ internal static class ZonePopup
                     Kit.Holder("Lines",
                         Kit.Money(size: 30).Band(0, 36, 12).Out(out money.text_Main),
                         Kit.Money(size: 17).Band(35, 22, 12).Out(out money.text_Sub)).Out(out money.innerRect))
-                .Band(40, 58).Attach(money));
+                .Band(40, 58).Attach(money).Priced("coin", out var tag).Do(_ => money.price = tag));
     }
 
     private static Node Chooser(UI_MachineInfo popup)

@@ -4,21 +4,29 @@ namespace Gearloft.Content.Ui.Screens.Shop;
 internal static class Amounts
 {
     /// <summary>A sum of money, with the name of its size below it from a billion on.</summary>
-    public static Node Money(out Money money, float size)
+    public static Node Money(out Money money, float size, bool isPrice = false)
     {
         var nameSize = MathF.Max(16, size * 0.5f);
         money = new Money { downSize = -nameSize / 2 };
         money.innerRect = Kit.Holder("Lines",
             Kit.Money(size: size).Fill(8, 0, 8, nameSize).Out(out money.text_Main),
             Kit.Title(size: nameSize).Fill(8, size, 8, 0).Out(out money.text_Sub));
-        return Kit.Holder("Money", money.innerRect).Attach(money);
+        var holder = Kit.Holder("Money", money.innerRect).Attach(money);
+        if (isPrice)
+        {
+            holder.Priced("coin", out var tag);
+            money.price = tag;
+        }
+
+        return holder;
     }
 
     /// <summary>A currency's icon and a count. The row keeps them together, so the label need not shift anything.</summary>
     public static Node Of(string currency, out SetIconText label, float size = 30)
     {
         label = new SetIconText { size = 0 };
-        label.innerRect = Kit.Price(currency, out label.textContext, size, size * 4.2f);
+        label.innerRect = Kit.Price(currency, out label.textContext, out var tag, size, size * 4.2f);
+        label.price = tag;
         return Kit.Holder("Amount", label.innerRect).Attach(label);
     }
 }

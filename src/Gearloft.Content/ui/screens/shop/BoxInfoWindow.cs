@@ -28,7 +28,7 @@ internal static class BoxInfoWindow
 
         Node[] buttons =
         [
-            Kit.Key("OpenForMoney", Ramp.Green.Key, info.Btn_OpenBox, OpenWord(), Amounts.Money(out info.money, 30).Band(44, 52))
+            Kit.Key("OpenForMoney", Ramp.Green.Key, info.Btn_OpenBox, OpenWord(), Amounts.Money(out info.money, 30, isPrice: true).Band(44, 52))
                 .Out(out info.gobj_Btn_Money).Out(out info.btn_Money).Out(out info.img_BtnMoney),
             Kit.Key("OpenForGems", Ramp.Green.Key, info.Btn_OpenBox, OpenWord(), Amounts.Of("gem", out info.setIconGem).Band(48, 44))
                 .Out(out info.gobj_Btn_Gem),

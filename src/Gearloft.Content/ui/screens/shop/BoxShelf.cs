@@ -38,7 +38,7 @@ internal static class BoxShelf
         var box = new UI_ShopBoxElem_Money_Script { freeBoxClass = free, boxOpenBtnStateControlClass = look };
         var item = new UIShop_BoxItem { boxIdx = BoxKind.Normal, onOffBtn = [Ramp.Green.Key, Ramp.Grey.Key] };
         var card = Card(BoxKind.Normal, item.Btn_Click,
-            Kit.Key("Price", Ramp.Green.Key, box.CallBtn_TryBoxOpen_Func, Amounts.Money(out box.moneyClass, 28).Fill(4))
+            Kit.Key("Price", Ramp.Green.Key, box.CallBtn_TryBoxOpen_Func, Amounts.Money(out box.moneyClass, 28, isPrice: true).Fill(4))
                 .PriceSlot().Out(out free.costBtnObj).Out(out look.btnImg),
             FreeButton(box.CallBtn_TryBoxOpen_Func, out free.freeBoxNumTxt).PriceSlot().Out(out free.freeBoxBtnObj),
             Kit.Icon("hand", 72).Dock(Side.BottomRight, -14, -26).Turned(20).Bobbing(7, 0.8f).Hidden().Out(out item.gobj_Hands));
@@ -52,7 +52,7 @@ internal static class BoxShelf
         var free = new UI_ShopBoxElem_Script.FreeBox();
         var box = new UI_ShopBoxElem_Gem_Script { freeBoxClass = free };
         return Card(kind, box.CallBtn_TryBoxOpen_Func,
-            Kit.Key("Price", Ramp.Green.Key, box.CallBtn_TryBoxOpen_Func, Kit.Price("gem", out box.gemTxt, 30, 130))
+            Kit.Key("Price", Ramp.Green.Key, box.CallBtn_TryBoxOpen_Func, Kit.Price("gem", out box.gemTxt, out box.gemPrice, 30, 130))
                 .PriceSlot().Out(out free.costBtnObj),
             FreeButton(box.CallBtn_TryBoxOpen_Func, out free.freeBoxNumTxt).PriceSlot().Out(out free.freeBoxBtnObj)).Attach(box);
     }

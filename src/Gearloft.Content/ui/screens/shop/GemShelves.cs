@@ -12,7 +12,7 @@ internal static class GemShelves
         Supply("BuyMoney", "Shop/Money", "money", Ramp.Gold, page.CallBtn_BuyMoney_Func,
             Amounts.Money(out page.gemToMoney, 30), Amounts.Of("gem", out page.setIconGemToMoneyGem)),
         Supply("BuyOil", "Shop/Oil", "oil", Ramp.Orange, page.CallBtn_BuyOil_Func,
-            Kit.Price("oil", out page.oilQuantityTxt, 32, 150), Kit.Price("gem", out page.oilCostTxt, 30, 130)),
+            Kit.Price("oil", out page.oilQuantityTxt, 32, 150), Kit.Price("gem", out page.oilCostTxt, out page.oilPrice, 30, 130)),
         Supply("BuyTeeth", "Shop/Teeth_0", "teeth_0", Ramp.Teal, () => page.CallBtn_BuyTooth_Func(0),
             Kit.Price("tooth", out page.text_ToothCount_0, 32, 150), Amounts.Of("gem", out page.setIconToothGem_0)),
         Supply("BuyManyTeeth", "Shop/Teeth_1", "teeth_1", Ramp.Blue, () => page.CallBtn_BuyTooth_Func(1),
@@ -29,7 +29,7 @@ internal static class GemShelves
         var card = ShopWindow.Card($"GemPack{pack}", Ramp.Purple, Kit.Title($"Shop/Gems_{pack}", 23), Art.Get($"shop/gems_{pack}"),
             () => page.CallBtn_PurchaseGem_Func(pack),
             Amounts.Of("gem", out page.gemQuantityTxtArr[pack], 29).Contents(),
-            Kit.Panel(Ramp.Green.Key, Kit.Title(size: 28).Fill(10, 0, 10, 4).Out(out page.gemCostTxtArr[pack])).PriceSlot());
+            Kit.Panel(Kit.StoreFace, Kit.StorePrice(out page.gemCostTxtArr[pack]).Fill(10, 0, 10, 4)).PriceSlot());
         if (bonus > 0)
         {
             card.Children[0].With(Kit.Tag(null).Says($"+{bonus}").Dock(Side.Top, 0, 220));

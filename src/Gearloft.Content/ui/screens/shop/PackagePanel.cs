@@ -5,7 +5,7 @@ internal static class PackagePanel
 {
     public static Node Build(out PackagePurchase_Script panel)
     {
-        panel = new PackagePurchase_Script { btnSpriteArr = [Ramp.Green.Key, Ramp.Grey.Key] };
+        panel = new PackagePurchase_Script { btnSpriteArr = [Kit.StoreFace, Ramp.Grey.Key] };
         Node[] pictures = [.. PackageShelf.All.Select(Illustration)];
         panel.illustClassArr = [.. pictures.Select(picture => picture.Get<PackagePurchase_Illust_Script>())];
 
@@ -16,9 +16,9 @@ internal static class PackagePanel
             Kit.Holder("Pictures", pictures),
             badge.Dock(Side.TopLeft, 4, 4).Turned(12).Pulsing().Out(out panel.valueGobj),
             Kit.Sentence().Box(430, 140, 404, 148).Out(out panel.descLcl),
-            Kit.Key("Buy", Ramp.Green.Key, panel.CallBtn_Purchase_Func,
-                    Kit.Title().Pivoted(0.5f, 1).Band(8, 40, 14).Out(out panel.purchaseStateTxt),
-                    Kit.Money(size: 32).Band(46, 44, 14).Out(out panel.costTxt))
+            Kit.Key("Buy", Kit.StoreFace, panel.CallBtn_Purchase_Func,
+                    Kit.Heading().Pivoted(0.5f, 1).Band(8, 40, 14).Out(out panel.purchaseStateTxt),
+                    Kit.StorePrice(out panel.costTxt, 32).Band(46, 44, 14))
                 .Box(472, 294, 320, 102).Out(out panel.costBtn).Out(out panel.costBtnImg)).Out(out panel.titleLcl);
 
         var group = new Group();

@@ -12,7 +12,10 @@ internal static class SocialWindow
     {
         var popup = new UI_Induce { isUsingTopBar = true, spr_Btns = [.. Channels.Select(Icon)] };
         return Kit.Popup(popup, Kit.Dialog("Shop/Follow", Ramp.Purple, 560, 520, null,
-                Kit.Holder("Reward", Kit.Rays(420), Kit.Heading("Shop/FollowThanks", 28).Band(366, 50, 24)).Out(out popup.gobj_Light),
+                Kit.Holder("Reward",
+                    Kit.Rays(420),
+                    Kit.Heading("Shop/FollowThanks", 26).Band(318, 40, 24),
+                    Kit.Button("Collect", "Event/Collect", popup.Close).Sized(240, 60).Dock(Side.Bottom, 0, 14)).Out(out popup.gobj_Light),
                 Kit.Picture("shop/gems_1").With(Kit.Title(size: 38).Band(136, 48).Out(out popup.text_GemCount)).Out(out popup.rectGem),
                 Kit.Sentence().Band(208, 110, 40).Out(out popup.gobj_DescText).Out(out popup.text_Desc),
                 Kit.Key("Follow", Ramp.Green.Key, popup.Btn_GoLink,

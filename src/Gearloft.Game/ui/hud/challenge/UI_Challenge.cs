@@ -19,6 +19,7 @@ public sealed class UI_Challenge : UIPopup<UI_Challenge>
     public Label text_Reward_Dia = null!;
     public Label text_DelayTime = null!;
     public Label text_NeedDia = null!;
+    public PriceTag retryPrice = null!;
     public Label text_Status = null!;
     public Node gobj_BtnChallenge = null!;
     public Node gobj_BtnDelay = null!;
@@ -143,6 +144,7 @@ public sealed class UI_Challenge : UIPopup<UI_Challenge>
         gobj_BtnDelay.SetActive(isWaiting);
         gobj_BtnDia.SetActive(isWaiting);
         text_NeedDia.SetText_Func(User.GetChallengeRetryNeedDiamond());
+        retryPrice.Ask(User.GetChallengeRetryNeedDiamond());
 
         Routines.Stop(WaitTag);
         if (isWaiting)

@@ -1,15 +1,18 @@
 namespace Gearloft.Game.Ui.Hud.OfferScreens;
 
-/// <summary>The offer of the thunder hammer. A free one (the first, or one that an ad has paid for) cannot be turned down.</summary>
+/// <summary>
+/// The offer of the thunder hammer. The first one is free and may be turned down; one that an ad has already paid for starts
+/// when it is closed, so that the watched ad is not lost.
+/// </summary>
 public sealed class UI_BoostHammer : BoostOffer<UI_BoostHammer>
 {
-    public Node gobjCloseBtn = null!;
     public Node gameObjectInfoDPS = null!;
     public Label text_originalHammerDPS = null!;
     public Label text_thorHammerDPS = null!;
     public Label text_differenceHammerDPS = null!;
 
     private bool isFree;
+    private bool isPaid;
 
     protected override string Placement => "boost_hammer";
 
@@ -34,28 +37,26 @@ public sealed class UI_BoostHammer : BoostOffer<UI_BoostHammer>
         var duration = $"{HammerBoostManager.boostDuration}{Localization.Get("UI/sec")}";
         text_description.Text = Localization.Get("UI/hammer_boost_description").Replace("@", duration);
 
-        var costsNothing = isFree || AchieveManager.Instance.hammer <= 0;
-        payment.Offer(costsNothing);
-        gobjCloseBtn.SetActive(!costsNothing);
+        isPaid = isFree;
+        payment.Offer(isFree || AchieveManager.Instance.hammer <= 0);
         isFree = false;
     }
 
     public override void Close()
     {
+        if (isPaid)
+        {
+            Btn_Free();
+            return;
+        }
+
         HammerBoostManager.main.ResumeHammerMove();
         Hide();
     }
 
-    public override void HideForBackKey()
-    {
-        if (gobjCloseBtn.ActiveSelf)
-        {
-            Close();
-        }
-    }
-
     protected override void StartBoost()
     {
+        isPaid = false;
         text_description.Term = "UI/hammer_boost_reward_description";
         payment.Hide();
         gameObjectInfoDPS.SetActive(false);

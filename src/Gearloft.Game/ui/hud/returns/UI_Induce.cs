@@ -73,7 +73,8 @@ public sealed class UI_Induce : UIPopup<UI_Induce>
 
     private void Arrange(bool rewarded)
     {
-        rectGem.AnchoredPosition = new Vector2(0, rewarded ? 0 : 125);
+        // Thanked, the gems stand high enough to leave the thanks and the Collect button below them clear.
+        rectGem.AnchoredPosition = new Vector2(0, rewarded ? 45 : 125);
         rectGem.LocalScale = new Vector2(rewarded ? 1.25f : 1);
         gobj_Light.SetActive(rewarded);
         gobj_SubscribeBtn.SetActive(!rewarded);

@@ -39,7 +39,6 @@ public abstract class RouletteWheel<T> : UIPopup<T>
 
     public override void SetUI() { }
 
-    // Once a spin is paid for there is no close button, and the back key must not lose the prize either.
     public override void HideForBackKey()
     {
         if (closeBtnGobj.ActiveSelf)
@@ -50,10 +49,26 @@ public abstract class RouletteWheel<T> : UIPopup<T>
 
     public float GetNowRouletteAngle() => rouletteTrans.LocalRotation;
 
+    /// <summary>
+    /// Leaves the wheel without losing a spin that was paid for: a spin not yet taken is drawn at once, without the turn,
+    /// and a prize won is handed over.
+    /// </summary>
     public void CallBtn_Close_Func()
     {
-        Offers.PlayButtonSound();
-        Hide();
+        while (nowRouletteState is RouletteState.Ready_Spin or RouletteState.Ready_Double)
+        {
+            var slot = Picked = GetPickRouletteItem();
+            UserManager.Instance.SetUseRoulette();
+            SetState(StateAfter(slot));
+        }
+
+        if (nowRouletteState == RouletteState.Finish)
+        {
+            CallBtn_Recive();
+            return;
+        }
+
+        Leave();
     }
 
     public void Btn_StartRoulette_SpinBtn()
@@ -64,7 +79,7 @@ public abstract class RouletteWheel<T> : UIPopup<T>
 
     public virtual void CallBtn_Recive()
     {
-        CallBtn_Close_Func();
+        Leave();
         if (Picked is null)
         {
             Log.Info("CallBtn_Recive -> pickRouletteItemIdx 애러");
@@ -88,12 +103,18 @@ public abstract class RouletteWheel<T> : UIPopup<T>
         nowRouletteState = state;
         panelSpinGobj.SetActive(state == RouletteState.Ready_Spin);
         panelReciveGobj.SetActive(state == RouletteState.Finish);
-        closeBtnGobj.SetActive(state == RouletteState.Ready_RV);
+        closeBtnGobj.SetActive(state != RouletteState.Spinning);
         Routines.Stop(CycleTag);
         if (state == RouletteState.Ready_Spin)
         {
             CycleSlots(delay: 0.5f, interval: 0.35f);
         }
+    }
+
+    private void Leave()
+    {
+        Offers.PlayButtonSound();
+        Hide();
     }
 
     protected virtual UIRouletteItem GetPickRouletteItem() => PickByWeight(uiRouletteItems);

@@ -17,12 +17,25 @@ public sealed class UI_BossRoomUnlock_Manager : UIPopup<UI_BossRoomUnlock_Manage
 
     private static BossRoomSystem_Manager Floor => BossRoomSystem_Manager.Instance;
 
-    public override void Init_Func()
+    public override void Init_Func() => tweenRepeat = TweenRepeat.Init_Func(new Vector2(0.3f), 0.5f, punchTargetRTrf);
+
+    /// <summary>
+    /// While the notice is open the menu is hidden, and that is all that keeps the player from furnishing a locked room; so
+    /// its close button and the back key leave the room, for the one before it or, from the first room, for the elevator.
+    /// </summary>
+    public void CallBtn_Close_Func()
     {
-        // While it is open the menu is hidden, and that is all that keeps the player from furnishing a locked room.
-        isBackKeyPossbile = false;
-        tweenRepeat = TweenRepeat.Init_Func(new Vector2(0.3f), 0.5f, punchTargetRTrf);
+        if (Floor.GetBossRoom_Focused_Func().PreviousRoom is null)
+        {
+            Floor.TryExitFloor_Func();
+        }
+        else
+        {
+            CameraSystem_Manager.Instance.SetFocusRoom_BossRoom_Func(isRight: false, isForced: true, current: null);
+        }
     }
+
+    public override void HideForBackKey() => CallBtn_Close_Func();
 
     public override void SetUI() { }
 

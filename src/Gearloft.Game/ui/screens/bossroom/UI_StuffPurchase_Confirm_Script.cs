@@ -18,6 +18,8 @@ public sealed class UI_StuffPurchase_Confirm_Script : BusinessPointButton
     public Button btn_BP = null!;
     public Label costTxt_BP = null!;
     public Label costTxt_Dia = null!;
+    public PriceTag price_BP = null!;
+    public PriceTag price_Dia = null!;
 
     private PurchaseType purchaseType = PurchaseType.None;
     private int cost;
@@ -108,6 +110,8 @@ public sealed class UI_StuffPurchase_Confirm_Script : BusinessPointButton
         Node.SetActive(true);
         titleTxt.Text = title;
         costTxt_BP.Text = costTxt_Dia.Text = $"{price}";
+        price_BP.Ask(price);
+        price_Dia.Ask(price);
         var isDraw = payment == PurchaseType.BuissnessPoint;
         boxImgGroupObj.SetActive(isDraw);
         stuffImg.Node.SetActive(!isDraw);

@@ -10,6 +10,7 @@ public sealed class UI_StuffPurchase_Gacha_Script : BusinessPointButton
 
     public Button thisBtn = null!;
     public Label costTxt = null!;
+    public PriceTag price = null!;
     public Node contentGroupObj = null!;
     public Node emptyStuffDescObj = null!;
 
@@ -25,6 +26,7 @@ public sealed class UI_StuffPurchase_Gacha_Script : BusinessPointButton
     {
         stuffPurchaseUiClass = page;
         costTxt.Text = $"{Cost}";
+        price.Ask(Cost);
         ShowStock(true);
     }
 

@@ -20,6 +20,7 @@ public sealed class UI_StuffPurchase_Selection_View_Script : Component
     public Button purchaseBtn_Dia = null!;
     public Button purchaseBtn_AD = null!;
     public Label costTxt = null!;
+    public PriceTag price = null!;
 
     public void Print(ElemState state, PurchasableStuffDataClass offer, PurchaseType payment)
     {
@@ -44,8 +45,9 @@ public sealed class UI_StuffPurchase_Selection_View_Script : Component
         var ui = DataBase_Manager.Instance.ui;
         purchasedStampObj.SetActive(!isForSale);
         costTxt.Text = $"{offer.StuffCost}";
-        SetButton(purchaseBtn_Dia, payment == PurchaseType.Diamond, ui.mainBtn_Blue);
-        SetButton(purchaseBtn_AD, payment != PurchaseType.Diamond, ui.mainBtn_Green);
+        price.Ask(offer.StuffCost);
+        SetButton(purchaseBtn_Dia, payment == PurchaseType.Diamond, ui.mainBtn_Purple);
+        SetButton(purchaseBtn_AD, payment != PurchaseType.Diamond, ui.mainBtn_Blue);
 
         void SetButton(Button button, bool isShown, Sprite liveLook)
         {

@@ -7,6 +7,7 @@ public sealed class UI_MachineTunring : UIPopup<UI_MachineTunring>
     public Label text_Lv = null!;
     public Label text_Power = null!;
     public Label text_Tooth = null!;
+    public PriceTag toothPrice = null!;
 
     /// <summary>Says what is still missing while the button cannot be used.</summary>
     public Label text_Lacking = null!;
@@ -103,6 +104,7 @@ public sealed class UI_MachineTunring : UIPopup<UI_MachineTunring>
         gobj_Btn.SetActive(canGrow);
         gobj_MaxLv.SetActive(!canGrow);
         text_Tooth.Text = $"{TeethNeeded}";
+        toothPrice.Ask(TeethNeeded);
         btn_Upgrade.Interactable = mMachine.IsUpgrade();
         text_Lacking.Text = canGrow ? Lacking() : "";
     }

@@ -161,7 +161,7 @@ public sealed class UI_ShopBoxInfo : UIPopup<UI_ShopBoxInfo>, UserManager.ICompa
         }
         else
         {
-            setIconGem.SetText($"{ConstDatas.GetShopBoxToGem(boxIdx)}");
+            setIconGem.SetPrice(ConstDatas.GetShopBoxToGem(boxIdx));
         }
     }
 

@@ -18,6 +18,7 @@ public sealed class UI_Shop_ETC_Script : UI_Shop_Script
     public SetIconText setIconToothGem_1 = null!;
     public Label oilQuantityTxt = null!;
     public Label oilCostTxt = null!;
+    public PriceTag oilPrice = null!;
 
     private static UnitS MoneyPack => UserManager.Instance.GetIdleMoney_Func(buyMoney_HowMin, true);
 
@@ -26,13 +27,14 @@ public sealed class UI_Shop_ETC_Script : UI_Shop_Script
     public override void Activation_Func()
     {
         gemToMoney.SetMoney(MoneyPack);
-        setIconGemToMoneyGem.SetText($"{buyMoneyGem}");
+        setIconGemToMoneyGem.SetPrice(buyMoneyGem);
         oilQuantityTxt.Text = $"x{OilQuantity}";
         oilCostTxt.Text = $"{OilCost}";
+        oilPrice.Ask(OilCost);
         text_ToothCount_0.Text = $"x{ToothQuantityArr[0]}";
         text_ToothCount_1.Text = $"x{ToothQuantityArr[1]}";
-        setIconToothGem_0.SetText($"{ToothCostArr[0]}");
-        setIconToothGem_1.SetText($"{ToothCostArr[1]}");
+        setIconToothGem_0.SetPrice(ToothCostArr[0]);
+        setIconToothGem_1.SetPrice(ToothCostArr[1]);
     }
 
     public void CallBtn_BuyMoney_Func()
