@@ -10,7 +10,7 @@ public sealed class OpeningLessonTests
         using var play = Play.From(From.New, variant).Enrol();
         List<string> places = [];
 
-        // The back key is tried at every step: it must not take away a bubble or a popup that the lesson needs. The purse is
+        // The hand points only at what is on screen. The back key is tried at every step: it must not take away a bubble or a popup that the lesson needs. The purse is
         // emptied as the first truck is loaded and again after the tea tin's gift, so that the levels bought next are paid by
         // those two alone (and the little that sells meanwhile).
         play.FollowLessons(() => Pupil.HasGraduated, place =>
@@ -26,7 +26,9 @@ public sealed class OpeningLessonTests
                 });
             }
 
-            play.Wait(1).Back();
+            play.Wait(1);
+            Assert.True(play.Inside(() => !UI_TutoHand.main.IsShow() || UI_TutoHand.main.ScreenTarget is not { } target || target.ActiveInHierarchy), place);
+            play.Back();
         });
 
         Assert.Subset(places.ToHashSet(), new HashSet<string> { "Machine_Action-2", "Mission_FullTruck-2", "Mission_Upgrade_Supply-1" });
