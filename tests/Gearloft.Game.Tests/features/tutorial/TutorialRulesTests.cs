@@ -32,6 +32,12 @@ public sealed class TutorialRulesTests
         Assert.Equal(189.6f, hole.Side, 0.01f);
     }
 
+    [Theory]
+    [InlineData(640, 56)]
+    [InlineData(1200, -56)]
+    public void The_finger_touches_a_buttons_lower_edge_beside_its_label_and_keeps_the_hand_on_screen(float x, float along) =>
+        Assert.Equal(new Vector2(along, -22), TutoHole.FingerTip(Rect.Around(new Vector2(x, 360), new Vector2(300, 60)), 0));
+
     [Fact]
     public void The_foremans_line_stands_by_the_hole_and_moves_off_the_words_it_would_hide()
     {

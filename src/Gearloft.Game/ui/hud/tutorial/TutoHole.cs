@@ -4,6 +4,14 @@ namespace Gearloft.Game.Ui.Hud.Tutorial;
 public readonly record struct TutoHole(Vector2 Center, float Side)
 {
     private const float MarginShare = 0.07f;
+    private const float FingerAlong = 0.25f;
+    private const float FingerMostAlong = 56;
+    private const float FingerInset = 0.15f;
+    private const float FingerMostInset = 8;
+
+    // Where the far corner of the hand's art lies from its tip, and the tip's place where there is no room by the edge.
+    private static readonly Vector2 HandEnd = new(95, -110);
+    private static readonly Vector2 NearMiddle = new(14, -18);
 
     public Rect Rect => Rect.Around(Center, new Vector2(Side));
 
@@ -14,6 +22,29 @@ public readonly record struct TutoHole(Vector2 Center, float Side)
         { X: > 0.9f, Y: > 0.85f } => -90,
         _ => 0,
     };
+
+    /// <summary>
+    /// Where the finger's tip goes in the hand's own turned frame: on the target's edge on the side that the hand reaches
+    /// to, beside its middle, so that the hand hides no letter of the label that a button carries in its middle; on the
+    /// other side of the middle when the hand would leave the screen, and near the middle when neither has room.
+    /// </summary>
+    public static Vector2 FingerTip(Rect target, float handRotation)
+    {
+        var reach = Turn(HandEnd, handRotation);
+        var along = Math.Sign(reach.X) * Math.Min(FingerAlong * target.Width, FingerMostAlong);
+        var across = Math.Sign(reach.Y) * (target.Height / 2 - Math.Min(FingerInset * target.Height, FingerMostInset));
+        foreach (var tip in new[] { new Vector2(along, across), new Vector2(-along, across) })
+        {
+            if (Screen.Rect.Contains(target.Center + tip + reach))
+            {
+                return Turn(tip, -handRotation);
+            }
+        }
+
+        return NearMiddle;
+    }
+
+    private static Vector2 Turn(Vector2 point, float degrees) => Vector2.Transform(point, Matrix3x2.CreateRotation(degrees * MathF.PI / 180));
 
     public static TutoHole Around(Rect target) => new(target.Center, Math.Max(target.Width, target.Height) + MarginShare * Screen.Width);
 }
