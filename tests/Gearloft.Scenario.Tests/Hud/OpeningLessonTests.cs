@@ -57,6 +57,14 @@ public sealed class OpeningLessonTests
     }
 
     [Fact]
+    public void The_foreman_names_the_price_that_the_shop_asks_for_the_first_crate()
+    {
+        using var play = Play.From(From.New).Enrol().FollowLessons(() => Pupil.Place == "Mission_Mechin_Buy-0");
+        var price = play.Inside(() => DataManager.main.GetNormalBoxCostByBuyCount_Func(UserManager.Instance.GetBoxBuyCount_Func(BoxKind.Normal)).ToString());
+        play.Expect($"in a crate for ${price}.");
+    }
+
+    [Fact]
     public void The_first_lesson_replayed_does_not_leave_time_standing()
     {
         using var play = Play.From(From.New).Enrol();
