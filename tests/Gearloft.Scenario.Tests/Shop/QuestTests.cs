@@ -50,7 +50,7 @@ public sealed class QuestTests
     public void An_award_is_paid_only_for_an_ad_watched_to_its_end()
     {
         using var play = Play.From(From.Mid);
-        play.Click("Awards").Expect("1500 / 1000").Click("Left/Claim").Click("HouseAd/Close").Wait(3);
+        play.Click("Awards").Expect("1.50K / 1.00K").Expect("120 / 10").Click("Left/Claim").Click("HouseAd/Close").Wait(3);
         Assert.Equal(400, play.Inside(() => UserManager.Instance.GetGem()));
 
         play.Click("Left/Claim").Click("HouseAd/Continue").Until(() => UserManager.Instance.GetGem() == 410);
