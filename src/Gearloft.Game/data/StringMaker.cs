@@ -18,5 +18,8 @@ public static class StringMaker
     /// <summary>"LV. 100", for a gate that shouts its level.</summary>
     public static string LevelLoud(int level) => $"{LevelWord().ToUpperInvariant()}. {level}";
 
+    /// <summary>A price on a button, or the word for free where there is nothing to pay.</summary>
+    public static string Price(int cost) => cost == 0 ? Localization.Get("Shop/Free") : $"{cost}";
+
     private static string LevelWord() => Localization.Get("UI/Level");
 }

@@ -107,7 +107,7 @@ public sealed class UI_StuffPurchase_Confirm_Script : BusinessPointButton
         (purchaseType, cost, purchasingDoneDel) = (payment, price, onPaid);
         Node.SetActive(true);
         titleTxt.Text = title;
-        costTxt_BP.Text = costTxt_Dia.Text = $"{price}";
+        costTxt_BP.Text = costTxt_Dia.Text = StringMaker.Price(price);
         var isDraw = payment == PurchaseType.BuissnessPoint;
         boxImgGroupObj.SetActive(isDraw);
         stuffImg.Node.SetActive(!isDraw);
