@@ -9,8 +9,9 @@ public readonly record struct TutoHole(Vector2 Center, float Side)
     private const float FingerInset = 0.15f;
     private const float FingerMostInset = 8;
 
-    // Where the far corner of the hand's art lies from its tip, and the tip's place where there is no room by the edge.
-    private static readonly Vector2 HandEnd = new(95, -110);
+    // Where the far corner of the hand's art lies from its tip, as low as the tap's bob takes it, and the tip's place
+    // where there is no room by the edge.
+    private static readonly Vector2 HandEnd = new(95, -135);
     private static readonly Vector2 NearMiddle = new(14, -18);
 
     public Rect Rect => Rect.Around(Center, new Vector2(Side));
@@ -24,16 +25,19 @@ public readonly record struct TutoHole(Vector2 Center, float Side)
     };
 
     /// <summary>
-    /// Where the finger's tip goes in the hand's own turned frame: on the target's edge on the side that the hand reaches
-    /// to, beside its middle, so that the hand hides no letter of the label that a button carries in its middle; on the
-    /// other side of the middle when the hand would leave the screen, and near the middle when neither has room.
+    /// Where the finger's tip goes in the hand's own turned frame: on the target's edge that the hand reaches away from,
+    /// beside its middle, so that the hand hides no letter of the label that a button carries in its middle (a hand turned
+    /// sideways touches the side edge first, to keep off the words above); elsewhere on the edge when the hand would
+    /// leave the screen, and near the middle when there is no room.
     /// </summary>
     public static Vector2 FingerTip(Rect target, float handRotation)
     {
         var reach = Turn(HandEnd, handRotation);
         var along = Math.Sign(reach.X) * Math.Min(FingerAlong * target.Width, FingerMostAlong);
         var across = Math.Sign(reach.Y) * (target.Height / 2 - Math.Min(FingerInset * target.Height, FingerMostInset));
-        foreach (var tip in new[] { new Vector2(along, across), new Vector2(-along, across) })
+        var side = new Vector2(Math.Sign(reach.X) * (target.Width / 2 - Math.Min(FingerInset * target.Width, FingerMostInset)), 0);
+        Vector2[] tips = handRotation == 0 ? [new(along, across), new(-along, across), side] : [side, new(along, across), new(-along, across)];
+        foreach (var tip in tips)
         {
             if (Screen.Rect.Contains(target.Center + tip + reach))
             {
