@@ -54,7 +54,7 @@ public sealed class FactoryFigure
 
     public string GetStr_NowPower() => nowPower.ToString();
 
-    public string GetStr_UpgPower(FactoryFigure _nowFigure) => $"+{FigureMaths.Gain(nowPower, _nowFigure.nowPower).ToStringDecimal(3)}";
+    public string GetStr_UpgPower(FactoryFigure _nowFigure) => $"+{FigureMaths.Gain(nowPower, _nowFigure.nowPower).ToStringGain()}";
 
     public string GetStr_NowMoneyBonus() => $"{Get_BonusMoney()}%";
 

@@ -96,7 +96,7 @@ public sealed class MachineFigure
 
     public string GetStr_NowPower() => nowPower.ToString();
 
-    public string GetStr_UpgPower(MachineFigure _nowFigure) => $"+{FigureMaths.Gain(nowPower, _nowFigure.nowPower).ToStringDecimal(3)}";
+    public string GetStr_UpgPower(MachineFigure _nowFigure) => $"+{FigureMaths.Gain(nowPower, _nowFigure.nowPower).ToStringGain()}";
 
     public string GetStr_MinPower() => PerSecond(GetMinPower());
 
