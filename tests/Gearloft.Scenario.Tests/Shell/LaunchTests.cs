@@ -6,9 +6,10 @@ public sealed class LaunchTests
     public void A_first_launch_asks_consent_and_tells_the_story_and_a_second_does_neither()
     {
         using var play = Play.From(From.New);
-        play.Click("Policy").Click("Agree0").Click("Agree0").Click("Agree1").Wait(1);
+        // The policy ships with the game: it is read there, with no address to open.
+        play.Click("Policy").Expect("What the game keeps").Click("Page/Ok").Click("Agree0").Click("Agree0").Click("Agree1").Wait(1);
         Assert.Equal("Start", play.Inside(() => Stage.SceneName));
-        Assert.Equal("https://gearloft.example/privacy", play.Inside(() => Seat.OpenedLinks.Single()));
+        Assert.Empty(play.Inside(() => Seat.OpenedLinks));
 
         play.Click("Agree0").Click("Next");
         Assert.False(play.CanClick("Skip"));
