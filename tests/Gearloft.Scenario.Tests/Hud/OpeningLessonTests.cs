@@ -28,6 +28,12 @@ public sealed class OpeningLessonTests
 
             play.Wait(1);
             Assert.True(play.Inside(() => !UI_TutoHand.main.IsShow() || UI_TutoHand.main.ScreenTarget is not { } target || target.ActiveInHierarchy), place);
+
+            // While the foreman speaks of a discovery his bubble lies where its close button is: the button waits for his last step.
+            if (place.StartsWith("DiscoveryNewItem-", StringComparison.Ordinal))
+            {
+                Assert.True((place == "DiscoveryNewItem-2") == play.Inside(() => UI_NewItem.main.gobjBtn.ActiveInHierarchy), place);
+            }
             play.Back();
         });
 

@@ -37,7 +37,7 @@ internal static class OpeningLessons
             Lesson(DiscoveryNewItem,
                 Special(TutoStep.SpeakOfTargetFrozen, "Discovery_0").With(step => (step.rect, step.portrait) = (newItem.items[1].Node, (int)Face.Happy)),
                 Special(TutoStep.SpeakAndRelease, "Discovery_1").Clears(),
-                Close(newItem)).Then(Mission_FullTruck),
+                Close(newItem).Reveals()).Then(Mission_FullTruck),
 
             Lesson(Mission_FullTruck,
                 Say("Truck_0"),
