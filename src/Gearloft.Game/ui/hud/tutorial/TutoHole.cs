@@ -28,7 +28,7 @@ public readonly record struct TutoHole(Vector2 Center, float Side)
     /// Where the finger's tip goes in the hand's own turned frame: on the target's edge that the hand reaches away from,
     /// beside its middle, so that the hand hides no letter of the label that a button carries in its middle (a hand turned
     /// sideways touches the side edge first, to keep off the words above); elsewhere on the edge when the hand would
-    /// leave the screen, and near the middle when there is no room.
+    /// leave the screen, even the near side edge of a button in a corner, and near the middle only when there is no room.
     /// </summary>
     public static Vector2 FingerTip(Rect target, float handRotation)
     {
@@ -36,7 +36,9 @@ public readonly record struct TutoHole(Vector2 Center, float Side)
         var along = Math.Sign(reach.X) * Math.Min(FingerAlong * target.Width, FingerMostAlong);
         var across = Math.Sign(reach.Y) * (target.Height / 2 - Math.Min(FingerInset * target.Height, FingerMostInset));
         var side = new Vector2(Math.Sign(reach.X) * (target.Width / 2 - Math.Min(FingerInset * target.Width, FingerMostInset)), 0);
-        Vector2[] tips = handRotation == 0 ? [new(along, across), new(-along, across), side] : [side, new(along, across), new(-along, across)];
+        Vector2[] tips = handRotation == 0
+            ? [new(along, across), new(-along, across), side, -side]
+            : [side, new(along, across), new(-along, across), -side];
         foreach (var tip in tips)
         {
             if (Screen.Rect.Contains(target.Center + tip + reach))
