@@ -11,7 +11,10 @@ public sealed class LaunchTests
         Assert.Equal("Start", play.Inside(() => Stage.SceneName));
         Assert.Empty(play.Inside(() => Seat.OpenedLinks));
 
-        play.Click("Agree0").Click("Next");
+        // Next comes as soon as the caption can be read, not once the picture has stopped moving.
+        play.Click("Agree0").Until(() => Stage.SceneName == BootScenes.Intro, seconds: 5).Wait(1.1);
+        Assert.True(play.CanClick("Next"));
+        play.Click("Next");
         Assert.False(play.CanClick("Skip"));
 
         // Closed in the intro: consent is kept, and the story begins again.
