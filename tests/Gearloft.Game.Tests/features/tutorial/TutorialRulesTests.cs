@@ -29,7 +29,7 @@ public sealed class TutorialRulesTests
     {
         var hole = TutoHole.Around(Rect.Around(new Vector2(x, y), new Vector2(100, 60)));
         Assert.Equal((new Vector2(x, y), handRotation), (hole.Center, hole.HandRotation));
-        Assert.Equal(189.6f, hole.Side, 0.01f);
+        Assert.Equal(new Vector2(189.6f, 149.6f), hole.Size);
     }
 
     [Theory]

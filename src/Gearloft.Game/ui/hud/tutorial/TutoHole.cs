@@ -1,7 +1,10 @@
 namespace Gearloft.Game.Ui.Hud.Tutorial;
 
-/// <summary>The square that the tutorial's overlay leaves open around a target, in screen units.</summary>
-public readonly record struct TutoHole(Vector2 Center, float Side)
+/// <summary>
+/// The opening that the tutorial's overlay leaves around a target, in screen units: the target with a margin all round,
+/// so that a wide button's light does not spill over the words above and below it.
+/// </summary>
+public readonly record struct TutoHole(Vector2 Center, Vector2 Size)
 {
     private const float MarginShare = 0.07f;
     private const float FingerAlong = 0.25f;
@@ -14,7 +17,7 @@ public readonly record struct TutoHole(Vector2 Center, float Side)
     private static readonly Vector2 HandEnd = new(95, -135);
     private static readonly Vector2 NearMiddle = new(14, -18);
 
-    public Rect Rect => Rect.Around(Center, new Vector2(Side));
+    public Rect Rect => Rect.Around(Center, Size);
 
     /// <summary>Turns the hand so that it stays on the screen at the bottom edge and in the top right corner.</summary>
     public float HandRotation => (Center / Screen.Size) switch
@@ -52,5 +55,5 @@ public readonly record struct TutoHole(Vector2 Center, float Side)
 
     private static Vector2 Turn(Vector2 point, float degrees) => Vector2.Transform(point, Matrix3x2.CreateRotation(degrees * MathF.PI / 180));
 
-    public static TutoHole Around(Rect target) => new(target.Center, Math.Max(target.Width, target.Height) + MarginShare * Screen.Width);
+    public static TutoHole Around(Rect target) => new(target.Center, target.Size + new Vector2(MarginShare * Screen.Width));
 }
