@@ -11,6 +11,8 @@ public sealed class DrawingTests : EngineTest
         </svg>
         """;
 
+    private const string Square = """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><rect width="100" height="100" fill="#FFF"/></svg>""";
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(2560, 1440)]
@@ -187,6 +189,27 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(2, Runtime.ElementsDrawn);
         Assert.All(new[] { (439, 300), (1040, 300), (700, 209), (700, 610), (5, 5), (1275, 715) }, at => Assert.Equal(SKColors.Lime, picture.GetPixel(at.Item1, at.Item2)));
         Assert.All(new[] { (440, 300), (1039, 300), (700, 210), (700, 609) }, at => Assert.Equal(SKColors.Blue, picture.GetPixel(at.Item1, at.Item2)));
+    }
+
+    [Fact]
+    public void A_flat_shade_meets_a_shaded_picture_without_a_seam_when_the_windows_pixels_are_not_whole_units()
+    {
+        // Half-transparent, as a dimmer is, so that a pixel both covered would show darker; they meet at 640.4 units, half-way
+        // through a pixel of a window 1.25 times the screen.
+        var canvas = Canvas();
+        Child(canvas, "white", 1280, 720).Add(new Image { Sprite = new PanelSprite(Color.White, Color.White) });
+        var shade = Color.Black.WithAlpha(0.5f);
+        var flat = Child(canvas, "flat", 101, 100);
+        flat.AnchoredPosition = new Vector2(-50.1f, 0);
+        flat.Add(new Image { Sprite = new PanelSprite(shade, shade) });
+        var picture = Child(canvas, "picture", 101, 100);
+        picture.AnchoredPosition = new Vector2(50.9f, 0);
+        picture.Add(new Image { Sprite = new VectorSprite("square", () => Square), Color = shade, PreserveAspect = false });
+
+        using var drawn = Draw(1600, 900);
+
+        var inside = drawn.GetPixel(700, 450);
+        Assert.All(Enumerable.Range(790, 20), x => Assert.Equal(inside, drawn.GetPixel(x, 450)));
     }
 
     [Theory]

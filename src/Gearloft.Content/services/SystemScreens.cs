@@ -36,6 +36,35 @@ public sealed class SystemScreens : ISystemScreens
             Buttons(Kit.Button("Ok", "UI/Ok", screen.Back))).Says(title));
     }
 
+    public void ShowPage(string title, string text)
+    {
+        var screen = new SystemScreen();
+        screen.Back = () => screen.Close();
+        PresentWindow("Page", screen, Kit.Dialog(null, Ramp.Dark, 1080, 640, screen.Back,
+            Kit.Well(Kit.Sentence(size: 22).Says(text).AlignLeft().Set<Label>(label => (label.VerticalAlign, label.MinFontSize) = (0, 13))
+                .Fill(20, 14, 20, 14)).Fill(28, 20, 28, 120),
+            Buttons(Kit.Button("Ok", "UI/Ok", screen.Back))).Says(title));
+    }
+
+    public void ShowTable(string title, IReadOnlyList<string> columns, IReadOnlyList<TableRow> rows, string note)
+    {
+        const float NameWidth = 260;
+        const float RowHeight = 48;
+        var screen = new SystemScreen();
+        screen.Back = () => screen.Close();
+        var cellWidth = (1000 - NameWidth) / columns.Count;
+        Node Line(Node name, IEnumerable<Node> cells) =>
+            Kit.Row(0, cells.Select(cell => cell.Sized(cellWidth, RowHeight)).Prepend(name.AlignLeft().Sized(NameWidth, RowHeight))).Sized(1000, RowHeight);
+        var tableHeight = (rows.Count + 1) * (RowHeight + 6);
+        PresentWindow("Table", screen, Kit.Dialog(null, Ramp.Dark, 1080, 296 + tableHeight, screen.Back,
+            Kit.Column(6, rows.Select(row => Kit.Well(Line(Kit.Heading(size: 24).Says(row.Name), row.Cells.Select(cell => Kit.Title(size: 24).Says(cell))))
+                    .Sized(1024, RowHeight))
+                .Prepend(Line(Kit.Caption(size: 22).Says(""), columns.Select(column => Kit.Caption(size: 22).Says(column))).Sized(1024, RowHeight)))
+                .Band(20, tableHeight),
+            Kit.Sentence(size: 20).Says(note).Band(30 + tableHeight, 76, 40),
+            Buttons(Kit.Button("Ok", "UI/Ok", screen.Back))).Says(title));
+    }
+
     public void ShowRating(RatingContent content, Action<RatingAction> answered)
     {
         var screen = new SystemScreen();

@@ -68,12 +68,17 @@ public static partial class Kit
     /// <summary>Slowly turning rays, for behind a prize.</summary>
     public static Node Rays(float side, Color? tint = null) => Picture(Art.Get("effects/rays"), side).Tinted(tint ?? Palette.Money).Spinning(-20);
 
+    private const float ValueToGain = 12;
+
     private static Node StatLine(string? term, Node value, float from, float to) =>
         Well(Caption(term).AlignLeft().Between(0, from), value.Between(from, to)).Named("Stat").Sized(410, 50);
 
-    /// <summary>Stretches a cell between two shares of its line's width, clear of the line's ends.</summary>
+    /// <summary>
+    /// Stretches a cell between two shares of its line's width, clear of the line's ends; a value with its gain after it
+    /// keeps clear of the gain too, so that the two never run together.
+    /// </summary>
     private static Node Between(this Node cell, float from, float to) =>
-        cell.Fill(from == 0 ? 16 : 4, 0, to == 1 ? 16 : 0, 0).Do(node => (node.AnchorMin, node.AnchorMax) = (new(from, 0), new(to, 1)));
+        cell.Fill(from == 0 ? 16 : 4, 0, to == 1 ? 16 : from == 0 ? 0 : ValueToGain, 0).Do(node => (node.AnchorMin, node.AnchorMax) = (new(from, 0), new(to, 1)));
 
     /// <summary>
     /// Draws a price unavailable while the player cannot pay it: a price on a slot of its own (a button's look inside a card

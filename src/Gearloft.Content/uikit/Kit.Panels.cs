@@ -54,20 +54,23 @@ public static partial class Kit
         return Scroller(content.Pivoted(0.5f, 1).Band(0, content.SizeDelta.Y), horizontal: false);
     }
 
-    /// <summary>The same sideways, for a <see cref="Row"/> or any node with a width. The content's anchored x runs from 0 downwards.</summary>
-    public static Node ScrollAcross(Node content)
+    /// <summary>
+    /// The same sideways, for a <see cref="Row"/> or any node with a width. The content's anchored x runs from 0 downwards.
+    /// A strip that the game itself scrolls to what matters goes without the thumb, which would hang loose under it.
+    /// </summary>
+    public static Node ScrollAcross(Node content, bool withThumb = true)
     {
         content.Find<StackLayout>()?.FitWidth = true;
         (content.AnchorMin, content.AnchorMax, content.Pivot) = (Vector2.Zero, Vector2.UnitY, new Vector2(0, 0.5f));
         (content.SizeDelta, content.AnchoredPosition) = (content.SizeDelta.WithY(0), Vector2.Zero);
-        return Scroller(content, horizontal: true);
+        return Scroller(content, horizontal: true, withThumb);
     }
 
-    private static Node Scroller(Node content, bool horizontal)
+    private static Node Scroller(Node content, bool horizontal, bool withThumb = true)
     {
         var view = new ScrollView { Content = content, Horizontal = horizontal };
-        var thumb = Panel(Plates.Round).Tinted(Palette.Brown.WithAlpha(0.6f)).Attach(new ScrollThumb(view));
-        return Holder("Scroll", content, thumb).Attach(new ClipRect()).Solid().Attach(view);
+        var scroller = Holder("Scroll", content).Attach(new ClipRect()).Solid().Attach(view);
+        return withThumb ? scroller.With(Panel(Plates.Round).Tinted(Palette.Brown.WithAlpha(0.6f)).Attach(new ScrollThumb(view))) : scroller;
     }
 
     /// <summary>Shows where a list stands, and that there is more of it.</summary>

@@ -78,6 +78,9 @@ internal sealed class Painter
         Canvas.DrawImage(image, Snapped(dest), Smooth, Paint);
     }
 
+    /// <summary>Fills a rectangle with the paint's colour, its edges on whole pixels like an image's, so that the two meet without a seam.</summary>
+    public void DrawRect(SKRect dest) => Canvas.DrawRect(Snapped(dest), Paint);
+
     /// <summary>Stretches the middle of an image that has that many pixels to a local unit, and keeps its edges.</summary>
     public void DrawSliced(SKImage image, SKRectI middle, SKRect dest, float pixelsPerUnit)
     {

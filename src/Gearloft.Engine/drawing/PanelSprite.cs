@@ -36,7 +36,7 @@ public sealed class PanelSprite(Color top, Color bottom) : Sprite
         {
             var tint = painter.Paint.Color;
             painter.Paint.Color = Top.WithAlpha(Top.A * tint.Alpha / 255).ToSkia();
-            painter.Canvas.DrawRect(Painter.ToSkia(rect), painter.Paint);
+            painter.DrawRect(Painter.ToSkia(rect));
             painter.Paint.Color = tint;
             return;
         }

@@ -9,14 +9,11 @@ public static class StringMaker
 
     public static string Comma(int _value) => _value.ToString("#,##0", CultureInfo.InvariantCulture);
 
-    /// <summary>"Lv. 12", with the level's short word in the current language.</summary>
+    /// <summary>"Lv. 12", with the level's short word in the current language: the one way every screen writes a level.</summary>
     public static string Level(int level) => $"{LevelWord()}. {level}";
 
-    /// <summary>"Lv.12", where a label runs the word and the figure together.</summary>
-    public static string LevelTight(int level) => $"{LevelWord()}.{level}";
-
-    /// <summary>"LV. 100", for a gate that shouts its level.</summary>
-    public static string LevelLoud(int level) => $"{LevelWord().ToUpperInvariant()}. {level}";
+    /// <summary>A price on a button, or the word for free where there is nothing to pay.</summary>
+    public static string Price(int cost) => cost == 0 ? Localization.Get("Shop/Free") : $"{cost}";
 
     private static string LevelWord() => Localization.Get("UI/Level");
 }

@@ -27,4 +27,9 @@ public sealed class DesktopDevice(string dataFolder, CultureInfo culture, ISyste
     };
 
     public void Alert(string title, string message, Action? closed = null) => screens.ShowAlert(title, message, closed);
+
+    public void ShowPage(string title, string text) => screens.ShowPage(title, text);
+
+    public void ShowTable(string title, IReadOnlyList<string> columns, IReadOnlyList<TableRow> rows, string note) =>
+        screens.ShowTable(title, columns, rows, note);
 }

@@ -93,6 +93,16 @@ public class UnitSTests
     }
 
     [Theory]
+    [InlineData(106.243, "106")]
+    [InlineData(0.61, "0.61")]
+    [InlineData(1.5, "1.5")]
+    [InlineData(7, "7")]
+    [InlineData(1056, "1.05K")]
+    [InlineData(0, "0")]
+    public void A_gain_shows_no_more_digits_than_a_player_needs(double gain, string expected) =>
+        Assert.Equal(expected, UnitS.From(gain).ToStringGain());
+
+    [Theory]
     [InlineData("12345", "12,345")]
     [InlineData("123456789", "123,456T")]
     [InlineData("-5000", "- 5,000")]

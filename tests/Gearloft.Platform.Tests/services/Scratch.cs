@@ -33,4 +33,8 @@ internal sealed class Scratch : TimeProvider, IDisposable, ILogger, ISystemScree
     public void ShowRating(RatingContent content, Action<RatingAction> answered) => answered(RatingAction.Postpone);
 
     public void ShowProfile(string titleTerm, IReadOnlyList<ProfileRow> rows) => Rows = rows;
+
+    public void ShowPage(string title, string text) => Logged.Add(text);
+
+    public void ShowTable(string title, IReadOnlyList<string> columns, IReadOnlyList<TableRow> rows, string note) => Logged.Add(note);
 }

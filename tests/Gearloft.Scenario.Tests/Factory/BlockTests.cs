@@ -33,6 +33,18 @@ public class BlockTests
     }
 
     [Fact]
+    public void ALockedBoostSaysTheFactoryLevelThatOpensIt()
+    {
+        using var play = Play.From(From.Mid).Wait(1);
+        foreach (var target in new[] { "BoostLock", "BoostSign" })
+        {
+            play.Click(target).Expect("Opens at factory level 80").Click("UI_Alert/Ok").Wait(0.5);
+        }
+
+        Assert.False(play.CanClick("UI_BoostSupply/Free"));
+    }
+
+    [Fact]
     public void AManagerStartsIdleMachinesAndRests()
     {
         using var play = Play.From(From.Mid);

@@ -28,6 +28,15 @@ public sealed class HudScreenTests
         }));
     }
 
+    // The first levels add less than one whole unit to the hammer, and that is still a gain to show.
+    [Fact]
+    public void A_factory_level_shows_what_it_adds_to_the_hammer_even_below_one()
+    {
+        using var play = Play.From(From.Mid);
+        play.Inside(() => { UserManager.Instance.accessPurposeOnlyTest.factoryLv = 1; }).Restart().Click("Factory").Click("x1");
+        Assert.Matches(@"^\+0\.[0-9]+$", play.Inside(() => UI_FactoryInfo.main.text_how_add_power.Text));
+    }
+
     [Fact]
     public void The_buy_button_follows_the_money_and_the_menu_opens_with_the_level()
     {

@@ -12,6 +12,12 @@ public sealed class LaterLessonTests
         play.Inside(() => UserManager.Instance.ProductSetLv(0, 3));
         play.FollowLessons(() => TutoManager.IsClear(TutoType.BossRoom_IntroduceOtherRoom), place =>
         {
+            // The sofa that the foreman pays for is priced as free, not as nothing in gems.
+            if (place is "BossRoom_SecondStuff-3" or "BossRoom_SecondStuff-4")
+            {
+                Assert.Equal("Free", play.Text(place.EndsWith('3') ? "OfferGems" : "ConfirmGems"));
+            }
+
             if (play.Inside(() => TutoManager.IsBossRoomLesson(TutoManager.main.GetNowTutoType())))
             {
                 play.Wait(1).Away(4).Click("UI_IdleMoney/Collect").Wait(1);

@@ -10,7 +10,7 @@ public sealed class OpeningLessonTests
         using var play = Play.From(From.New, variant).Enrol();
         List<string> places = [];
 
-        // The back key is tried at every step: it must not take away a bubble or a popup that the lesson needs. The purse is
+        // The hand points only at what is on screen. The back key is tried at every step: it must not take away a bubble or a popup that the lesson needs. The purse is
         // emptied as the first truck is loaded and again after the tea tin's gift, so that the levels bought next are paid by
         // those two alone (and the little that sells meanwhile).
         play.FollowLessons(() => Pupil.HasGraduated, place =>
@@ -26,7 +26,15 @@ public sealed class OpeningLessonTests
                 });
             }
 
-            play.Wait(1).Back();
+            play.Wait(1);
+            Assert.True(play.Inside(() => !UI_TutoHand.main.IsShow() || UI_TutoHand.main.ScreenTarget is not { } target || target.ActiveInHierarchy), place);
+
+            // While the foreman speaks of a discovery his bubble lies where its close button is: the button waits for his last step.
+            if (place.StartsWith("DiscoveryNewItem-", StringComparison.Ordinal))
+            {
+                Assert.True((place == "DiscoveryNewItem-2") == play.Inside(() => UI_NewItem.main.gobjBtn.ActiveInHierarchy), place);
+            }
+            play.Back();
         });
 
         Assert.Subset(places.ToHashSet(), new HashSet<string> { "Machine_Action-2", "Mission_FullTruck-2", "Mission_Upgrade_Supply-1" });
@@ -52,6 +60,14 @@ public sealed class OpeningLessonTests
         Assert.False(play.Inside(() => UI_NewItem.main.IsShow));
         play.FollowLessons(() => UI_NewItem.main.IsShow, place => Assert.DoesNotContain("Compulsion", place), mostMoves: 300);
         AssertGraduated(play.FollowLessons(() => Pupil.HasGraduated));
+    }
+
+    [Fact]
+    public void The_foreman_names_the_price_that_the_shop_asks_for_the_first_crate()
+    {
+        using var play = Play.From(From.New).Enrol().FollowLessons(() => Pupil.Place == "Mission_Mechin_Buy-0");
+        var price = play.Inside(() => DataManager.main.GetNormalBoxCostByBuyCount_Func(UserManager.Instance.GetBoxBuyCount_Func(BoxKind.Normal)).ToString());
+        play.Expect($"in a crate for ${price}.");
     }
 
     [Fact]

@@ -43,7 +43,7 @@ public class BankScenarios
     {
         using var play = Play.From(From.Mid);
 
-        play.Inside(() => UI_Bank_Manager.main.Show()).Click("NextTheme").Expect("LV. 100").Wait(0.5);
+        play.Inside(() => UI_Bank_Manager.main.Show()).Click("NextTheme").Expect("Lv. 100").Wait(0.5);
 
         Assert.DoesNotContain(["BankSell", "BankSellWithAd", "SelectTheme"], play.CanClick);
     }

@@ -19,7 +19,7 @@ public class BossFloorScenarios
 
         play.Click("Furniture").Click("FurnitureDraw").Click("ConfirmPoints").Wait(0.3);
         Assert.False(play.CanClick("FurnitureDraw"));
-        play.Expect("Lv.1 Oak Desk").Click("FurniturePlace").Wait(2);
+        play.Expect("Lv. 1 Oak Desk").Click("FurniturePlace").Wait(2);
         Assert.Equal((10, 1020), play.Inside(() => (Floor.BuissnessPoint, CreditsPerMille)));
 
         var gems = play.Inside(() => UserManager.Instance.GetGem());

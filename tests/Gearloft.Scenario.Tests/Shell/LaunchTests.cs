@@ -6,11 +6,15 @@ public sealed class LaunchTests
     public void A_first_launch_asks_consent_and_tells_the_story_and_a_second_does_neither()
     {
         using var play = Play.From(From.New);
-        play.Click("Policy").Click("Agree0").Click("Agree0").Click("Agree1").Wait(1);
+        // The policy ships with the game: it is read there, with no address to open.
+        play.Click("Policy").Expect("What the game keeps").Click("Page/Ok").Click("Agree0").Click("Agree0").Click("Agree1").Wait(1);
         Assert.Equal("Start", play.Inside(() => Stage.SceneName));
-        Assert.Equal("https://gearloft.example/privacy", play.Inside(() => Seat.OpenedLinks.Single()));
+        Assert.Empty(play.Inside(() => Seat.OpenedLinks));
 
-        play.Click("Agree0").Click("Next");
+        // Next comes as soon as the caption can be read, not once the picture has stopped moving.
+        play.Click("Agree0").Until(() => Stage.SceneName == BootScenes.Intro, seconds: 5).Wait(1.1);
+        Assert.True(play.CanClick("Next"));
+        play.Click("Next");
         Assert.False(play.CanClick("Skip"));
 
         // Closed in the intro: consent is kept, and the story begins again.

@@ -32,6 +32,26 @@ public sealed class BoxTests
     }
 
     [Fact]
+    public void The_cards_of_an_opened_box_stand_in_line_and_count_their_cogs_as_the_rest_of_the_game_does()
+    {
+        using var play = Play.From(From.Mid);
+        play.Inside(() =>
+        {
+            UserManager.Instance.accessPurposeOnlyTest.myMachineList.Clear();
+            UI_BoxOpen.main.Show(BoxKind.Normal, isFree: true);
+        }).Wait(4);
+
+        var (tops, cogs) = play.Inside(() =>
+        {
+            var shown = UI_BoxOpen.main.items.Where(card => card.isShow).ToArray();
+            return (shown.Select(card => MathF.Round(card.img_Title.Node.WorldRect.Max.Y)).Distinct().Count(),
+                shown.Single(card => card.gobj_Nums.ActiveSelf).text_Nums.Text);
+        });
+        Assert.Equal(1, tops);
+        Assert.Matches("^x[0-9]+$", cogs);
+    }
+
+    [Fact]
     public void The_gift_box_comes_back_after_23_hours()
     {
         using var play = Play.From(From.Mid);

@@ -23,6 +23,21 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void Orders_filled_one_after_another_are_thanked_in_different_words()
+    {
+        using var play = Play.From(From.Late);
+        var thanks = Enumerable.Range(0, 3).Select(filled => play.Inside(() =>
+        {
+            AchieveManager.Instance.questClear = filled;
+            UI_QuestScript.main.ShowReward_Money(UserManager.Instance.GetQuest(UI_Quest.MoneySlot), new UnitS(5));
+            return UI_QuestScript.main.text_ThanksMoney.Text;
+        })).ToList();
+
+        Assert.Equal(3, thanks.Distinct().Count());
+        Assert.Equal("Just what I wanted! Here is your pay, and keep the change.", thanks[0]);
+    }
+
+    [Fact]
     public void Pieces_delivered_after_a_quest_is_met_leave_it_showing_full()
     {
         using var play = Play.From(From.Late);
@@ -50,7 +65,7 @@ public sealed class QuestTests
     public void An_award_is_paid_only_for_an_ad_watched_to_its_end()
     {
         using var play = Play.From(From.Mid);
-        play.Click("Awards").Expect("1500 / 1000").Click("Left/Claim").Click("HouseAd/Close").Wait(3);
+        play.Click("Awards").Expect("1.50K / 1.00K").Expect("120 / 10").Click("Left/Claim").Click("HouseAd/Close").Wait(3);
         Assert.Equal(400, play.Inside(() => UserManager.Instance.GetGem()));
 
         play.Click("Left/Claim").Click("HouseAd/Continue").Until(() => UserManager.Instance.GetGem() == 410);

@@ -36,6 +36,17 @@ public sealed class ShopTests
         Assert.Equal([true, true, hasSuperBox, true], wares.Select(play.CanClick));
     }
 
+    [Theory]
+    [InlineData("box_system=0", "Super Box", "0.05%")]
+    [InlineData("box_system=1", "Legendary Box", "28%")]
+    public void The_odds_are_shown_in_the_game_from_the_boxes_own_tables(string variant, string gemBox, string chance)
+    {
+        using var play = Play.From(From.Mid, variant);
+        play.Click("Shop").Click("Odds").Expect("Box odds").Expect(gemBox).Expect(chance).Click("Table/Ok").Wait(0.5);
+        Assert.Empty(play.Inside(() => Seat.OpenedLinks));
+        Assert.True(play.CanClick("Odds"));
+    }
+
     [Fact]
     public void The_starter_packages_follow_one_another_and_the_back_key_closes_only_the_panel()
     {

@@ -25,7 +25,7 @@ internal static class BoosterDoor
             Kit.WorldSprite((Sprite?)null, "Front", 6).Out(out view.boosterTimerBgSRed),
             Props.Readout(null, 17, 1.25f, 0.5f, "Front", 7).Out(out booster.doorTimerTMP),
             Kit.WorldSprite("factory/spinner", "Front", 7).Scaled(0.7f).Spinning(-300).Hidden().Out(out booster.loadingObj),
-            Kit.WorldSprite("factory/booster_lock", "Front", 8).Out(out booster.doorlockObj)));
+            Props.Button("BoostLock", "factory/booster_lock", booster.CallBtn_Sign).Sorted("Front", 8).Out(out booster.doorlockObj)));
         var rotor = Kit.WorldSprite("factory/spinner", "Front", 2).At(DoorX, DoorY).Scaled(1.4f).Tinted(Palette.Money);
         booster.boostSupplyAnim = new Animator()
             .Add(new Clip("Show", 0.9f).ScaleY(shutter, (0.4f, 1), (0.9f, 0)).AtEnd(booster.CallAni_HideDoor))
@@ -40,6 +40,6 @@ internal static class BoosterDoor
                     .Out(out booster.boostGuiBtnClass)),
             shutter,
             Props.Readout("Supply/Boost", 17, 1.45f, 0.5f, "Front", 2).Tinted(Palette.Money).At(0.95f, -0.06f)
-                .Out(out booster.boostDisplayTMP));
+                .Out(out booster.boostDisplayTMP).Named("BoostSign").Attach(new GUI_Btns { invokeMethod = booster.CallBtn_Sign }));
     }
 }

@@ -37,7 +37,7 @@ internal static class OpeningLessons
             Lesson(DiscoveryNewItem,
                 Special(TutoStep.SpeakOfTargetFrozen, "Discovery_0").With(step => (step.rect, step.portrait) = (newItem.items[1].Node, (int)Face.Happy)),
                 Special(TutoStep.SpeakAndRelease, "Discovery_1").Clears(),
-                Close(newItem)).Then(Mission_FullTruck),
+                Close(newItem).Reveals()).Then(Mission_FullTruck),
 
             Lesson(Mission_FullTruck,
                 Say("Truck_0"),
@@ -108,14 +108,14 @@ internal static class OpeningLessons
             Lesson(Booster_Money,
                 Say("MoneyBoost_0").With(step => step.finalAction = () => boosters.SetBoosterEnable_Func(true)),
                 Press(BoosterButton(BoosterSystem_Manager.BoosterType.MoneyBonus)),
-                Press(scene.Get<UI_BoostMoney>().payment.gobj_BtnFree!).Clears(),
-                Close(scene.Get<UI_BoostMoney>())).Then(Booster_Speed),
+
+                // The free boost closes its popup, so there is nothing left to close.
+                Press(scene.Get<UI_BoostMoney>().payment.gobj_BtnFree!).Clears()).Then(Booster_Speed),
 
             Lesson(Booster_Speed,
                 Say("SpeedBoost_0", Face.Happy).With(step => step.finalAction = () => boosters.SetBoosterEnable_Func(true)),
                 Press(BoosterButton(BoosterSystem_Manager.BoosterType.Speed)),
-                Press(scene.Get<UI_BoostSpeed>().payment.gobj_BtnFree!).Clears(),
-                Close(scene.Get<UI_BoostSpeed>())).Then(Hire_Manager),
+                Press(scene.Get<UI_BoostSpeed>().payment.gobj_BtnFree!).Clears()).Then(Hire_Manager),
 
             Lesson(Hire_Manager,
                 Say("Manager_0", Face.Thinking),

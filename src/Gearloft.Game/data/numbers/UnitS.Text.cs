@@ -63,6 +63,22 @@ public sealed partial class UnitS
         return leading.ToString($"N{Math.Clamp(_digit, 0, 4)}", CultureInfo.InvariantCulture) + Dimen.str[nLen];
     }
 
+    /// <summary>
+    /// What an upgrade adds, beside the value it adds to: the value's own short form, and below ten the two decimals at
+    /// most that keep a small gain from reading as nothing (0.61, 1.5, 106, 1.05K).
+    /// </summary>
+    public string ToStringGain()
+    {
+        if (nLen >= 2)
+        {
+            return ToString();
+        }
+
+        var units = nLen == 0 ? 0 : vals[1];
+        return units >= 10 ? units.ToString(CultureInfo.InvariantCulture)
+            : Math.Round(units + vals[0] / 1000m, 2, MidpointRounding.ToZero).ToString("0.##", CultureInfo.InvariantCulture);
+    }
+
     /// <summary>$1,234,567; from a billion on only the number before the name, $1.234.</summary>
     public string ToStringLong() => nLen < FirstNamedGroup ? Invariant($"${GetInt():N0}") : Invariant($"${Top + BelowTop / 1000m:0.###}");
 

@@ -75,6 +75,23 @@ public sealed class SupplyMachine_Booster_Script : Component
         UI_BoostSupply.main.Show(ActivateBoost);
     }
 
+    /// <summary>
+    /// The locked door and the sign beside it say at which factory level the boost opens instead of taking a click in
+    /// silence; once the boost is on offer the sign opens it as its button does.
+    /// </summary>
+    public void CallBtn_Sign()
+    {
+        if (!IsQualified)
+        {
+            SFXManager.main.PlaySound_Func(SfxType.button);
+            UI_Alert.main.Show("UI/UnlockFactoryLv", $"{Design.UnlockMinLv}", Localization.Get("UI/NewFeatures"));
+        }
+        else if (buttonObj.ActiveInHierarchy && boostGuiBtnClass.Enabled)
+        {
+            CallBtn_ShowBoostSupplyUI();
+        }
+    }
+
     public void ActivateBoost(bool isReward)
     {
         if (isReward)

@@ -61,7 +61,7 @@ public sealed partial class Stuff_Script : Component
     public static string GetBenefitDesc_Func(StuffBenefitType benefit, int level) =>
         Localization.Get(BenefitTerm(benefit)).Replace("@", $"{GetBenefitPercent(benefit, level):N1}");
 
-    public string GetTitleAt(int level) => level > 0 ? $"{StringMaker.LevelTight(level)} {StuffName}" : StuffName;
+    public string GetTitleAt(int level) => level > 0 ? $"{StringMaker.Level(level)} {StuffName}" : StuffName;
 
     public void Init_Func(BossRoom_Script room, MyStuff? record)
     {

@@ -5,6 +5,9 @@ public sealed class IntroCamera : MonoSingleton<IntroCamera>
 {
     private const int FirstSkippableCut = 2;
 
+    // A cut's caption can be read long before its picture has finished moving, so Next does not wait for the picture.
+    private const float NextAfter = 0.8f;
+
     public CutItem[] cutItems = [];
     public Node gobjTouch = null!;
     public Node gobjLoad = null!;
@@ -25,6 +28,7 @@ public sealed class IntroCamera : MonoSingleton<IntroCamera>
         gobjSkip.SetActive(nIdx >= FirstSkippableCut);
         cutItems[nIdx - 1].Hide();
         cutItems[nIdx].Show();
+        OfferNextSoon();
     }
 
     public void MoveEnd() => cutItems[nIdx].StartAnim();
@@ -37,7 +41,23 @@ public sealed class IntroCamera : MonoSingleton<IntroCamera>
         LoadFactory();
     }
 
-    protected override void OnStart() => Routines.After(0.3f, MoveEnd, owner: Node);
+    protected override void OnStart()
+    {
+        Routines.After(0.3f, MoveEnd, owner: Node);
+        OfferNextSoon();
+    }
+
+    private void OfferNextSoon()
+    {
+        var cut = nIdx;
+        Routines.After(NextAfter, () =>
+        {
+            if (cut == nIdx)
+            {
+                ShowTouch();
+            }
+        }, owner: Node);
+    }
 
     private void LoadFactory()
     {

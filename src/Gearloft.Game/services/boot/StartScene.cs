@@ -37,7 +37,8 @@ public sealed class StartScene : Component
 
     public void Btn_Toggle_Agree_1() => Toggle(ref isAgree1, img_Agree1);
 
-    public void Btn_LeadMore() => Links.Open(GameSettings.Current.Links.PrivacyPolicy);
+    /// <summary>The policy ships with the game and is read in it, so that it is there with no connection and no web page.</summary>
+    public void Btn_LeadMore() => PlatformServices.Device.ShowPage(Localization.Get("Policy/Title"), Localization.Get("Policy/Text"));
 
     public void GoScene(bool agree) => GoScene();
 

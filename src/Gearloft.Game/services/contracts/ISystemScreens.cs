@@ -3,6 +3,9 @@ namespace Gearloft.Game.Services.Contracts;
 /// <summary>A line of a profile screen: an achievement, or a leaderboard with the player's best score.</summary>
 public sealed record ProfileRow(string Term, string Value, bool IsReached);
 
+/// <summary>A line of a table: what it is about, and one figure for each of the table's columns.</summary>
+public sealed record TableRow(string Name, IReadOnlyList<string> Cells);
+
 /// <summary>The screens that a phone would draw above the game, for services that have none of their own.</summary>
 public interface ISystemScreens
 {
@@ -12,4 +15,10 @@ public interface ISystemScreens
     void ShowAlert(string title, string message, Action? closed = null);
     void ShowRating(RatingContent content, Action<RatingAction> answered);
     void ShowProfile(string titleTerm, IReadOnlyList<ProfileRow> rows);
+
+    /// <summary>A page of text that the game ships, read in the game. Both are texts, not terms.</summary>
+    void ShowPage(string title, string text);
+
+    /// <summary>A table of figures under its column heads, with a note below it. All are texts, not terms.</summary>
+    void ShowTable(string title, IReadOnlyList<string> columns, IReadOnlyList<TableRow> rows, string note);
 }

@@ -22,9 +22,6 @@ public sealed class SaveSettings
 /// <summary>Where the game's buttons lead.</summary>
 public sealed class LinkSettings
 {
-    public string PrivacyPolicy { get; set; } = "";
-    public string OddsDisclosure { get; set; } = "";
-
     /// <summary>The web address that a store link maps to; the package id is appended.</summary>
     public string StorePage { get; set; } = "";
     public string PackageId { get; set; } = "";

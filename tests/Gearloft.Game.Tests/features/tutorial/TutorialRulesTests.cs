@@ -29,8 +29,19 @@ public sealed class TutorialRulesTests
     {
         var hole = TutoHole.Around(Rect.Around(new Vector2(x, y), new Vector2(100, 60)));
         Assert.Equal((new Vector2(x, y), handRotation), (hole.Center, hole.HandRotation));
-        Assert.Equal(189.6f, hole.Side, 0.01f);
+        Assert.Equal(new Vector2(189.6f, 149.6f), hole.Size);
     }
+
+    [Theory]
+    [InlineData(640, 56)]
+    [InlineData(1200, -56)]
+    public void The_finger_touches_a_buttons_lower_edge_beside_its_label_and_keeps_the_hand_on_screen(float x, float along) =>
+        Assert.Equal(new Vector2(along, -22), TutoHole.FingerTip(Rect.Around(new Vector2(x, 360), new Vector2(300, 60)), 0));
+
+    // The supply popup's upgrade button, low in the right corner: the hand has room only from its left edge, and must keep off its price.
+    [Fact]
+    public void A_big_button_low_in_a_corner_is_touched_at_its_left_edge_not_on_its_price() =>
+        Assert.Equal(new Vector2(-167, 0), TutoHole.FingerTip(Rect.Around(new Vector2(1055, 169), new Vector2(350, 127)), 0));
 
     [Fact]
     public void The_foremans_line_stands_by_the_hole_and_moves_off_the_words_it_would_hide()

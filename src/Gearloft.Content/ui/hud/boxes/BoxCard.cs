@@ -61,11 +61,12 @@ internal static class BoxCard
             Kit.Panel(Ramp.Red.Pill, Kit.Title("Box/New", 26).Fill(12, 0, 12, 0))
                 .Sized(150, 42).Dock(Side.Bottom, 0, 13).Pulsing(0.1f, 0.7f).Out(out card.gobj_New));
         var teeth = Kit.Card(Ramp.Steel, Kit.Panel(Plates.Glass, Kit.Panel(Art.Get("shop/teeth_0")).Scaled(1.25f)).Fill(12, 12, 12, 66));
+        // A lesser card is drawn smaller than a new machine's; it shrinks towards its top, so that the cards' titles stay in line.
         return Kit.Holder("Face", Kit.Holder("Inner",
             machine.Band(50, 280).Out(out card.gobj_Machine).Out(out card.img_machineBg),
-            teeth.Band(52, 274, 5).Out(out card.gobj_Sub),
+            teeth.Band(50, 280).Out(out card.gobj_Sub),
             Kit.Panel(Ramp.White.Pill, Kit.Title(size: 25).Fill(12, 0, 12, 0).Out(out card.text_Title)).Band(0, 46).Out(out card.img_Title),
-            Kit.Title(size: 40).Band(266, 52, 20).Out(out card.gobj_Nums).Out(out card.text_Nums)).Out(out card.innerTrans));
+            Kit.Title(size: 40).Band(266, 52, 20).Out(out card.gobj_Nums).Out(out card.text_Nums)).Pivoted(0.5f, 1).Out(out card.innerTrans));
     }
 
     private static Emitter Sparks() => new()

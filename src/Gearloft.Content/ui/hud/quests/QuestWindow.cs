@@ -33,9 +33,10 @@ internal static class QuestWindow
             Kit.Card(Ramp.Orange, Kit.Panel(Plates.Glass, portrait).Fill(12)).Box(26, 24, 246, 266),
             Kit.Holder("Talk",
                 order.Out(out popup.gobj_Ing),
-                Pay("Quest/ThanksMoney", "shop/money", Amounts.Money(out popup.money, 44))
+                Pay(UI_QuestScript.ThanksMoney, "shop/money", Amounts.Money(out popup.money, 44), out popup.text_ThanksMoney)
                     .With(new Node("Coins").At(0, -50).Attach(popup.pSystem)).Out(out popup.gobj_Reward_Money),
-                Pay("Quest/ThanksGems", "shop/gems_0", Kit.Title(size: 50).Out(out popup.text_Gem)).Out(out popup.gobj_Reward_Gem))
+                Pay(UI_QuestScript.ThanksGems, "shop/gems_0", Kit.Title(size: 50).Out(out popup.text_Gem), out popup.text_ThanksGem)
+                    .Out(out popup.gobj_Reward_Gem))
                 .Box(296, 24, 458, 266),
             AdButton.Create("Change", "Quest/Change", UIBtn_Ads.RewardType.none, popup.Btn_Change, out _)
                 .Sized(246, 72).Dock(Side.BottomLeft, 26, 26).Out(out popup.gobj_BtnAds),
@@ -47,12 +48,14 @@ internal static class QuestWindow
         return root;
     }
 
-    private static Node Speech(string term) => Kit.Holder("Speech",
-        Kit.Panel(Ramp.White.Pip).Sized(28).Dock(Side.Left, -11).Turned(45),
-        Kit.Card(Ramp.White, Kit.Sentence(term).Fill(18, 6, 18, 6))).Band(0, 112);
+    private static Node Speech(string term) => Speech(term, out _);
 
-    private static Node Pay(string term, string art, Node amount) => Kit.Holder("Pay",
-        Speech(term),
+    private static Node Speech(string term, out Label line) => Kit.Holder("Speech",
+        Kit.Panel(Ramp.White.Pip).Sized(28).Dock(Side.Left, -11).Turned(45),
+        Kit.Card(Ramp.White, Kit.Sentence(term).Fill(18, 6, 18, 6).Out(out line))).Band(0, 112);
+
+    private static Node Pay(string term, string art, Node amount, out Label line) => Kit.Holder("Pay",
+        Speech(term, out line),
         Kit.Well(Kit.Picture(Art.Get(art), 160).Dock(Side.Left, 8), amount.Box(170, 34, 278, 76)).Band(124, 142));
 
     private static Emitter Coins() => new()

@@ -8,8 +8,8 @@ public static class PointerLayout
     public static Node Overlay()
     {
         var hand = new UI_TutoHand { handAnim = new Animator { Unscaled = true } };
-        var ring = Kit.Panel(Ring(Palette.Ink, 13), Kit.Panel(Ring(Palette.Money, 7)).Fill(3)).Fill(-3);
-        var finger = Kit.Picture("tutorial/hand").Pivoted(0.4f, 0.95f).At(14, -18);
+        var ring = Kit.Panel(Ring(Palette.Ink, 13), Kit.Panel(Ring(Palette.Money, 7)).Fill(3)).Sized(0);
+        var finger = Kit.Picture("tutorial/hand").Pivoted(0.4f, 0.95f).Out(out hand.fingerGobj);
         var fade = new Group();
         hand.handAnim.Add(new Clip("Play", 0.9f, loop: true)
             .Scale(finger, (0, 1), (0.3f, 0.84f), (0.45f, 1), (0.9f, 1))
@@ -25,7 +25,8 @@ public static class PointerLayout
                     Dark().Out(out hand.leftPanel),
                     Dark().Out(out hand.rightPanel),
                     Kit.Picture(Art.Get("tutorial/hole"), 0).Set<Image>(image => image.PreserveAspect = false).Tinted(Shade).Out(out hand.circleRect),
-                    Kit.Holder("Hand", new Node("Hole").OnClick(hand.Btn_Touch).With(ring, finger.Turned(18)).Out(out hand.hansRect)).Out(out hand.handContent),
+                    Kit.Holder("Hand", ring.Out(out hand.ringRect), new Node("Hole").OnClick(hand.Btn_Touch).With(finger.Turned(18)).Out(out hand.hansRect))
+                        .Out(out hand.handContent),
                     Description(hand))
                     .Attach(fade).Attach(new Animator { Unscaled = true }.Add(new Clip("Appear", 0.18f).Fade(fade, (0, 0), (0.18f, 1)), isDefault: true))
                     .Out(out hand.gobjContent))

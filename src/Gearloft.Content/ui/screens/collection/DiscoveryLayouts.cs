@@ -20,7 +20,7 @@ public static class DiscoveryLayouts
         }
 
         return Kit.Popup(popup, Kit.Dialog("UI/NewItem", Ramp.Purple, StripView + 8, 540, null,
-            Kit.ScrollAcross(strip).Band(0, 352, 4).Out(out popup.scrollRect),
+            Kit.ScrollAcross(strip, withThumb: false).Band(0, 352, 4).Out(out popup.scrollRect),
             Kit.Button("Close", "UI/Wonderful", popup.Close).Sized(280, 72).Dock(Side.Bottom, 0, 24).Out(out popup.gobjBtn)).At(0, 20));
     }
 

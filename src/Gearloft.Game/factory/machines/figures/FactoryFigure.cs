@@ -50,11 +50,12 @@ public sealed class FactoryFigure
     /// <summary>The price of the levels that the last <see cref="AddLevel"/> added, in the shared scratch value.</summary>
     public UnitS Get_TotalUpgPrice() => FigureMaths.Discounted(sumUpCost, StuffBenefitType.UpgradeCostDecrease_Factory);
 
-    public bool IsLowerZero_UpgPower(FactoryFigure _nowFigure) => FigureMaths.Gain(nowPower, _nowFigure.nowPower).IsZero();
+    /// <summary>Whether the next levels add nothing to the hammer; a gain below one whole unit, as in the first levels, still counts.</summary>
+    public bool IsLowerZero_UpgPower(FactoryFigure _nowFigure) => FigureMaths.Gain(nowPower, _nowFigure.nowPower).ToDouble() <= 0;
 
     public string GetStr_NowPower() => nowPower.ToString();
 
-    public string GetStr_UpgPower(FactoryFigure _nowFigure) => $"+{FigureMaths.Gain(nowPower, _nowFigure.nowPower).ToStringDecimal(3)}";
+    public string GetStr_UpgPower(FactoryFigure _nowFigure) => $"+{FigureMaths.Gain(nowPower, _nowFigure.nowPower).ToStringGain()}";
 
     public string GetStr_NowMoneyBonus() => $"{Get_BonusMoney()}%";
 

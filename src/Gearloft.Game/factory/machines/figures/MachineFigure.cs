@@ -96,13 +96,13 @@ public sealed class MachineFigure
 
     public string GetStr_NowPower() => nowPower.ToString();
 
-    public string GetStr_UpgPower(MachineFigure _nowFigure) => $"+{FigureMaths.Gain(nowPower, _nowFigure.nowPower).ToStringDecimal(3)}";
+    public string GetStr_UpgPower(MachineFigure _nowFigure) => $"+{FigureMaths.Gain(nowPower, _nowFigure.nowPower).ToStringGain()}";
 
     public string GetStr_MinPower() => PerSecond(GetMinPower());
 
     public string GetStr_UpgMinPower(MachineFigure _nowFigure) => $"+{PerSecond(FigureMaths.Gain(GetMinPower(), _nowFigure.GetMinPower()))}";
 
-    public string GetStr_BonusPower() => $"x {(MathF.Round(myMachine.GetBonusPower() * 100) * 0.01f).ToShortString()}";
+    public string GetStr_BonusPower() => $"x{(MathF.Round(myMachine.GetBonusPower() * 100) * 0.01f).ToShortString()}";
 
     public string GetStr_BonusText() => FigureMaths.NextBonusText("UI/BonusUpgrade_Power", machineLevel, bonus_power_interval);
 

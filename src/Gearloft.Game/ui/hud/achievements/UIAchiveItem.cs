@@ -93,6 +93,8 @@ public sealed class UIAchiveItem : Component
 
         var count = store.GetGa_Int_NowCount(achieveID);
         var goal = AchieveManager.GetAchieveRequireClearValue_Func(achieveID, step);
-        return ((float)count / goal, $"{count} / {goal}");
+
+        // In the money's short form too, so that one screen writes its figures one way.
+        return ((float)count / goal, $"{new UnitS(count)} / {new UnitS(goal)}");
     }
 }

@@ -54,6 +54,38 @@ public static class BoxOdds
         _ => roll switch { < 0.03f => Super, < 0.28f => Advanced, _ => General },
     };
 
+    /// <summary>The boxes of the original kind that the shop offers, in its order.</summary>
+    public static readonly int[] OriginalKinds = [BoxKind.Normal, BoxKind.Advanced, BoxKind.Super, BoxKind.Legendary, BoxKind.AdGift];
+
+    /// <summary>The boxes of the newer kind, which has no super box.</summary>
+    public static readonly int[] NewKinds = [BoxKind.Normal, BoxKind.Advanced, BoxKind.Legendary, BoxKind.AdGift];
+
+    /// <summary>
+    /// The chance that one bought box holds at least one card of each grade, taken from the same rolls as the boxes
+    /// themselves: a bought box that is neither one of the first nor a ninth, holding this much experience.
+    /// </summary>
+    public static double[] Chances(int box, bool newBoxes, IReadOnlyList<MachineGrade> grades, int experience)
+    {
+        // Every bound in the tables is a multiple of this step, so sampling the middle of each step is exact.
+        const int Steps = 20_000;
+        var hits = new int[grades.Count];
+        for (var step = 0; step < Steps; step++)
+        {
+            var roll = (step + 0.5f) / Steps;
+            MachineGrade[] drawn = newBoxes ? [NewBoxGrade(box, roll, boxesBought: 1)] : Grades(box, roll, experience, normalBoxesBought: 1);
+            for (var grade = 0; grade < grades.Count; grade++)
+            {
+                hits[grade] += drawn.Contains(grades[grade]) ? 1 : 0;
+            }
+        }
+
+        return [.. hits.Select(hit => (double)hit / Steps)];
+    }
+
+    /// <summary>A chance as a player reads it: 0.05%, 35%, 100%, and a dash for none.</summary>
+    public static string Percent(double chance) =>
+        chance <= 0 ? "-" : (Math.Round(chance * 100, 2)).ToString("0.##", System.Globalization.CultureInfo.InvariantCulture) + "%";
+
     /// <summary>Shares a box's experience among its one to three cards; none of it is lost.</summary>
     public static int[] SplitExperience(int experience, int cards, float firstRoll, float secondRoll)
     {

@@ -56,7 +56,7 @@ public sealed class UIOpenBoxItem : Component
         Prepare(isMachine: false, isNew: false);
         img_Title.Color = color_parts;
         text_Title.Term = "UI/Part";
-        text_Nums.Text = $"x {count}";
+        text_Nums.Text = $"x{count}";
     }
 
     public void Show()

@@ -119,7 +119,7 @@ public sealed class UI_Challenge : UIPopup<UI_Challenge>
         gobj_Clear.SetActive(level < User.GetNowChallengeLv());
         text_Status.Node.SetActive(level != User.GetNowChallengeLv());
         text_Status.Term = isLocked ? "Challenge/LockedHint" : "Challenge/ClearedHint";
-        text_Golden.Text = isLocked ? "???" : $"{StringMaker.LevelTight(level + 1)} {Localization.Get($"mat/Gold_{medal}")}";
+        text_Golden.Text = isLocked ? "???" : $"{StringMaker.Level(level + 1)} {Localization.Get($"mat/Gold_{medal}")}";
     }
 
     private void ShowTerms(int level)

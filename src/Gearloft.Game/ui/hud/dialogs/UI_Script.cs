@@ -14,6 +14,9 @@ public sealed class UI_Script : UIPopup<UI_Script>
     private Action? callbackDel;
     private RoutineHandle? opening;
 
+    /// <summary>The foreman's line before the first box, which names the box's price.</summary>
+    public const string FirstBoxLine = "Tuto/FirstBox_0";
+
     public enum ScriptType { None = -1, Tutorial, Normal }
 
     public void OnScript_Tuto_Func(string _scriptKey, float _delay)
@@ -24,6 +27,11 @@ public sealed class UI_Script : UIPopup<UI_Script>
         {
             var blockID = lesson - TutoType.New_Block_Train + 1;
             text = text.Replace("@", DataBase_Manager.Instance.block.blockShipmentBonusRateArr[blockID].ToString_Func());
+        }
+        else if (_scriptKey == FirstBoxLine)
+        {
+            // The line names the price that the shop asks now, so that the two never disagree.
+            text = text.Replace("@", $"${DataManager.main.GetNormalBoxCostByBuyCount_Func(UserManager.Instance.GetBoxBuyCount_Func(BoxKind.Normal))}");
         }
 
         OnScript_Func(ScriptType.Tutorial, text, _delay, null);

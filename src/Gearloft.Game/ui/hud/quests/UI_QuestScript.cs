@@ -3,7 +3,11 @@ namespace Gearloft.Game.Ui.Hud.Quests;
 /// <summary>A customer speaks a quest, or thanks the player for it. An ad exchanges an open quest for another.</summary>
 public sealed class UI_QuestScript : UIPopup<UI_QuestScript>
 {
+    public const string ThanksMoney = "Quest/ThanksMoney";
+    public const string ThanksGems = "Quest/ThanksGems";
+
     private const int QuestsBeforeChange = 7;
+    private const int ThanksLines = 3;
 
     public Image img_Char = null!;
     public Sprite[] spr_MainChar = [];
@@ -22,6 +26,11 @@ public sealed class UI_QuestScript : UIPopup<UI_QuestScript>
     public Money money = null!;
     public Emitter pSystem = null!;
     public Node gobj_Reward_Gem = null!;
+
+    /// <summary>The customers' thanks, which change from one filled order to the next.</summary>
+    public Label text_ThanksMoney = null!;
+
+    public Label text_ThanksGem = null!;
     public Label text_Gem = null!;
 
     private OpenType nowOpenType;
@@ -62,6 +71,7 @@ public sealed class UI_QuestScript : UIPopup<UI_QuestScript>
     public void ShowReward_Money(MatQuest_C _quest, UnitS _money)
     {
         money.SetMoney(_money);
+        text_ThanksMoney.Term = Thanks(ThanksMoney);
         Open(OpenType.Reward_Money, _quest);
     }
 
@@ -69,10 +79,18 @@ public sealed class UI_QuestScript : UIPopup<UI_QuestScript>
     {
         diaCount = _count;
         text_Gem.Text = $"x{_count}";
+        text_ThanksGem.Term = Thanks(ThanksGems);
         Open(OpenType.Reward_Gem, _quest);
     }
 
     public override void SetUI() { }
+
+    /// <summary>The line of thanks for the orders filled so far, the first of them under the plain term.</summary>
+    public static string Thanks(string term) => (AchieveManager.Instance.questClear % ThanksLines) switch
+    {
+        0 => term,
+        var line => $"{term}_{line}",
+    };
 
     public override void ShowCallBack() => animInner?.Play(Hash_Anim.Play);
 

@@ -44,7 +44,7 @@ public static class PlateSpot
         }
 
         var half = plate / 2;
-        var keepClear = Rect.Around(hole.Center, new Vector2(hole.Side, Math.Max(hole.Side, 2 * HandReach))).Grow(Gap);
+        var keepClear = Rect.Around(hole.Center, new Vector2(hole.Size.X, Math.Max(hole.Size.Y, 2 * HandReach))).Grow(Gap);
         var (best, bestCost) = (beside, besideCost);
         for (var x = half.X; x <= Screen.Width - half.X; x += GridStep)
         {

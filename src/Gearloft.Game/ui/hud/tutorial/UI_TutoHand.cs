@@ -18,6 +18,9 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     // A new spot must cover clearly less than the old, so that the plate does not wander while it is read.
     private const float BetterShare = 0.7f;
 
+    private const float RingMargin = 8;
+    private const float PictureMostShare = 0.12f;
+
     public Node blockUIGobj = null!;
     public Node innerGobj = null!;
     public Node gobjContent = null!;
@@ -28,6 +31,12 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     public Node rightPanel = null!;
     public Node circleRect = null!;
     public Node hansRect = null!;
+
+    /// <summary>The ring that hugs the target, inside the round hole, so that it crosses none of the words around.</summary>
+    public Node ringRect = null!;
+
+    /// <summary>The finger, a child of <see cref="hansRect"/>, whose tip is at its pivot.</summary>
+    public Node fingerGobj = null!;
     public Animator handAnim = null!;
     public Label text_Desc = null!;
 
@@ -207,6 +216,9 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         Place(circleRect, min, max);
         Place(hansRect, min, max);
         hansRect.LocalRotation = hole.HandRotation;
+        var target = TargetRect;
+        Place(ringRect, target.Min - new Vector2(RingMargin), target.Max + new Vector2(RingMargin));
+        fingerGobj.LocalPosition = TutoHole.FingerTip(target, hole.HandRotation);
 
         descPlate.SetActive(text_Desc.Text != "");
         if (descPlate.ActiveSelf)
@@ -235,14 +247,34 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         descPlate.Position = PlateSpot.OnScreen(hole.Center + plateOffset, descPlate.Size);
     }
 
-    /// <summary>The extents of the words and the buttons on screen, but for the pointer's own.</summary>
-    private List<Rect> Words() =>
-        [.. from placed in DrawList.Collect()
-            where placed.Alpha > 0 && (placed.Element is Label || placed.Element.Node.Find<Button>() is { Interactable: true })
-                && placed.Element.Node.FindInParents<UI_TutoHand>() is null
-            select placed.VisibleRect into rect
-            where !rect.IsEmpty
-            select rect];
+    /// <summary>
+    /// The extents of the words, the buttons and the interface's pictures on screen, but for the pointer's own and for
+    /// those that a popup's backdrop dims, which the lesson is not about.
+    /// </summary>
+    private List<Rect> Words()
+    {
+        var placed = DrawList.Collect();
+        var front = placed.FindLastIndex(it => IsBackdrop(it) && !IsOwn(it)) + 1;
+        return
+        [
+            .. from shown in placed.Skip(front)
+               where shown.Alpha > 0
+                   && (shown.Element is Label || shown.Element.Node.Find<Button>() is { Interactable: true } || IsPicture(shown))
+                   && !IsOwn(shown)
+               select shown.VisibleRect into rect
+               where !rect.IsEmpty
+               select rect,
+        ];
+    }
+
+    private static bool IsOwn(Placed placed) => placed.Element.Node.FindInParents<UI_TutoHand>() is not null;
+
+    private static bool IsBackdrop(Placed placed) =>
+        placed.IsUi && placed.Element is Image && placed.VisibleRect.Width >= Screen.Width && placed.VisibleRect.Height >= Screen.Height;
+
+    // A drawing in a popup, such as the factory's, but not the popup's frame or a backdrop.
+    private static bool IsPicture(Placed placed) =>
+        placed.IsUi && placed.Element is Image { Sprite: VectorSprite } && placed.VisibleRect.Width * placed.VisibleRect.Height < PictureMostShare * Screen.Width * Screen.Height;
 
     private static void Place(Node node, Vector2 min, Vector2 max)
     {

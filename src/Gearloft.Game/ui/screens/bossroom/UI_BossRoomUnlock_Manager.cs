@@ -3,6 +3,9 @@ namespace Gearloft.Game.Ui.Screens.Bossroom;
 /// <summary>The notice over a locked room: its two conditions, what it brings, and the button that opens it.</summary>
 public sealed class UI_BossRoomUnlock_Manager : UIPopup<UI_BossRoomUnlock_Manager>
 {
+    private const string SaleLine = "UI/SellTimesOpen";
+    private const string LevelLine = "UI/UnlockFactoryLv";
+
     /// <summary>Not met, then met.</summary>
     public Sprite[] lockIconSpriteArr = [];
 
@@ -49,18 +52,18 @@ public sealed class UI_BossRoomUnlock_Manager : UIPopup<UI_BossRoomUnlock_Manage
         {
             BossRoomType.Modern => ("UI/ft_open_unlock_2", "UI/ft_open_get_2"),
             BossRoomType.Antique => ("UI/ft_open_unlock_3", "UI/ft_open_get_3"),
-            _ => ("UI/SellTimesOpen", "UI/room_normal"),
+            _ => (SaleLine, "UI/room_normal"),
         };
         if (room.PreviousRoom is { } previous)
         {
             SetLine(0, room.IsUnlockConditionState_unlockStuffNum, piecesTerm, previous.UnlockStuffNum,
                 room.GetUnlockConditionValue_UnlockStuffNum_Func());
-            SetLine(1, room.IsUnlockConditionState_factoryLv, "UI/UnlockFactoryLv", level, room.GetUnlockConditionValue_FactoryLv_Func());
+            SetLine(1, room.IsUnlockConditionState_factoryLv, LevelLine, level, room.GetUnlockConditionValue_FactoryLv_Func());
         }
         else
         {
             SetLine(0, true, piecesTerm, AchieveManager.Instance.rebirth, 1);
-            SetLine(1, true, "UI/UnlockFactoryLv", level, 1);
+            SetLine(1, true, LevelLine, level, 1);
         }
 
         unlockBenefitTxt.Text = $"{Localization.Get(benefitTerm)}\n{Localization.Get("UI/ft_bp_upg")}";
@@ -76,7 +79,7 @@ public sealed class UI_BossRoomUnlock_Manager : UIPopup<UI_BossRoomUnlock_Manage
     {
         _lockImg.Sprite = lockIconSpriteArr[_isCondtionClear ? 1 : 0];
         var colour = _isCondtionClear ? "#00FF06" : "#AD9920";
-        _descTxt.Text = Localization.Get(_descLczKey).Replace("@", $"<color={colour}>{_currentValue}/{_conditionValue}</color>");
+        _descTxt.Text = Localization.Get(_descLczKey).Replace("@", $"<color={colour}>{Progress(_descLczKey, _isCondtionClear, _currentValue, _conditionValue)}</color>");
     }
 
     /// <summary>The first room is opened by its lesson rather than by this button.</summary>
@@ -105,6 +108,17 @@ public sealed class UI_BossRoomUnlock_Manager : UIPopup<UI_BossRoomUnlock_Manage
 
         Hide();
     }
+
+    /// <summary>
+    /// A count of pieces reads as one of so many; a line that names the sale or the level that opens the room names that
+    /// figure alone, and the player's own figure after it while it falls short.
+    /// </summary>
+    private static string Progress(string term, bool isMet, int current, int needed) => term switch
+    {
+        SaleLine or LevelLine when isMet => $"{needed}",
+        SaleLine or LevelLine => $"{needed} ({Localization.Get("UI/NowAt").Replace("@", $"{current}")})",
+        _ => $"{current}/{needed}",
+    };
 
     private void SetLine(int line, bool isMet, string term, int current, int needed) =>
         SetCondtionElem_Func(lockIconImgArr[line], lockCondtionTxtArr[line], isMet, term, current, needed);

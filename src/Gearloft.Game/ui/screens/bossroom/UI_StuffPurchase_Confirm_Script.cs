@@ -109,7 +109,7 @@ public sealed class UI_StuffPurchase_Confirm_Script : BusinessPointButton
         (purchaseType, cost, purchasingDoneDel) = (payment, price, onPaid);
         Node.SetActive(true);
         titleTxt.Text = title;
-        costTxt_BP.Text = costTxt_Dia.Text = $"{price}";
+        costTxt_BP.Text = costTxt_Dia.Text = StringMaker.Price(price);
         price_BP.Ask(price);
         price_Dia.Ask(price);
         var isDraw = payment == PurchaseType.BuissnessPoint;

@@ -44,7 +44,7 @@ public sealed class UI_StuffPurchase_Selection_View_Script : Component
         var isForSale = state is ElemState.Unlockable or ElemState.Purchasable;
         var ui = DataBase_Manager.Instance.ui;
         purchasedStampObj.SetActive(!isForSale);
-        costTxt.Text = $"{offer.StuffCost}";
+        costTxt.Text = StringMaker.Price(offer.StuffCost);
         price.Ask(offer.StuffCost);
         SetButton(purchaseBtn_Dia, payment == PurchaseType.Diamond, ui.mainBtn_Purple);
         SetButton(purchaseBtn_AD, payment != PurchaseType.Diamond, ui.mainBtn_Blue);

@@ -107,8 +107,11 @@ public sealed class UI_NewItem : UIPopup<UI_NewItem>
         yield return Wait.Seconds(0.15f);
         items[unlockLv].AnimUnlock();
         yield return Wait.Seconds(0.7f);
-        TutoManager.main.TryStartTutorial(TutoType.DiscoveryNewItem);
+        var isLesson = TutoManager.main.TryStartTutorial(TutoType.DiscoveryNewItem);
         SetRevealed(true);
+
+        // The foreman's bubble would lie over the close button while he speaks; his last step shows it and points at it.
+        gobjBtn.SetActive(!isLesson);
     }
 
     // The back key waits for the close button: the first reveal's end is what carries the tutorial on.

@@ -140,7 +140,16 @@ public sealed partial class UI_Shop_Manager : UIPopup<UI_Shop_Manager>
         Hide();
     }
 
-    public void OnClickChanceToObtain() => Links.Open(GameSettings.Current.Links.OddsDisclosure);
+    /// <summary>The odds are worked out from the very tables that the boxes draw from, so that they can never tell another story.</summary>
+    public void OnClickChanceToObtain()
+    {
+        var kinds = BoxKind.UsesNewBoxes ? BoxOdds.NewKinds : BoxOdds.OriginalKinds;
+        var grades = Enum.GetValues<MachineGrade>().Where(grade => grade != MachineGrade.None).Reverse().ToArray();
+        var rows = kinds.Select(box => new TableRow(Localization.Get($"UI/Box_{box}"), [.. BoxOdds.Chances(box, BoxKind.UsesNewBoxes, grades, ConstDatas.GetMachineExpQuantity_ShopBoxOpen_Func(box))
+            .Select(chance => BoxOdds.Percent(chance))])).ToArray();
+        PlatformServices.Device.ShowTable(Localization.Get("Odds/Title"), [.. grades.Select(grade => Localization.Get($"Odds/Grade_{(int)grade}"))],
+            rows, Localization.Get(BoxKind.UsesNewBoxes ? "Odds/NoteNew" : "Odds/Note"));
+    }
 
     /// <summary>Until the second machine is installed the lessons need the player's money to go on normal boxes.</summary>
     private void SyncTutorialGate()

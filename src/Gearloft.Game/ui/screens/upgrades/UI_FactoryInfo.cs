@@ -48,7 +48,7 @@ public sealed class UI_FactoryInfo : LevelUpPopup<UI_FactoryInfo>, BgChange_Scri
     public override void SetUI()
     {
         text_lv.Text = StringMaker.Level(Level);
-        text_lv2.Text = StringMaker.LevelTight(Level);
+        text_lv2.Text = StringMaker.Level(Level);
         SetUI_Figures();
         foreach (var medal in gobj_Medals.Take(UserManager.Instance.GetNowChallengeLv() / ChallengesPerMedal))
         {

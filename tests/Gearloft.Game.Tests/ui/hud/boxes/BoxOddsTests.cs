@@ -46,4 +46,21 @@ public class BoxOddsTests
             Assert.Equal((cards, experience), (shares.Count(share => share > 0), shares.Sum()));
         });
     }
+
+    [Theory]
+    [InlineData(BoxKind.Advanced, false, new[] { "0.5%", "8.5%", "91%", "89%" })]
+    [InlineData(BoxKind.Super, false, new[] { "3%", "100%", "87%", "50%" })]
+    [InlineData(BoxKind.Legendary, false, new[] { "100%", "45%", "70%", "15%" })]
+    [InlineData(BoxKind.Advanced, true, new[] { "2%", "25%", "48%", "25%" })]
+    [InlineData(BoxKind.Legendary, true, new[] { "28%", "45%", "27%", "-" })]
+    public void The_odds_shown_in_the_shop_are_those_of_the_boxes_own_rolls(int box, bool newBoxes, string[] expected)
+    {
+        var chances = BoxOdds.Chances(box, newBoxes, [Legendary, Super, Advanced, General], experience: 100);
+        Assert.Equal(expected, chances.Select(BoxOdds.Percent));
+    }
+
+    [Fact]
+    public void The_rarest_card_of_a_crate_is_not_rounded_away() =>
+        Assert.Equal(["0.05%", "0.15%", "34.8%", "65%", "100%"], BoxOdds.Chances(BoxKind.Normal, false, [Legendary, Super, Advanced, General], experience: 5)
+            .Select(BoxOdds.Percent).Append(BoxOdds.Percent(BoxOdds.Chances(BoxKind.Normal, false, [General], experience: 11)[0])));
 }
