@@ -41,6 +41,18 @@ public class CameraTests
         Assert.Equal((size, 0, true), play.Inside(() => (View.ThisCamera.Size, View.GetCameraPos_Func().Y, View.proCamera.Enabled)));
     }
 
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(30, 30)]
+    public void SteppingToTheNextMachineReturnsToTheViewThatShowsIt(float nextX, float returnX)
+    {
+        using var play = Play.From(From.Mid).Inside(Halt);
+        play.Inside(() => View.ZoomInLeftTarget_Func(CameraSystem_Manager.ZoomInLeftTargetType.Machine, new Vector2(1, 0), false)).Wait(0.5)
+            .Inside(() => View.ZoomInLeftTarget_Func(CameraSystem_Manager.ZoomInLeftTargetType.Machine, new Vector2(nextX, 0), true)).Wait(0.5)
+            .Inside(() => View.ReturnOrgPos_Anim()).Wait(0.6);
+        Assert.Equal(returnX, play.Inside(() => View.GetCameraXPos_Func()), 0.01);
+    }
+
     [Fact]
     public void EverythingThatWaitsForThePopupsRunsOnceInItsTurn()
     {
