@@ -10,8 +10,13 @@ public class OreTests
         using var play = Play.From(From.Mid).Inside(Halt).Inside(() => { Supply.TutoSupply(); }).Wait(1.5);
         Assert.Equal(-1.66, play.Inside(() => Piece.WPos.Y), 0.03);
 
-        // These taps are nowhere near it, and the last two come after it is finished.
-        play.Inside(() => { GameSystem_Manager.touchHammerPower.SetValue(1, 10); });
+        // These taps are nowhere near it, and the last two come after it is finished. They land between two zones of
+        // the middle view.
+        play.Inside(() =>
+        {
+            GameSystem_Manager.touchHammerPower.SetValue(1, 10);
+            View.proCamera.MoveInstantly(Vector2.Zero);
+        });
         var taps = play.Inside(() => AchieveManager.Instance.tap);
         for (var i = 0; i < 7; i++)
         {
