@@ -101,6 +101,18 @@ public class CameraTests
             .Select(placed => placed.VisibleRect).ToList();
     }
 
+    [Fact]
+    public void ClosingTheProductChoiceLeavesTheSupplyPopupsTopBar()
+    {
+        using var play = Play.From(From.Mid).Wait(1);
+        static SupplyMachine_Script Supply() => BlockSystem_Manager.Instance.GetBlockController_Func(0)!.supplyMachineClass;
+        (bool Quests, bool MoneyLeft) Bar() => play.Inside(() => (UI_TopSystem_Manager.Instance.uiQuestClass.Node.ActiveInHierarchy, UI_TopSystem_Manager.Instance.gobj_UI_BarLeft.ActiveSelf));
+        play.Inside(() => Supply().Btn_Upgrade()).Wait(0.5).Inside(() => Supply().Btn_Supply()).Wait(0.5).Back().Wait(0.6);
+        Assert.Equal((false, true), Bar());
+        play.Back().Wait(0.6);
+        Assert.Equal((true, false), Bar());
+    }
+
     private static Play FirstView(From from) => from == From.New ? Play.From(from).Enrol().Wait(2) : Play.From(from).Wait(2);
 
     [Fact]
