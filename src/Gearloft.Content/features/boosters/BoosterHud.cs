@@ -45,7 +45,12 @@ public static class BoosterHud
     public static Node Shelf(string name, bool yieldsToPopups, params Node[] children)
     {
         var shelf = new OfferShelf { yieldsToPopups = yieldsToPopups, offers = Kit.Holder("Shown", children) };
+        shelf.buttons = [.. Slots(shelf.offers)];
         return Kit.Holder(name, shelf.offers).Attach(shelf);
+
+        // The row's slots, which a visitor flies past in the sky.
+        static IEnumerable<Group> Slots(Node node) =>
+            node.Find<Group>() is { } slot ? [slot] : node.Children.SelectMany(Slots);
     }
 
     /// <summary>
@@ -54,7 +59,8 @@ public static class BoosterHud
     /// </summary>
     private const float ClocksRight = 745;
 
-    public static Node InSlot(this Node button, int slot) => button.Box(RightEdge - ButtonSide - (SlotStep * slot), RowTop, ButtonSide, ButtonSide);
+    public static Node InSlot(this Node button, int slot) =>
+        button.Box(RightEdge - ButtonSide - (SlotStep * slot), RowTop, ButtonSide, ButtonSide).Attach(new Group());
 
     // The money offers exclude each other, and so do the three that take turns.
     private static Node FloatingOffers(FBoosterManager manager)
