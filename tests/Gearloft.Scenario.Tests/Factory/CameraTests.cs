@@ -62,9 +62,7 @@ public class CameraTests
     {
         using var play = FirstView(from);
         var cut = play.Inside(() => string.Join(", ", DrawList.Collect()
-            // A new game's short hall leaves room on the left, where the locked elevator's doors show their edge.
             .Where(placed => !placed.IsUi && placed.Element.Node.FindInParents<Material_Script>() is null
-                && !placed.Element.Node.Path.Contains("/Shaft/", StringComparison.Ordinal)
                 && (placed.Element is Button && placed.Element.Node.Find<SpriteRenderer>() is not null || placed.Element is Label { Text.Length: > 0 }))
             .Select(placed => (placed.Element.Node.Path, Rect: placed.Element.Bounds.Transform(placed.ToScreen)))
             .Where(seen => seen.Rect.Overlaps(Screen.Rect) && (seen.Rect.Min.X < Screen.Rect.Min.X || seen.Rect.Max.X > Screen.Rect.Max.X))
