@@ -45,9 +45,17 @@ public static class FactoryContent
         });
     }
 
+    private static float ArrivalX() =>
+        FactoryLayout.ArrivalX(BlockSystem_Manager.Instance.GetBlockController_Func(0)!.unlockZoneID, CameraSystem_Manager.Instance.ThisCamera.View.Width / 2);
+
     private static Node Camera(out CameraSystem_Manager manager)
     {
-        manager = new CameraSystem_Manager { thisCamera = new Camera { Background = Palette.Ink }, proCamera = new CameraRig() };
+        manager = new CameraSystem_Manager
+        {
+            thisCamera = new Camera { Background = Palette.Ink },
+            proCamera = new CameraRig(),
+            factoryArrivalX = ArrivalX,
+        };
         return new Node("Floor").Attach(manager).With(new Node("Camera").Attach(manager.thisCamera).Attach(manager.proCamera));
     }
 }

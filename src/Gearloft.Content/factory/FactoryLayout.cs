@@ -20,6 +20,53 @@ public static class FactoryLayout
     public const float SellPoint = 1.7f;
     public const float Hopper = 2.1f;
 
+    /// <summary>From the right wall to the far edge of the shed's sell button.</summary>
+    public const float ShedReach = 3.5f;
+
+    /// <summary>Room kept between the view's edge and what must show whole there.</summary>
+    public const float EdgeRoom = 0.3f;
+
+    /// <summary>
+    /// Where the camera stands on arriving at the factory: the whole line from the supply machine to the shed's sell
+    /// button while it fits, the middle of the first block while that shows it all. A longer hall starts at its left wall,
+    /// and the view's right edge then falls in the gap between two zones' level tags, so that nothing there is cut in half.
+    /// </summary>
+    public static float ArrivalX(int lastZone, float halfWidth)
+    {
+        const float Slack = 0.01f;
+        var furthest = LeftWall + halfWidth;
+        var shedEnd = FirstRightWall + (Block_Script.ZoneSpacing * lastZone) + ShedReach + EdgeRoom;
+        if (shedEnd - halfWidth <= furthest + Slack)
+        {
+            return ClearOfElevator(MathF.Max(0, shedEnd - halfWidth), shedEnd - halfWidth, furthest + Slack, halfWidth);
+        }
+
+        // The last zone whose right-hand gap lies within the view while the hall's left wall is still in it.
+        var lastShown = MathF.Min(lastZone, MathF.Floor(((furthest + halfWidth - FirstZone) / Block_Script.ZoneSpacing) - 0.5f + Slack));
+        return FirstZone + (Block_Script.ZoneSpacing * (lastShown + 0.5f)) - halfWidth;
+    }
+
+    /// <summary>
+    /// A short hall leaves room on the left, where the view's edge might cut the elevator's locked doors in half: it then
+    /// takes the nearer of the views that show the elevator whole or leave it out, within the range that shows the line.
+    /// </summary>
+    private static float ClearOfElevator(float x, float least, float most, float halfWidth)
+    {
+        var (cabinLeft, cabinRight) = (ElevatorX - ElevatorHalfWidth, ElevatorX + ElevatorHalfWidth);
+        var edge = x - halfWidth;
+        if (edge <= cabinLeft - EdgeRoom || edge >= cabinRight)
+        {
+            return x;
+        }
+
+        var (whole, without) = (cabinLeft - EdgeRoom + halfWidth, cabinRight + halfWidth);
+        var choices = new[] { whole, without }.Where(choice => choice >= least && choice <= most).ToArray();
+        return choices.Length == 0 ? x : choices.MinBy(choice => MathF.Abs(choice - x));
+    }
+
+    /// <summary>The elevator's cabin beside the factory's left wall: its middle and half its width.</summary>
+    public const float ElevatorX = -12.9f, ElevatorHalfWidth = 1.7f;
+
     /// <summary>A lesson may centre the camera on the elevator, beyond its bounds, so the scenery reaches well past them.</summary>
     public const float WorldLeft = -30, WorldRight = 145;
     public const float CameraLeft = -15.9f, CameraRight = 128;

@@ -14,6 +14,8 @@ public static class Pointer
     private static Node? dragTarget;
     private static bool isDragging;
     private static bool lookAgain;
+    private static int handling;
+    private static bool keepsPressed;
 
     private enum Kind
     {
@@ -44,6 +46,9 @@ public static class Pointer
     /// <summary>The handler that the current press will click, unless it turns into a drag or ends elsewhere.</summary>
     public static IClickHandler? Pressed { get; private set; }
 
+    /// <summary>True while a handler answers the pointer: whatever opens now, the player has asked for.</summary>
+    public static bool IsHandling => handling > 0;
+
     internal static bool PressedOnUi { get; private set; }
 
     internal static bool IsDraggingFreely => isDragging && dragTarget is null;
@@ -58,6 +63,12 @@ public static class Pointer
     public static void Release() => Pending.Enqueue((Kind.Release, default));
 
     public static void Scroll(float notches) => Pending.Enqueue((Kind.Scroll, new Vector2(notches)));
+
+    /// <summary>
+    /// Lets the press now down click what it was pressed on, whatever comes to lie over it before the release: for
+    /// something that appears of itself while the player is clicking. A drag still clicks nothing.
+    /// </summary>
+    public static void KeepPressTarget() => keepsPressed = IsDown;
 
     /// <summary>The node whose handlers of that kind would hear an event on the element.</summary>
     public static Node? Target<T>(Placed? hit) where T : class
@@ -171,7 +182,7 @@ public static class Pointer
     private static void OnRelease()
     {
         Pick();
-        var clicked = Pressed == Hovered ? (Pressed as Component)?.Node : null;
+        var clicked = Pressed == Hovered || keepsPressed ? (Pressed as Component)?.Node : null;
         WentUp = true;
         EndPress();
         Send<IClickHandler>(clicked, static handler => handler.OnClick());
@@ -181,7 +192,7 @@ public static class Pointer
     {
         LiftFinger();
         Send<IDragHandler>(isDragging ? dragTarget : null, static handler => handler.OnEndDrag());
-        (IsDown, isDragging, dragTarget, Pressed) = (false, false, null, null);
+        (IsDown, isDragging, dragTarget, Pressed, keepsPressed) = (false, false, null, null, false);
     }
 
     private static void LiftFinger()
@@ -202,7 +213,15 @@ public static class Pointer
             {
                 // What the handler does may change the stage, so a later pick in this frame walks it afresh.
                 DrawList.Forget();
-                Log.Guard(static call => call.message(call.handler, call.argument), (message, handler, argument));
+                handling++;
+                try
+                {
+                    Log.Guard(static call => call.message(call.handler, call.argument), (message, handler, argument));
+                }
+                finally
+                {
+                    handling--;
+                }
             }
         }
     }

@@ -77,11 +77,17 @@ public sealed class GameSystem_Manager : MonoSingleton<GameSystem_Manager>
         return manager;
     }
 
-    // These two need the blocks, which are built in a start step.
+    // These need the blocks, which are built in a start step.
     private Routine Init_Cor()
     {
         yield return Wait.Frame;
         BossRoomSystem_Manager.Instance.Init_Func(1);
         elevatorSystem_Manager.Init_Func(2);
+
+        // The first view is framed by the first block's length, known only now.
+        if (elevatorSystem_Manager.floorType == ElevatorSystem_Manager.FloorType.Factory)
+        {
+            cameraSystem_Manager.ArriveAtFactory();
+        }
     }
 }

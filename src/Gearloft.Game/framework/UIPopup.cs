@@ -18,6 +18,12 @@ public interface IPopup
 /// </summary>
 public abstract class UIPopup<T> : SceneSingleton<T>, IPopup where T : UIPopup<T>, new()
 {
+    /// <summary>
+    /// How long a popup that opened by itself lets the pointer through: a press made sooner was aimed at what the player
+    /// saw before it appeared.
+    /// </summary>
+    public const float UnseenSeconds = 0.4f;
+
     public Node gobjInner = null!;
     public Node[] innerObjArr = [];
     public Animator? animInner;
@@ -35,6 +41,7 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup where T : UIPopup<T
     private bool isShowAnim;
     private bool isHideAnim;
     private CallbackHide? callbackHide;
+    private object? passTag;
 
     public bool IsShow { get; private set; }
 
@@ -45,9 +52,14 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup where T : UIPopup<T
         private set
         {
             field = value;
-            (Node.Find<Group>() ?? Node.Add<Group>()).Interactable = !value;
+            Shield.Interactable = !value;
         }
     }
+
+    /// <summary>True while the popup, having opened by itself, leaves the pointer to what lies under it.</summary>
+    public bool IsPassingPointer => !Shield.BlocksPointer;
+
+    private Group Shield => Node.Find<Group>() ?? Node.Add<Group>();
 
     public virtual void Init_Func() { }
 
@@ -75,6 +87,11 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup where T : UIPopup<T
         }
 
         IsShow = true;
+        if (!Pointer.IsHandling)
+        {
+            PassPointerWhileUnseen();
+        }
+
         CameraSystem_Manager.Instance.SetUIPopup(true);
         BackKeyManager.main.AddAction(HideForBackKey);
         SetInnerObj_Func(true);
@@ -169,6 +186,37 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup where T : UIPopup<T
         Init_Func();
     }
 
+    /// <summary>
+    /// A press that began before the popup appeared clicks what it was pressed on, and for a moment the popup lets the
+    /// pointer through, to what the player saw before it appeared: else a popup that opens as the player clicks takes the click.
+    /// </summary>
+    private void PassPointerWhileUnseen()
+    {
+        Pointer.KeepPressTarget();
+        Shield.BlocksPointer = false;
+        Routines.Restart(Unseen_Cor(Time.UnscaledNow), passTag ??= new object(), owner: Node);
+    }
+
+    private Routine Unseen_Cor(double openedAt)
+    {
+        while (Time.UnscaledNow - openedAt < UnseenSeconds)
+        {
+            yield return Wait.Frame;
+        }
+
+        Shield.BlocksPointer = true;
+    }
+
+    private void StopPassingPointer()
+    {
+        if (passTag is not null)
+        {
+            Routines.Stop(passTag);
+        }
+
+        Shield.BlocksPointer = true;
+    }
+
     /// <summary>A clip that carries events of its own is trusted to call the end itself.</summary>
     private static bool EndWith(Clip? clip, Action end)
     {
@@ -189,6 +237,7 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup where T : UIPopup<T
 
         IsShow = false;
         IsClosing = true;
+        StopPassingPointer();
         BackKeyManager.main.RemoveEventAction(HideForBackKey);
 
         // The last popup's closing runs whatever waited for it, and that may open this popup again.

@@ -3,6 +3,21 @@ namespace Gearloft.Scenario.Tests.Events;
 public sealed class VisitorTests
 {
     [Fact]
+    public void A_drone_flying_behind_an_offer_shows_through_it_and_takes_the_click()
+    {
+        using var play = EventSteps.Start(From.Mid).Inside(() => FBoosterManager.main.btnBox.Show(15)).Wait(1);
+        var offer = play.Inside(() => Sight.Reach("BoxOffer")!.Value);
+        play.Inside(() =>
+        {
+            DroneDirect.main.SpawnDrone();
+            Routines.Stop(DroneDirect.main.flyer);
+            DroneDirect.main.flyer.Position = Camera.Main!.ScreenToWorld(offer);
+        }).Wait(0.1);
+        var picked = play.Inside(() => DrawList.Pick(DrawList.Collect(), offer)?.Element.Node.Path ?? "");
+        Assert.EndsWith("FlyingDrone", picked, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_direct_drone_and_hammer_come_by_themselves_and_pay_for_an_ad()
     {
         using var play = EventSteps.Start(From.Mid).Quiet();

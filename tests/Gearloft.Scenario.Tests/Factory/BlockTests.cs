@@ -4,6 +4,26 @@ namespace Gearloft.Scenario.Tests.Factory;
 
 public class BlockTests
 {
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheProductButtonLeavesTheSupplyDisplayClear(bool zoomed)
+    {
+        using var play = Play.From(From.Mid).Wait(1);
+        if (zoomed)
+        {
+            play.Inside(() => BlockSystem_Manager.Instance.GetBlockController_Func(0)!.supplyMachineClass.Btn_Upgrade()).Wait(0.6);
+        }
+
+        var met = play.Inside(() =>
+        {
+            var list = DrawList.Collect();
+            Rect Of(string name) => list.Last(placed => placed.Element.Node.Path.EndsWith("Block0/SupplyMachine/" + name, StringComparison.Ordinal)).VisibleRect;
+            return Of("View/Tags/ChangeProduct").Overlaps(Of("View/Body/Supply")) ? $"{Of("View/Tags/ChangeProduct")} {Of("View/Body/Supply")}" : "";
+        });
+        Assert.True(met == "", met);
+    }
+
     [Fact]
     public void AZoneAndABlockAreBoughtAtTheirPricesAndKept()
     {

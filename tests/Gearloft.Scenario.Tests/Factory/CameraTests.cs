@@ -41,6 +41,80 @@ public class CameraTests
         Assert.Equal((size, 0, true), play.Inside(() => (View.ThisCamera.Size, View.GetCameraPos_Func().Y, View.proCamera.Enabled)));
     }
 
+    [Theory]
+    [InlineData(5, null)]
+    [InlineData(30, 30f)]
+    public void SteppingToTheNextMachineReturnsToTheViewThatShowsIt(float nextX, float? returnX)
+    {
+        using var play = Play.From(From.Mid).Inside(Halt);
+        var arrival = play.Inside(() => View.GetCameraXPos_Func());
+        play.Inside(() => View.ZoomInLeftTarget_Func(CameraSystem_Manager.ZoomInLeftTargetType.Machine, new Vector2(1, 0), false)).Wait(0.5)
+            .Inside(() => View.ZoomInLeftTarget_Func(CameraSystem_Manager.ZoomInLeftTargetType.Machine, new Vector2(nextX, 0), true)).Wait(0.5)
+            .Inside(() => View.ReturnOrgPos_Anim()).Wait(0.6);
+        Assert.Equal(returnX ?? arrival, play.Inside(() => View.GetCameraXPos_Func()), 0.01);
+    }
+
+    [Theory]
+    [InlineData(From.New)]
+    [InlineData(From.Mid)]
+    [InlineData(From.Late)]
+    public void TheFirstViewCutsNoTagSignOrButtonAtTheScreensEdge(From from)
+    {
+        using var play = FirstView(from);
+        var cut = play.Inside(() => string.Join(", ", DrawList.Collect()
+            .Where(placed => !placed.IsUi && placed.Element.Node.FindInParents<Material_Script>() is null
+                && (placed.Element is Button && placed.Element.Node.Find<SpriteRenderer>() is not null || placed.Element is Label { Text.Length: > 0 }))
+            .Select(placed => (placed.Element.Node.Path, Rect: placed.Element.Bounds.Transform(placed.ToScreen)))
+            .Where(seen => seen.Rect.Overlaps(Screen.Rect) && (seen.Rect.Min.X < Screen.Rect.Min.X || seen.Rect.Max.X > Screen.Rect.Max.X))
+            .Select(seen => seen.Path)));
+        Assert.True(cut == "", cut);
+    }
+
+    [Theory]
+    [InlineData(From.Mid)]
+    [InlineData(From.Late)]
+    public void TheBoostClocksStandClearOfTheHallAndGoWithAZoomedView(From from)
+    {
+        using var play = Play.From(from).Wait(2).Inside(() =>
+        {
+            UserManager.Instance.AddBoosterTime_Func(BoosterSystem_Manager.BoosterType.MoneyBonus, 3600);
+            UserManager.Instance.AddBoosterTime_Func(BoosterSystem_Manager.BoosterType.Speed, 3600);
+            UI_BoostHammerRemain.main.SetTimer(600);
+        }).Wait(1.5);
+        var clocks = play.Inside(() => ClockRects().Count);
+        Assert.Equal(3, clocks);
+        var met = play.Inside(() =>
+        {
+            // The roof's boost sign is a picture with its word painted on.
+            var world = DrawList.Collect()
+                .Where(placed => !placed.IsUi && (placed.Element is Label { Text.Length: > 0 } or Button || placed.Element.Node.Path.Contains("/Booster/", StringComparison.Ordinal)))
+                .Select(placed => (placed.Element.Node.Path, Rect: placed.VisibleRect)).ToList();
+            return string.Join(", ", ClockRects().SelectMany(clock => world.Where(seen => seen.Rect.Overlaps(clock)).Select(seen => seen.Path)));
+        });
+        Assert.True(met == "", met);
+
+        play.Inside(() => BlockSystem_Manager.Instance.GetBlockController_Func(0)!.supplyMachineClass.Btn_Upgrade()).Wait(0.6);
+        Assert.Equal(0, play.Inside(() => ClockRects().Count));
+
+        static List<Rect> ClockRects() => DrawList.Collect()
+            .Where(placed => placed.IsUi && placed.Element is Label { Text.Length: > 0 } && placed.Element.Node.Path.Contains("BoostClocks", StringComparison.Ordinal))
+            .Select(placed => placed.VisibleRect).ToList();
+    }
+
+    [Fact]
+    public void ClosingTheProductChoiceLeavesTheSupplyPopupsTopBar()
+    {
+        using var play = Play.From(From.Mid).Wait(1);
+        static SupplyMachine_Script Supply() => BlockSystem_Manager.Instance.GetBlockController_Func(0)!.supplyMachineClass;
+        (bool Quests, bool MoneyLeft) Bar() => play.Inside(() => (UI_TopSystem_Manager.Instance.uiQuestClass.Node.ActiveInHierarchy, UI_TopSystem_Manager.Instance.gobj_UI_BarLeft.ActiveSelf));
+        play.Inside(() => Supply().Btn_Upgrade()).Wait(0.5).Inside(() => Supply().Btn_Supply()).Wait(0.5).Back().Wait(0.6);
+        Assert.Equal((false, true), Bar());
+        play.Back().Wait(0.6);
+        Assert.Equal((true, false), Bar());
+    }
+
+    private static Play FirstView(From from) => from == From.New ? Play.From(from).Enrol().Wait(2) : Play.From(from).Wait(2);
+
     [Fact]
     public void EverythingThatWaitsForThePopupsRunsOnceInItsTurn()
     {

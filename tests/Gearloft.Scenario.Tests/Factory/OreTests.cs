@@ -10,8 +10,13 @@ public class OreTests
         using var play = Play.From(From.Mid).Inside(Halt).Inside(() => { Supply.TutoSupply(); }).Wait(1.5);
         Assert.Equal(-1.66, play.Inside(() => Piece.WPos.Y), 0.03);
 
-        // These taps are nowhere near it, and the last two come after it is finished.
-        play.Inside(() => { GameSystem_Manager.touchHammerPower.SetValue(1, 10); });
+        // These taps are nowhere near it, and the last two come after it is finished. They land between two zones of
+        // the middle view.
+        play.Inside(() =>
+        {
+            GameSystem_Manager.touchHammerPower.SetValue(1, 10);
+            View.proCamera.MoveInstantly(Vector2.Zero);
+        });
         var taps = play.Inside(() => AchieveManager.Instance.tap);
         for (var i = 0; i < 7; i++)
         {
@@ -88,5 +93,33 @@ public class OreTests
 
         Assert.Equal(0, play.Inside(() => Pieces));
         Assert.Equal((true, true, true), play.Inside(() => (Purse > 0, Player.GetGem() > gems, Player.GetTooth() > teeth)));
+    }
+
+    [Fact]
+    public void BunchedPiecesShowOnlyNumbersThatStandClear()
+    {
+        using var play = Play.From(From.Mid).Inside(Halt).Inside(() =>
+        {
+            for (var i = 0; i < 8; i++)
+            {
+                var piece = Supply.TutoSupply();
+                piece.SetPos(new Vector2(-2 + (i * 0.3f), -1.66f));
+                piece.SetState(Material_Script.MatState.Stop);
+            }
+
+            Supply.TutoSupply();
+        }).Wait(0.05);
+
+        var (falling, shown, overlapping) = play.Inside(() =>
+        {
+            var pieces = Stage.FindAll<Material_Script>().Where(piece => piece.IsPlay).ToList();
+            var inHopper = pieces.Single(piece => piece.matState == Material_Script.MatState.Drop);
+            var labels = pieces.Where(piece => piece.hpTMP.Enabled).Select(piece => piece.LabelRect).ToList();
+            var overlaps = labels.SelectMany((a, i) => labels.Skip(i + 1), (a, b) => a.Overlaps(b)).Count(overlap => overlap);
+            return (inHopper.hpTMP.Enabled, labels.Count, overlaps);
+        });
+        Assert.False(falling);
+        Assert.InRange(shown, 2, 6);
+        Assert.Equal(0, overlapping);
     }
 }

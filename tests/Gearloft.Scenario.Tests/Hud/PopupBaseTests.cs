@@ -110,6 +110,42 @@ public sealed class PopupBaseTests
         Assert.Equal((false, 0), play.Inside(() => (UI_Achievements.main.IsShow, BackKeyManager.main.Count)));
     }
 
+    [Fact]
+    public void A_popup_that_opens_by_itself_leaves_the_click_in_flight_and_the_next_moment_to_what_was_under_it()
+    {
+        using var play = Play.From(From.Mid);
+        var gems = play.Inside(() => UserManager.Instance.GetGem());
+        var (factoryOpened, rewardStaysOpen) = play.Inside(() =>
+        {
+            // The bottom menu hides as the popup opens, and the press begun on it must still click it.
+            Pointer.Move(Sight.Reach("Factory")!.Value);
+            Pointer.Press();
+            Seat.Step();
+            UI_Reward_Manager.main.OnReward_Gem_NormalLayout_Func(5);
+            Seat.Step();
+            Pointer.Release();
+            Seat.Step();
+            return (UI_FactoryInfo.main.IsShow, UI_Reward_Manager.main.IsShow);
+        });
+        Assert.Equal((true, true), (factoryOpened, rewardStaysOpen));
+
+        play.Inside(() => UI_FactoryInfo.main.Hide()).Wait(1);
+        var claim = play.Inside(() => Sight.Reach("UI_Reward_Manager/Claim")!.Value);
+        play.Click("UI_Reward_Manager/Claim").Wait(1);
+        var (tooSoon, later) = play.Inside(() =>
+        {
+            UI_Reward_Manager.main.OnReward_Gem_NormalLayout_Func(5);
+            Seat.Click(claim);
+            var tooSoon = UI_Reward_Manager.main.IsShow;
+            Seat.Wait(UI_Reward_Manager.UnseenSeconds);
+            Seat.Click(claim);
+            Seat.Wait(1);
+            return (tooSoon, UI_Reward_Manager.main.IsShow);
+        });
+        Assert.Equal((true, false), (tooSoon, later));
+        Assert.Equal(gems + 10, play.Inside(() => UserManager.Instance.GetGem()));
+    }
+
     private static (bool Bar, int Open, int BackKeys) Counts() =>
         (UI_TopSystem_Manager.Instance.gobj_UI_Bar.ActiveSelf, CameraSystem_Manager.openTotalPopup, BackKeyManager.main.Count);
 }

@@ -52,7 +52,8 @@ internal static class SupplyTemplate
         Props.Readout(null, 21, 1.9f, 0.6f, "GUI", -1).Named("SupplyLevel").At(-0.5f, TagHeight).Out(out view.levelTMP),
         Props.Button("UpgradeSupply", "zones/upgrade", machine.Btn_Upgrade).At(1, TagHeight).Out(out machine.upgradeBtnTrf)
             .With(Kit.WorldSprite("zones/upgrade_ready", "GUI", 1).Pulsing().Out(out view.alertObj)),
-        Props.Button("ChangeProduct", "factory/button_swap", machine.Btn_Supply).At(-1.62f, 0.12f).Out(out machine.supplyBtnTrf),
+        // Beside the hopper, below the display, so that its arrows cover none of the display's figures.
+        Props.Button("ChangeProduct", "factory/button_swap", machine.Btn_Supply).At(-1.62f, -0.62f).Out(out machine.supplyBtnTrf),
         Kit.WorldSprite("factory/bonus_badge", "GUI").At(1.68f, -0.12f).Rocking(5, 2.4f).Out(out view.bonusRateGroupObj)
             .With(Props.Readout(null, 20, 1.05f, 0.6f, "GUI", 1).Out(out view.bonusTMP))).OnLayer("GUI");
 

@@ -26,8 +26,9 @@ internal static class OreTemplate
         return new Node("Ore").Attach(piece.rigid).Attach(piece.col).Attach(piece).With(
             new Node("Lift").At(0, Lift).With(Kit.WorldSprite((Sprite?)null, "Mat").Out(out piece.bodySRend).Out(out piece.bodyTrf)),
             new Node("Chips").At(0, Lift).Attach(piece.effectPS).Sorted("Particle"),
+            // Above the workers who walk under the belt, so that none of them hides a number.
             new Node("BelowBelt").At(0, -0.4f).With(
-                Kit.WorldText(null, 18, "Front", -10).Named("HitPoints").Out(out piece.hpTMP)).OnLayer("Mat_Hp"));
+                Kit.WorldText(null, 18, "Front", 15).Named("HitPoints").Out(out piece.hpTMP)).OnLayer("Mat_Hp"));
     }
 
     private static Emitter Chips() => new()

@@ -5,7 +5,7 @@ namespace Gearloft.Content.Factory.Scenery;
 /// <summary>The elevator, which stands on whichever floor the player is on, and the floors' places in the world.</summary>
 internal static class Elevator
 {
-    private const float FactoryX = -12.9f;
+    private const float FactoryX = ElevatorX;
 
     public static Node Create(out ElevatorSystem_Manager elevator)
     {
@@ -19,7 +19,7 @@ internal static class Elevator
             Kit.WorldSprite(lamps[0], "Front", -29).At(0, 3.92f).Out(out elevator.floorLedSRend),
             Doors("Elevator", "elevator_doors", elevator.CallBtn_Func).Out(out elevator.onElevatorImageGobj),
             Doors("LockedElevator", "elevator_doors_locked", elevator.CallBtn_Unlock_Func).Out(out elevator.offElevatorImageGobj));
-        return new Node("Shaft").With(Kit.WorldTiles("factory/elevator_shaft", 3.4f, 8.2f, "Building").At(FactoryX - 1.7f, 9.3f), cabin);
+        return new Node("Shaft").With(Kit.WorldTiles("factory/elevator_shaft", 3.4f, 8.2f, "Building").At(FactoryX - ElevatorHalfWidth, 9.3f), cabin);
     }
 
     private static Node Doors(string name, string art, Action onClick) =>

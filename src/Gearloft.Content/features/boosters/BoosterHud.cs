@@ -2,10 +2,21 @@ using BoosterType = Gearloft.Game.Features.Boosters.BoosterSystem_Manager.Booste
 
 namespace Gearloft.Content.Features.Boosters;
 
-/// <summary>The right edge of the factory screen: the floating offers or the two fixed buttons, and the running boosts' clocks.</summary>
+/// <summary>
+/// The top right of the factory screen, under the counters: the floating offers or the two fixed buttons in a row, and the
+/// running boosts' clocks under the money's rate. They keep to the sky above the hall, clear of the level tags, the shed's sign and
+/// its sell button.
+/// </summary>
 public static class BoosterHud
 {
-    private const float ButtonSide = 96;
+    private const float ButtonSide = 82;
+    private const float RowTop = 84;
+    private const float RightEdge = 1266;
+    private const float SlotStep = ButtonSide + 26;
+    private const int FixedSlots = 2;
+
+    /// <summary>The row's slots from the right: the offers take the first three, the visitors' notices the next two.</summary>
+    public const int NoticeSlot = 3;
 
     public static void Build(MainScene scene, BoostFlares flares)
     {
@@ -17,13 +28,16 @@ public static class BoosterHud
             Shelf("FloatingOffers", yieldsToPopups: true, FloatingOffers(floating)),
             Shelf("Boosters", yieldsToPopups: false,
                 Kit.Holder("FixedButtons",
-                    FixedButton(BoosterType.MoneyBonus, "MoneyBooster", "money_boost", Ramp.Gold, "Boost/MoneyTip", out var money).InSlot(0),
-                    FixedButton(BoosterType.Speed, "SpeedBooster", "speed", Ramp.Blue, "Boost/SpeedTip", out var speed).InSlot(1))
-                    .Out(out hub.gobj_LegacyBooster),
+                    FixedButton(BoosterType.MoneyBonus, "MoneyBooster", "money_boost", Ramp.Gold, "Boost/MoneyTip", 0, out var money).InSlot(0),
+                    FixedButton(BoosterType.Speed, "SpeedBooster", "speed", Ramp.Blue, "Boost/SpeedTip", 1, out var speed).InSlot(1))
+                    .Out(out hub.gobj_LegacyBooster)),
+
+            // Away while a popup is open: a zoomed view puts the boost sign where the clocks stand.
+            Shelf("BoostClocks", yieldsToPopups: true,
                 Kit.Row(14,
                     HammerClock(hammerTime),
                     BoosterClock("SpeedTime", "speed", out floating.SpeedTime),
-                    BoosterClock("MoneyTime", "money_boost", out floating.MoneyTime)).Gathered(Side.Right).Box(830, 96, 338, 42)));
+                    BoosterClock("MoneyTime", "money_boost", out floating.MoneyTime)).Gathered(Side.Right).Box(ClocksRight - 338, 128, 338, 34)));
         hub.boosterUiClassArr = [money, speed];
     }
 
@@ -31,10 +45,22 @@ public static class BoosterHud
     public static Node Shelf(string name, bool yieldsToPopups, params Node[] children)
     {
         var shelf = new OfferShelf { yieldsToPopups = yieldsToPopups, offers = Kit.Holder("Shown", children) };
+        shelf.buttons = [.. Slots(shelf.offers)];
         return Kit.Holder(name, shelf.offers).Attach(shelf);
+
+        // The row's slots, which a visitor flies past in the sky.
+        static IEnumerable<Group> Slots(Node node) =>
+            node.Find<Group>() is { } slot ? [slot] : node.Children.SelectMany(Slots);
     }
 
-    private static Node InSlot(this Node button, int slot) => button.Box(1172, 104 + 128 * slot, ButtonSide, ButtonSide);
+    /// <summary>
+    /// Where the clocks end on the right: under the money's rate, clear of the boost sign on the hall's left and of the
+    /// row's slots on the right.
+    /// </summary>
+    private const float ClocksRight = 745;
+
+    public static Node InSlot(this Node button, int slot) =>
+        button.Box(RightEdge - ButtonSide - (SlotStep * slot), RowTop, ButtonSide, ButtonSide).Attach(new Group());
 
     // The money offers exclude each other, and so do the three that take turns.
     private static Node FloatingOffers(FBoosterManager manager)
@@ -60,9 +86,9 @@ public static class BoosterHud
     private static Node Bubble(FBoosterBtn button, string name, Sprite picture, Ramp ramp, Node caption)
     {
         var face = Kit.Holder("Bubble",
-            Kit.Picture(Art.Get("events/timer_ring"), 91).Tinted(ramp.Top).Out(out Image ring),
-            Kit.Picture(picture, 58).At(0, 3).Rocking(5),
-            Kit.Panel(ramp.Pill, caption.Fill(4, 0, 4, 0)).Sized(116, 30).Dock(Side.Bottom, 0, -14));
+            Kit.Picture(Art.Get("events/timer_ring"), ButtonSide - 5).Tinted(ramp.Top).Out(out Image ring),
+            Kit.Picture(picture, ButtonSide * 0.6f).At(0, 3).Rocking(5),
+            Kit.Panel(ramp.Pill, caption.Fill(4, 0, 4, 0)).Sized(108, 28).Dock(Side.Bottom, 0, -12));
         if (button.type != FBoosterType.NoAds)
         {
             face.With(Kit.Icon("ad", 36).Dock(Side.TopLeft, -6, -4).Turned(12));
@@ -76,27 +102,28 @@ public static class BoosterHud
             .With(key).Hidden();
     }
 
-    private static Node FixedButton(BoosterType type, string name, string icon, Ramp ramp, string tip, out UI_Booster_Script script)
+    private static Node FixedButton(BoosterType type, string name, string icon, Ramp ramp, string tip, int slot, out UI_Booster_Script script)
     {
         var button = script = new UI_Booster_Script { boosterType = type, recommendClass = new BoosterRecommend_Script() };
         var key = Kit.Key(name, ramp.Key, button.CallBtn_Func,
-            Kit.Icon(icon, 60).Dock(Side.Top, 0, 8),
+            Kit.Icon(icon, 54).Dock(Side.Top, 0, 6),
             Kit.Picture(Art.Get("effects/spark"), 30).Dock(Side.TopRight, 2, 2).Pulsing(0.5f).Out(out button.thisShiny),
-            Kit.Title(size: 22).Says("x2").Band(62, 28, 4).Out(out button.boosterTxt),
-            Kit.Title(size: 22).Tinted(Palette.BrightGain).Band(62, 28, 4).Out(out button.remainTime_TMP))
+            Kit.Title(size: 22).Says("x2").Band(56, 26, 4).Out(out button.boosterTxt),
+            Kit.Title(size: 22).Tinted(Palette.BrightGain).Band(56, 26, 4).Out(out button.remainTime_TMP))
             .Fill().Out(out button.thisBtn).Out(out button.thisImg);
 
-        // Away for the length of the "Hide" clip, and then back as soon as the button may return.
+        // Away for the length of the "Hide" clip, and then back as soon as the button may return. It shrinks away rather
+        // than sliding off, since a neighbour in the row stands where it would slide.
         var away = DataBase_Manager.ABTestBoost.timeNextShow;
         button.uiAnimator = new Animator()
-            .Add(new Clip("Show", 0.3f).MoveX(key, (0, 130), (0.3f, 0, Ease.OutBack)).AtEnd(button.PlayUIAnimationIdle))
+            .Add(new Clip("Show", 0.3f).Scale(key, (0, 0), (0.3f, 1, Ease.OutBack)).AtEnd(button.PlayUIAnimationIdle))
             .Add(new Clip("Idle", 1.2f, loop: true).Rotate(key, (0, 0), (0.1f, 5), (0.3f, -5), (0.4f, 0)))
-            .Add(new Clip("Hide", away).MoveX(key, (0, 0), (0.3f, 130, Ease.InBack)).Rotate(key, (0, 0)).AtEnd(button.ReturnWhenShowable));
+            .Add(new Clip("Hide", away).Scale(key, (0, 1), (0.3f, 0, Ease.InBack)).Rotate(key, (0, 0)).AtEnd(button.ReturnWhenShowable));
         return new Node(type.ToString()).Attach(button).Attach(button.recommendClass).Attach(button.uiAnimator).With(
-            Kit.Panel(Ramp.Green.Card).Fill(-6).Out(out button.outlineObj), key, Recommendation(button.recommendClass, tip));
+            Kit.Panel(Ramp.Green.Card).Fill(-6).Out(out button.outlineObj), key, Recommendation(button.recommendClass, tip, slot));
     }
 
-    private static Node Recommendation(BoosterRecommend_Script recommend, string tip)
+    private static Node Recommendation(BoosterRecommend_Script recommend, string tip, int slot)
     {
         var bubble = Kit.Holder("Bubble",
             Kit.Card(Ramp.Cream, Kit.Sentence(tip, 21).Fill(12, 4, 26, 4)),
@@ -107,7 +134,8 @@ public static class BoosterHud
             .Add(new Clip("Off", 0.2f).Scale(bubble, (0, 1), (0.2f, 0, Ease.InBack)).AtEnd(recommend.CallAni_End_Func))
             .Then("On", "Idle")
             .When("Idle", "Off", "Off", true);
-        return new Node("Tip").Sized(220, 62).Dock(Side.Left, -242).Attach(recommend.boosterAnim).With(bubble).Hidden().Out(out recommend.boosterObj);
+        // Left of the whole row, in the sky, rather than over the neighbour or the hall's level tags below.
+        return new Node("Tip").Sized(220, 62).Dock(Side.Left, -242 - (SlotStep * (FixedSlots - 1 - slot))).Attach(recommend.boosterAnim).With(bubble).Hidden().Out(out recommend.boosterObj);
     }
 
     private static Node Clock(string name, string icon, out Label time) =>

@@ -18,8 +18,8 @@ public static class EventsContent
         var wheelNotice = new Btn_RouletteNoti();
         scene.Hud.With(
             BoosterHud.Shelf("Notices", yieldsToPopups: false,
-                Notice("UfoNotice", "ufo", Ramp.Teal, ufoNotice).Box(14, 104, 80, 80),
-                Notice("WheelNotice", "roulette", Ramp.Purple, wheelNotice).Box(14, 194, 80, 80)),
+                Notice("UfoNotice", "ufo", Ramp.Teal, ufoNotice).InSlot(BoosterHud.NoticeSlot),
+                Notice("WheelNotice", "roulette", Ramp.Purple, wheelNotice).InSlot(BoosterHud.NoticeSlot + 1)),
             ChallengeHud.Create());
 
         scene.Popups.With(

@@ -11,8 +11,11 @@ public static class Visitors
     private const float UfoStartX = 14.5f;
     private const int UfoLooks = 3;
 
-    // Above the roof, so that a click meant for the ore or an upgrade does not catch a visitor and start its ad.
-    private static readonly (float Min, float Max) Lane = (4.4f, 4.7f);
+    // Above the roof, so that a click meant for the ore or an upgrade does not catch a visitor and start its ad. A flight
+    // ends up to a fifth higher or lower than it starts, measured from its holder; so the holder stands at the lane's
+    // height and the flight keeps level, under the counters along the top of the screen.
+    private const float SkyHeight = 4.3f;
+    private static readonly (float Min, float Max) Lane = (-0.05f, 0.05f);
 
     public static void Build(MainScene scene)
     {
@@ -44,7 +47,7 @@ public static class Visitors
             }));
         (hammer.minY, hammer.maxY) = Lane;
         hammer.flyer = Target("FlyingHammer", 2.8f, 2.3f, hammer.Btn_Touch, art).Attach(hammer.flyerAnim);
-        return new Node(typeof(T).Name).Attach(hammer).With(hammer.flyer);
+        return new Node(typeof(T).Name).At(0, SkyHeight).Attach(hammer).With(hammer.flyer);
     }
 
     private static Node Drone<T>(T drone)
@@ -66,7 +69,7 @@ public static class Visitors
         drone.flyerAnim = new Animator().Add(Hover("Idle", "events/parcel_money")).Add(Hover("Play", "events/parcel_gem"));
         drone.innerTrans = new Node("Inner").With(Glow(1.2f), art);
         drone.flyer = Target("FlyingDrone", 2.9f, 2.3f, drone.Btn_Touch, drone.innerTrans).Attach(drone.flyerAnim);
-        return new Node(typeof(T).Name).Attach(drone).With(drone.flyer);
+        return new Node(typeof(T).Name).At(0, SkyHeight).Attach(drone).With(drone.flyer);
     }
 
     private static Node Ufos()

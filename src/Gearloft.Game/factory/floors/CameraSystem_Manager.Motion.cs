@@ -14,6 +14,9 @@ public sealed partial class CameraSystem_Manager
     private const float LongestMove = 1;
     private const float shakeTimeAll = 0.04f;
 
+    /// <summary>Half a machine and a little room: a zone's middle this far inside the view shows the machine whole.</summary>
+    private const float ReturnViewMargin = 2.6f;
+
     /// <summary>Leaves a zoomed target on the left of the screen, beside its popup.</summary>
     private static readonly Vector2 FollowOffset = new(3.8f, 1);
 
@@ -69,6 +72,11 @@ public sealed partial class CameraSystem_Manager
         if (type == ZoomInLeftTargetType.Machine || (type == ZoomInLeftTargetType.Supply && zoomType == ZoomType.Base))
         {
             SetPrevPos(findNextZone);
+            if (findNextZone && zoomType == ZoomType.In)
+            {
+                KeepInReturnView(targetPos.X);
+            }
+
             zoomType = ZoomType.In;
             SetAnim_Zoom(GetFollowTransPos(targetPos), baseZoomInSize);
         }
@@ -91,12 +99,22 @@ public sealed partial class CameraSystem_Manager
         }
     }
 
+    /// <summary>Keeps the view to return to; a zoomed camera stands off to one side of its target, so it is no view to return to.</summary>
     public void SetPrevPos(bool findNextZone)
     {
-        if (zoomType == ZoomType.Base || findNextZone)
+        if (zoomType == ZoomType.Base)
         {
             // The player can only pan sideways, so coming back to a zoomed view's height would leave the factory off centre for good.
             prevPos = cameraTrans.LocalPosition.WithY(0);
+        }
+    }
+
+    /// <summary>Moving on to a zone out of the view to return to centres that view on it instead.</summary>
+    private void KeepInReturnView(float targetX)
+    {
+        if (MathF.Abs(targetX - prevPos.X) > minmaxXSize - ReturnViewMargin)
+        {
+            prevPos = new Vector2(targetX, 0);
         }
     }
 

@@ -16,6 +16,9 @@ public sealed partial class CameraSystem_Manager : Component
     public Camera thisCamera = null!;
     public CameraRig proCamera = null!;
 
+    /// <summary>Where the factory floor's view stands when the player arrives on it, as the scene frames its first block.</summary>
+    public Func<float>? factoryArrivalX;
+
     private float baseZoomSize;
     private float baseZoomInSize;
     private float minmaxXSize;
@@ -47,6 +50,15 @@ public sealed partial class CameraSystem_Manager : Component
         SetSize(baseZoomSize);
     }
 
+    /// <summary>Frames the first block as a player arriving on the factory floor sees it, unless the camera is on its way elsewhere.</summary>
+    public void ArriveAtFactory()
+    {
+        if (factoryArrivalX is { } arrival && !IsMoving)
+        {
+            proCamera.MoveInstantly(new Vector2(arrival(), 0));
+        }
+    }
+
     public void AddMoveX(float size)
     {
         var x = GetCameraXPos_Func() - size;
@@ -60,6 +72,11 @@ public sealed partial class CameraSystem_Manager : Component
     {
         Node.Position = new Vector2(0, mainCameraPosY);
         SetCenterToZero();
+        if (floorType == ElevatorSystem_Manager.FloorType.Factory)
+        {
+            ArriveAtFactory();
+        }
+
         (proCamera.LeftBoundary, proCamera.RightBoundary) = (leftBoundary, rightBoundary);
 
         // The boss rooms are framed for the base size.

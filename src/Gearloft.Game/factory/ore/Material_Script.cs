@@ -43,6 +43,20 @@ public sealed partial class Material_Script : Component
 
     public bool IsManufacturable => productOrderID < LastStage;
 
+    /// <summary>A piece that still falls from the supply is inside or just under its hopper, where its number would float alone.</summary>
+    public bool HasLabelToShow => hpTMP.Text.Length > 0 && matState != MatState.Drop;
+
+    /// <summary>Where the hit-point number's letters lie in the world.</summary>
+    public Rect LabelRect
+    {
+        get
+        {
+            var scale = hpTMP.Node.WorldScale.X;
+            var size = new Vector2(hpTMP.PreferredWidth, hpTMP.FontSize / hpTMP.PixelsPerUnit) * scale;
+            return Rect.Around(hpTMP.Node.Position, size);
+        }
+    }
+
     public Sprite? Sprite =>
         IsChallangeState ? MatResData.main.GetGoldenToSprite(productID) : MatResData.main.GetSprite(productID, productOrderID);
 

@@ -25,10 +25,17 @@ public abstract class FlyBy<T> : MonoSingleton<T>
     {
         base.OnCreate();
         horzExtent = thisCamera.Size * Screen.Width / Screen.Height;
+        Flyers.Add(flyer);
         if (IsChosen)
         {
             Routines.Run(Watch(), owner: Node);
         }
+    }
+
+    protected override void OnDestroy()
+    {
+        Flyers.Remove(flyer);
+        base.OnDestroy();
     }
 
     protected abstract void AppearIfReady();

@@ -33,6 +33,7 @@ public sealed class UI_TopSystem_Manager : Component
     public Node overPopups = null!;
 
     private int topUIBarCount;
+    private int leftMoneyUsers;
     private bool isQuickBtnActivation;
 
     public static UI_TopSystem_Manager Instance { get; private set; } = null!;
@@ -118,9 +119,25 @@ public sealed class UI_TopSystem_Manager : Component
 
     public void RemoveUIBar() => SetBarUsers(Math.Max(topUIBarCount - 1, 0));
 
-    public void SetMoneyPos_Left() => SetMoneyPos(isLeft: true);
+    /// <summary>A popup along the top puts the money on the left; it returns to the middle once the last such popup is gone.</summary>
+    public void SetMoneyPos_Left()
+    {
+        leftMoneyUsers++;
+        SetMoneyPos(isLeft: true);
+    }
 
-    public void SetMoneyPos_Center() => SetMoneyPos(isLeft: false);
+    /// <summary>
+    /// One popup along the top has gone. Product choice opens over the supply machine's popup, and closing it alone must
+    /// leave the other's money on the left, not bring the quests back over the zoomed view.
+    /// </summary>
+    public void SetMoneyPos_Center()
+    {
+        leftMoneyUsers = Math.Max(leftMoneyUsers - 1, 0);
+        if (leftMoneyUsers == 0)
+        {
+            SetMoneyPos(isLeft: false);
+        }
+    }
 
     public void Btn_Setting() => UI_Setting.main.Show();
 

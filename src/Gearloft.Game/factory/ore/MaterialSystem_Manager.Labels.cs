@@ -1,0 +1,68 @@
+namespace Gearloft.Game.Factory.Ore;
+
+// Which pieces show their hit points. Pieces bunch on the belt, at a new product's first pieces and under a wave of
+// visitors, and numbers drawn over one another read as one long figure. So each frame a number is shown only where it
+// stands clear of every number already shown, and none while its piece is still falling from the supply.
+public sealed partial class MaterialSystem_Manager
+{
+    /// <summary>The least gap between two numbers, in world units, so that their outlines do not touch.</summary>
+    public const float LabelGap = 0.12f;
+
+    private readonly List<Material_Script> labelled = [];
+    private readonly List<Rect> shownLabels = [];
+
+    /// <summary>Special pieces first, then from the front of the belt back: the front piece is the next to be hit.</summary>
+    private static readonly Comparison<Material_Script> LabelPriority = (a, b) =>
+        a.MaterialType != b.MaterialType ? b.MaterialType.CompareTo(a.MaterialType) : b.WPos.X.CompareTo(a.WPos.X);
+
+    protected override void OnLateUpdate() => DeclutterLabels();
+
+    /// <summary>Shows each piece's number where it can be read, and hides the rest.</summary>
+    private void DeclutterLabels()
+    {
+        labelled.Clear();
+        shownLabels.Clear();
+        for (var i = 0; i < matCirQueue.GetItemNum; i++)
+        {
+            var piece = matCirQueue.GetItemToIndex_Func(i);
+            if (!piece.IsPlay)
+            {
+                continue;
+            }
+
+            if (piece.HasLabelToShow)
+            {
+                labelled.Add(piece);
+            }
+            else
+            {
+                piece.hpTMP.Enabled = false;
+            }
+        }
+
+        labelled.Sort(LabelPriority);
+        foreach (var piece in labelled)
+        {
+            var rect = piece.LabelRect.Grow(LabelGap / 2);
+            var clear = IsClear(rect);
+            piece.hpTMP.Enabled = clear;
+            if (clear)
+            {
+                shownLabels.Add(rect);
+            }
+        }
+    }
+
+    private bool IsClear(Rect rect)
+    {
+        foreach (var shown in shownLabels)
+        {
+            if (shown.Overlaps(rect))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+}

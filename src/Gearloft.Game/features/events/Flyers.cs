@@ -1,0 +1,36 @@
+namespace Gearloft.Game.Features.Events;
+
+/// <summary>The visitors that can cross the screen, so that what stands in their way can make room while one flies.</summary>
+public static class Flyers
+{
+    private static readonly List<Node> All = [];
+
+    internal static void Add(Node flyer) => All.Add(flyer);
+
+    internal static void Remove(Node flyer) => All.Remove(flyer);
+
+    /// <summary>Whether a visitor in flight now covers any part of a rectangle on the screen.</summary>
+    public static bool Cross(Rect screenRect)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return false;
+        }
+
+        foreach (var flyer in All)
+        {
+            if (flyer.ActiveInHierarchy && OnScreen(camera, flyer.WorldRect).Overlaps(screenRect))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static Rect OnScreen(Camera camera, Rect world)
+    {
+        var (a, b) = (camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
+        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+}
