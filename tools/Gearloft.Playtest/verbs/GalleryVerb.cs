@@ -19,6 +19,7 @@ internal static class GalleryVerb
             select (Name: name, Walk: method.CreateDelegate<Action<Play>>(), tour.From, tour.Settings);
 
         ConcurrentBag<string> screens = [], terms = [], art = [], overflowing = [];
+        ConcurrentBag<(string Kind, string Screen, string What, string Reason)> sightings = [];
         var limit = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
         Parallel.ForEach(tours, limit, tour => report.Try(() =>
         {
@@ -30,6 +31,7 @@ internal static class GalleryVerb
                 Array.ForEach(play.Inside(() => Localization.MissingTerms.ToArray()), terms.Add);
                 Array.ForEach(play.Inside(() => Localization.UntranslatedTerms.ToArray()), terms.Add);
                 Array.ForEach(play.Inside(() => Art.Missing.ToArray()), art.Add);
+                Array.ForEach(play.Inside(() => Legibility.FindAll(screen)), found => sightings.Add((found[0], screen, found[1], found[2])));
             };
             tour.Walk(play);
         }, tour.Name));
@@ -38,6 +40,16 @@ internal static class GalleryVerb
         report["missing_terms"] = terms.Distinct().Order();
         report["missing_art"] = art.Distinct().Order();
         report["overflowing_texts"] = overflowing.Distinct().Order();
-        report.Failed = screens.IsEmpty || !terms.IsEmpty || !art.IsEmpty || !overflowing.IsEmpty;
+        foreach (var kind in new[] { Legibility.Overlapping, Legibility.CutOff })
+        {
+            report[kind] = ByScreen(sightings.Where(found => found.Kind == kind && found.Reason == "").Select(found => (found.Screen, found.What)));
+        }
+
+        report["intended"] = ByScreen(sightings.Where(found => found.Reason != "").Select(found => (found.Screen, $"{found.What}: {found.Reason}")));
+        report.Failed = screens.IsEmpty || !terms.IsEmpty || !art.IsEmpty || !overflowing.IsEmpty || sightings.Any(found => found.Reason == "");
     }
+
+    /// <summary>Findings under the name of the screen on which each was made, once each.</summary>
+    private static SortedDictionary<string, string[]> ByScreen(IEnumerable<(string Screen, string Words)> found) =>
+        new(found.GroupBy(each => each.Screen).ToDictionary(screen => screen.Key, screen => screen.Select(each => each.Words).Distinct().Order().ToArray()));
 }
