@@ -8,14 +8,23 @@ using Gearloft.Platform.Files;
 namespace Gearloft.Desktop;
 
 /// <summary>Opens the data folder, the window and the sound device, and plays the game in them.</summary>
-internal static class Launcher
+public static class Launcher
 {
     // A test build can wipe its stores, so it keeps away from the real game's folder.
     private static string Title => CoreData.isTestVersion ? "Gearloft Test" : "Gearloft";
 
+    /// <param name="tell">Shows the reason for a refusal to start, besides the console; the system's message box by default.</param>
     /// <returns>The process's exit code.</returns>
-    public static int Run(string? dataDir)
+    public static int Run(string? dataDir, Action<string, string>? tell = null)
     {
+        tell ??= static (title, message) => DesktopShell.ShowError(title, message);
+        int Leave(string reason)
+        {
+            Console.Error.WriteLine(reason);
+            tell(Title, reason);
+            return 1;
+        }
+
         if ((dataDir ?? DesktopShell.UserDataFolder(Title)) is not { Length: > 0 } folder)
         {
             return Leave("There is no folder to save in. Name one with --data-dir.");
@@ -24,7 +33,7 @@ internal static class Launcher
         try
         {
             using var folderLock = FolderLock.TryTake(folder);
-            return folderLock is null ? Leave($"{Title} is already running on the data folder {folder}.") : Play(Path.GetFullPath(folder));
+            return folderLock is null ? Leave($"{Title} is already running on the data folder {folder}.") : Play(Path.GetFullPath(folder), Leave);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -32,15 +41,14 @@ internal static class Launcher
         }
     }
 
-    private static int Play(string folder)
+    private static int Play(string folder, Func<string, int> leave)
     {
         // Before the renderer starts its threads, each of which would otherwise take a heap of its own.
         var lean = NativeHeap.KeepLean();
         using var window = GameWindow.TryOpen(Title);
         if (window is null)
         {
-            Console.Error.WriteLine($"{Title} needs a display, and none was found.");
-            return 1;
+            return leave($"{Title} needs a display, and none was found.");
         }
 
         var time = TimeProvider.System;
@@ -88,11 +96,5 @@ internal static class Launcher
 
         pauses.LinkOpened();
         return true;
-    }
-
-    private static int Leave(string reason)
-    {
-        Console.Error.WriteLine(reason);
-        return 1;
     }
 }

@@ -37,4 +37,22 @@ public sealed class LocalizationTests : IDisposable
         Assert.False(Localization.CanShow("yy"));
         Assert.False(Localization.CanShow("zz"));
     }
+
+    [Fact]
+    public void A_composed_text_is_made_again_in_the_new_language_until_plain_text_replaces_it()
+    {
+        var asked = 0;
+        var label = new Label();
+        label.Compose(() => $"{Localization.Get("Shop/Title")} {++asked}");
+        Assert.Equal("Shop 1", label.Text);
+        Assert.Equal("Shop 1", label.Text);
+
+        Localization.Language = "xx";
+        Assert.Equal("Tienda 2", label.Text);
+
+        label.Text = "fixed";
+        Localization.Language = Localization.Fallback;
+        Assert.Equal("fixed", label.Text);
+        Assert.Equal(2, asked);
+    }
 }

@@ -56,14 +56,13 @@ public static class IntroContent
         const float FirstBlow = 0.6f, BlowGap = 0.42f, Done = FirstBlow + (Blows - 1) * BlowGap;
 
         var cut = new CutItem { cutIdx = 2 };
-        var piece = Kit.Picture(null, 150).Pivoted(0.5f, 0.06f).At(-100, -92).Out(out Image picture);
+        // The caption speaks of one rock and one hammer, so both stay in sight to the end.
+        var piece = Kit.Picture(Art.Get("products/p00_0"), 150).Pivoted(0.5f, 0.06f).At(-100, -92);
         var hammer = Kit.Picture("intro/hammer").Pivoted(0.88f, 0.5f).At(76, 104);
         var clip = new Clip("Idle", Done + 0.5f)
-            .Drive(time => picture.Sprite = Art.Get($"products/p00_{Math.Clamp((int)MathF.Floor((time - FirstBlow) / BlowGap) + 1, 0, Blows)}"))
             .Rotate(hammer, [(0, -30), .. BlowTimes().SelectMany(at => new Key[] { (at - 0.12f, -55), (at, 4, Ease.InCubic) }),
-                (Done + 0.4f, -62)])
+                (Done + 0.4f, -30)])
             .ScaleY(piece, [(0, 1), .. BlowTimes().SelectMany(at => new Key[] { (at, 0.7f, Ease.Step), (at + 0.25f, 1, Ease.OutBack) })])
-            .MoveY(hammer, (Done + 0.1f, 0), (Done + 0.5f, 360, Ease.InQuad))
             .Event(Done + 0.1f, () => Play(SfxType.money));
         foreach (var at in BlowTimes())
         {

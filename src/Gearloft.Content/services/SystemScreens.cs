@@ -26,10 +26,10 @@ public sealed class SystemScreens : ISystemScreens
                 Kit.Button("Confirm", "Store/Confirm", () => screen.Close(() => answered(true))).Sized(300, 72))));
     }
 
-    public void ShowAlert(string title, string message)
+    public void ShowAlert(string title, string message, Action? closed = null)
     {
         var screen = new SystemScreen();
-        screen.Back = () => screen.Close();
+        screen.Back = () => screen.Close(closed);
         PresentWindow("SystemAlert", screen, Kit.Dialog(null, Ramp.Dark, 720, 390, null,
             Kit.Icon("info", 110).Dock(Side.TopLeft, 36, 50),
             Kit.Sentence(size: 25).Says(message).Box(166, 18, 522, 180),

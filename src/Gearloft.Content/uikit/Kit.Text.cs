@@ -27,6 +27,9 @@ public static partial class Kit
     /// <summary>A fixed text that needs no translation, such as "x5".</summary>
     public static Node Says(this Node node, string text) => node.Set<Label>(label => label.Text = text);
 
+    /// <summary>A text of terms and figures, such as a level tag, that is made again when the language changes.</summary>
+    public static Node Composes(this Node node, Func<string> compose) => node.Set<Label>(label => label.Compose(compose));
+
     public static Node Wrapped(this Node node) => node.Set<Label>(label => label.Wrap = true);
 
     public static Node AlignLeft(this Node node) => node.Set<Label>(label => label.Align = TextAlign.Left);

@@ -17,17 +17,50 @@ public sealed class Label : Graphic
 
     private readonly TextBlock block = new();
     private string text = "";
+    private Func<string>? composer;
+    private string? composedIn;
 
-    /// <summary>What is shown, tags included. Setting it ends the following of a <see cref="Term"/>.</summary>
+    /// <summary>What is shown, tags included. Setting it ends the following of a <see cref="Term"/> or a composer.</summary>
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text
     {
-        get => Term is null ? text : Localization.Get(Term);
-        set => (text, Term) = (value ?? "", null);
+        get
+        {
+            if (Term is not null)
+            {
+                return Localization.Get(Term);
+            }
+
+            if (composer is not null && composedIn != Localization.Language)
+            {
+                (text, composedIn) = (composer(), Localization.Language);
+            }
+
+            return text;
+        }
+        set => (text, Term, composer) = (value ?? "", null, null);
     }
 
     /// <summary>Shows this term's text in whatever language is current.</summary>
-    public string? Term { get; set; }
+    public string? Term
+    {
+        get;
+        set
+        {
+            field = value;
+            composer = null;
+        }
+    }
+
+    /// <summary>
+    /// Shows a text made of terms and figures, such as "Lv. 12", and makes it again whenever the language changes. The
+    /// composer is asked once now and once a change, so it may allocate.
+    /// </summary>
+    public void Compose(Func<string> compose)
+    {
+        (Term, composer) = (null, compose);
+        (text, composedIn) = (compose(), Localization.Language);
+    }
 
     public Font Font { get; set; } = Font.Black;
 
@@ -83,7 +116,7 @@ public sealed class Label : Graphic
             center + new Vector2(box.Left, -box.Bottom) / PixelsPerUnit, center + new Vector2(box.Right, -box.Top) / PixelsPerUnit))];
     }
 
-    internal override bool IsBlank => Term is null && text.Length == 0;
+    internal override bool IsBlank => Term is null && Text.Length == 0;
 
     private Vector2 Alignment => new((int)Align / 2f, VerticalAlign);
 

@@ -30,11 +30,19 @@ public sealed partial class UserManager : MonoSave<UserManager>
     /// <summary>How many first blocks the factory is worth while the player is away.</summary>
     public static float IdleShare(int lastBlock) => 0.9f + 0.25f * lastBlock;
 
-    public override void Load_Func() => userData = SaveSystem_Manager.Instance.Load_UserData_Func();
+    /// <summary>
+    /// Loads the player and holds the calendar at the latest moment the save has seen, so that a clock set back between
+    /// runs pays nothing again and lengthens no wait. The last visit counts too, for saves from before that mark.
+    /// </summary>
+    public override void Load_Func()
+    {
+        userData = SaveSystem_Manager.Instance.Load_UserData_Func();
+        Calendar.NotBefore(Max(userData.latestSeenTime, userData.lastJoinTime));
+    }
 
     public void Init_GameStart_Func() => isRebirthBoostActivated = userData.factoryLv > 1;
 
-    /// <summary>Whole minutes since the player last played, negative if the clock went back. Asking ends the absence.</summary>
+    /// <summary>Whole minutes since the player last played. Asking ends the absence.</summary>
     public int TotalLeaveMin()
     {
         var now = Calendar.Now;
@@ -88,8 +96,11 @@ public sealed partial class UserManager : MonoSave<UserManager>
     {
         base.SaveComplete_Func();
         CountPlayTime();
+        userData.latestSeenTime = Max(userData.latestSeenTime, Calendar.Now);
         SaveSystem_Manager.Instance.Save_Func(userData);
     }
+
+    private static DateTime Max(DateTime one, DateTime other) => one > other ? one : other;
 
     private static TPart? Live<TPart>(TPart? part)
         where TPart : Component => part.IsLive() ? part : null;

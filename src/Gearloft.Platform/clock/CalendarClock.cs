@@ -1,8 +1,9 @@
 namespace Gearloft.Platform.Clock;
 
 /// <summary>
-/// Local standard time, which follows the wall clock forwards (so sleep counts) but never backwards.
-/// Summer time is left out: saved dates carry no zone, so its change would read as an hour's absence.
+/// Local standard time, which follows the wall clock forwards (so sleep counts) but never backwards, nor behind the
+/// latest moment an earlier run saw. Summer time is left out: saved dates carry no zone, so its change would read as an
+/// hour's absence.
 /// </summary>
 public sealed class CalendarClock : ICalendarClock
 {
@@ -28,6 +29,14 @@ public sealed class CalendarClock : ICalendarClock
             last = wall >= last ? wall : last + time.GetElapsedTime(lastTimestamp, timestamp);
             lastTimestamp = timestamp;
             return last;
+        }
+    }
+
+    public void NotBefore(DateTime seen)
+    {
+        if (seen > Now)
+        {
+            last = seen;
         }
     }
 

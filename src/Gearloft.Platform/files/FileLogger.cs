@@ -3,14 +3,21 @@ using Microsoft.Extensions.Logging;
 namespace Gearloft.Platform.Files;
 
 /// <summary>The data folder's log. A fault that recurs every frame is written once, so that it cannot push out its own cause.</summary>
-public sealed class FileLogger(string dataFolder, TimeProvider time) : ILogger
+public sealed class FileLogger : ILogger
 {
     public const string FileName = "gearloft.log";
 
     private const int MaxBytes = 512 * 1024;
 
-    private readonly BoundedFile file = new(Path.Combine(dataFolder, FileName), MaxBytes);
+    private readonly TimeProvider time;
+    private readonly BoundedFile file;
     private string? lastFault;
+
+    public FileLogger(string dataFolder, TimeProvider time)
+    {
+        this.time = time;
+        file = new(Path.Combine(dataFolder, FileName), MaxBytes, told: note => this.LogWarning("{Note}", note));
+    }
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 

@@ -7,6 +7,8 @@ namespace Gearloft.Platform.Files;
 internal sealed class JsonFile<T>(string path, ILogger log)
     where T : class, new()
 {
+    // Thousands of times what any of these records takes; reading more could cost more memory than the game has.
+    private const int MostBytes = 16 << 20;
     private static readonly JsonSerializerOptions Options = new()
     {
         WriteIndented = true,
@@ -33,6 +35,13 @@ internal sealed class JsonFile<T>(string path, ILogger log)
     {
         try
         {
+            if (File.Exists(path) && new FileInfo(path).Length > MostBytes)
+            {
+                File.Move(path, path + ".too-large", overwrite: true);
+                log.LogWarning("{File} is larger than {Limit} MB; it is set aside unread and starts anew", Path.GetFileName(path), MostBytes >> 20);
+                return null;
+            }
+
             return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options) : null;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)

@@ -11,7 +11,13 @@ namespace Gearloft.Platform.Saves;
 internal sealed class SaveDatabase : IDisposable
 {
     private const int SqliteError = 1;
+    private const int SqlitePermission = 3;
+    private const int SqliteReadOnly = 8;
     private const int SqliteCorrupt = 11;
+    private const int SqliteFull = 13;
+    private const int SqliteConstraint = 19;
+    private const int SqliteMismatch = 20;
+    private const int SqliteAuthorisation = 23;
     private const int SqliteNotADatabase = 26;
 
     private static readonly string[] FileSuffixes = ["-wal", "-shm", ""];
@@ -70,7 +76,28 @@ internal sealed class SaveDatabase : IDisposable
         }
     }
 
+    /// <summary>What a failed write means for the player: whether it may pass, and what to do about it.</summary>
+    public static WriteFault FaultOf(Exception error) => error switch
+    {
+        UnauthorizedAccessException => WriteFault.ReadOnly,
+        SqliteException { SqliteErrorCode: SqliteFull } => WriteFault.DiskFull,
+        SqliteException { SqliteErrorCode: SqliteReadOnly or SqlitePermission or SqliteAuthorisation } => WriteFault.ReadOnly,
+        SqliteException { SqliteErrorCode: SqliteError or SqliteConstraint or SqliteMismatch } => WriteFault.OtherFormat,
+        _ => WriteFault.Unknown,
+    };
+
     public void UseWriteAheadLog() => Execute("PRAGMA journal_mode = WAL");
+
+    /// <summary>Writes an entry and takes it back, to learn before any real write whether this file takes them.</summary>
+    /// <exception cref="SqliteException">It does not.</exception>
+    public void TryWrite()
+    {
+        using var transaction = connection.BeginTransaction();
+        using var command = connection.CreateCommand();
+        command.CommandText = "INSERT OR REPLACE INTO entries (key, value, digest) VALUES (x'', x'', x'')";
+        command.ExecuteNonQuery();
+        transaction.Rollback();
+    }
 
     /// <summary>In one transaction, stores the value of each key and deletes the keys that have none.</summary>
     public void Store(IEnumerable<string> keys, Dictionary<string, string> values, bool durable)
@@ -84,7 +111,8 @@ internal sealed class SaveDatabase : IDisposable
             command.Parameters.AddWithValue("$key", Bytes(key));
             if (values.TryGetValue(key, out var value))
             {
-                command.CommandText = "INSERT OR REPLACE INTO entries VALUES ($key, $value, $digest)";
+                // By name: a later version may have added a column of its own.
+                command.CommandText = "INSERT OR REPLACE INTO entries (key, value, digest) VALUES ($key, $value, $digest)";
                 command.Parameters.AddWithValue("$value", Bytes(value));
                 command.Parameters.AddWithValue("$digest", Digest(key, value));
             }

@@ -14,6 +14,9 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     private readonly HashSet<string> changedKeys = [];
     private Dictionary<string, string> copy;
 
+    // Why the file refused a write at opening, until a write succeeds: the copy must not take a state that cannot be saved.
+    private StoreWriteException? refusal;
+
     /// <summary>Opens the folder's store. A damaged file is set aside, the safety copy takes its place and the player is told.</summary>
     /// <exception cref="IOException">The folder or the file cannot be used at all. Nothing in it was changed.</exception>
     public SqliteStore(string folder)
@@ -27,6 +30,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
             values = SaveDatabase.ReadWhole(path) ?? StartFromCopy(path);
             database = SaveDatabase.Open(path);
             database.UseWriteAheadLog();
+            refusal = TryWrite(database);
         }
         catch (Exception error) when (error is SqliteException or UnauthorizedAccessException)
         {
@@ -71,6 +75,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
             {
                 database.Store(changedKeys, values, durable);
                 changedKeys.Clear();
+                refusal = null;
             }
             else if (durable)
             {
@@ -80,12 +85,17 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         }
         catch (SqliteException error)
         {
-            throw new IOException("The game could not be saved.", error);
+            throw new StoreWriteException(SaveDatabase.FaultOf(error), "The game could not be saved.", error);
         }
     }
 
     public void KeepCopy()
     {
+        if (refusal is not null)
+        {
+            throw refusal;
+        }
+
         try
         {
             SaveDatabase.Create(copyPath, values);
@@ -93,11 +103,24 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         }
         catch (Exception error) when (error is SqliteException or UnauthorizedAccessException)
         {
-            throw new IOException("The safety copy could not be saved.", error);
+            throw new StoreWriteException(SaveDatabase.FaultOf(error), "The safety copy could not be saved.", error);
         }
     }
 
     public void Dispose() => database.Dispose();
+
+    private static StoreWriteException? TryWrite(SaveDatabase database)
+    {
+        try
+        {
+            database.TryWrite();
+            return null;
+        }
+        catch (SqliteException error)
+        {
+            return new StoreWriteException(SaveDatabase.FaultOf(error), "The saved game's file takes no writes.", error);
+        }
+    }
 
     private static void SetAside(string path)
     {

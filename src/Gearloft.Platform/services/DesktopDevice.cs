@@ -26,5 +26,5 @@ public sealed class DesktopDevice(string dataFolder, CultureInfo culture, ISyste
         _ => Enum.TryParse<SystemLanguage>(culture.EnglishName.Split(' ')[0], out var language) ? language : SystemLanguage.Unknown,
     };
 
-    public void Alert(string title, string message) => screens.ShowAlert(title, message);
+    public void Alert(string title, string message, Action? closed = null) => screens.ShowAlert(title, message, closed);
 }

@@ -9,7 +9,7 @@ public static class DesktopServices
     public static void Install(
         string dataFolder, GameSettings settings, CultureInfo culture, ISystemScreens screens, TimeProvider time, ILogger log)
     {
-        var journal = new EventJournal(dataFolder, settings.Failures, time);
+        var journal = new EventJournal(dataFolder, settings.Failures, time, log);
         PlatformServices.Device = new DesktopDevice(dataFolder, culture, screens, settings.Failures);
         PlatformServices.Ads = new HouseAds(screens, settings.Failures);
         PlatformServices.Store = new PlayMoneyStore(dataFolder, screens, settings.Failures, log);

@@ -2,17 +2,18 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using Gearloft.Platform.Files;
+using Microsoft.Extensions.Logging;
 
 namespace Gearloft.Platform.Services;
 
 /// <summary>Analytics and social events, written one JSON object a line into the data folder and sent nowhere.</summary>
-public sealed class EventJournal(string dataFolder, FailureSettings failures, TimeProvider time) : IAnalytics, ISocialEvents
+public sealed class EventJournal(string dataFolder, FailureSettings failures, TimeProvider time, ILogger log) : IAnalytics, ISocialEvents
 {
     public const string FileName = "events.jsonl";
 
     private const int MaxBytes = 512 * 1024;
 
-    private readonly BoundedFile file = new(Path.Combine(dataFolder, FileName), MaxBytes);
+    private readonly BoundedFile file = new(Path.Combine(dataFolder, FileName), MaxBytes, note => log.LogWarning("{Note}", note));
 
     public bool IsAvailable => failures.Services != ServicesFailure.Unavailable;
 

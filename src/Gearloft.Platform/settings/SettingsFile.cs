@@ -7,6 +7,9 @@ public static class SettingsFile
 {
     public const string Name = "settings.json";
 
+    // Far more than every setting and remote value together take.
+    private const int MostBytes = 1 << 20;
+
 #if TEST_BUILD
     private static readonly string[] ClosedSections = [];
 #else
@@ -48,6 +51,13 @@ public static class SettingsFile
         {
             if (!File.Exists(path))
             {
+                return [];
+            }
+
+            // A file that no one could have meant as settings is not read at all: reading it could cost more memory than the game has.
+            if (new FileInfo(path).Length > MostBytes)
+            {
+                warn($"{Path.GetFileName(path)} is larger than {MostBytes >> 20} MB, more than any settings take, and is ignored.");
                 return [];
             }
 

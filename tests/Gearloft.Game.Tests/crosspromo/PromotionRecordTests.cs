@@ -8,6 +8,10 @@ public sealed class PromotionRecordTests : ICalendarClock
 
     public DateTime Now => new(2024, 1, 1);
 
+    void ICalendarClock.NotBefore(DateTime seen)
+    {
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{not json")]

@@ -272,7 +272,7 @@ public class PlayerStateTests : StoreTest
 
         public string DataFolder => "";
 
-        public void Alert(string title, string message) { }
+        public void Alert(string title, string message, Action? closed = null) { }
     }
 
     private sealed class Analytics : List<string>, LogManager.Iadapter_LogManager

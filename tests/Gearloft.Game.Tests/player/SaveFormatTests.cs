@@ -30,9 +30,10 @@ public class SaveFormatTests : StoreTest
         SaveSystem_Manager.SaveAll();
 
         Assert.StartsWith("DataVersion;1/isAgree;False/", PlayerText);
-        Assert.Equal(48, PlayerText.Count('/'));
+        Assert.Equal(49, PlayerText.Count('/'));
         Assert.Contains("/nowCoin;UnitS_nLen(3)UnitS_vals(500!567!234!1!)/", PlayerText);
         Assert.Contains("/lastJoinTime;2024,3,5,7,8,9,45/", PlayerText);
+        Assert.EndsWith("/latestSeenTime;2024,3,5,7,8,9,45/", PlayerText);
         Assert.Contains("/toturials;/", PlayerText);
         Assert.Contains("/quests;MatQuest_NeedMat(MatStruct_ProductID[-1]MatStruct_MaterialOrderID[0])MatQuest_NeedCount(0)", PlayerText);
         Assert.Contains(
@@ -93,6 +94,33 @@ public class SaveFormatTests : StoreTest
 
         Assert.Equal((credits, bonus), (Data.creditQuantity, Data.moneyBonus));
         Assert.Empty(Notices());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_from_a_newer_version_is_neither_loaded_nor_written_over(bool inTheCopy)
+    {
+        const string Newer = "DataVersion;2/factoryLv;40/nowTooth;9/LaterRecord;7/";
+        User.SetFactoryLv_Func(30);
+        SaveSystem_Manager.SaveAll();
+        PlayerText = Newer;
+        if (inTheCopy)
+        {
+            Prefs.KeepCopy();
+            User.SetFactoryLv_Func(31);
+            User.Save_Func(true);
+        }
+
+        var (stored, copy) = (Prefs.GetString(UserManager.PlayerPrefsKey_Renewal), Prefs.GetCopy(UserManager.PlayerPrefsKey_Renewal));
+        Restart();
+        Assert.Equal([SaveNotices.Newer], Notices());
+        Assert.NotEqual(40, User.FactoryLv);
+
+        User.SetFactoryLv_Func(35);
+        Play(10);
+        SaveSystem_Manager.SaveAll();
+        Assert.Equal((stored, copy), (Prefs.GetString(UserManager.PlayerPrefsKey_Renewal), Prefs.GetCopy(UserManager.PlayerPrefsKey_Renewal)));
     }
 
     // Gives each plain field a value of its own, so that a field which is forgotten or crossed with another shows.

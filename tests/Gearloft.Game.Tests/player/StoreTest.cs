@@ -12,7 +12,10 @@ public abstract class StoreTest : ICalendarClock, IDisposable
         Restart();
     }
 
+    /// <summary>The computer's clock, which a test may set back; the game can only hold its own calendar ahead of it.</summary>
     public DateTime Now { get; set; } = new(2024, 3, 5, 7, 8, 9, 45);
+
+    void ICalendarClock.NotBefore(DateTime seen) => Now = seen > Now ? seen : Now;
 
     protected static UserManager User => UserManager.Instance;
 

@@ -21,6 +21,27 @@ public class CalendarClockTests
     }
 
     [Fact]
+    public void A_moment_an_earlier_run_saw_holds_a_clock_set_back_until_the_wall_passes_it()
+    {
+        var seen = new CalendarClock(computer).Now;
+        computer.Wall -= TimeSpan.FromDays(1);
+        var clock = new CalendarClock(computer);
+
+        clock.NotBefore(seen);
+        clock.NotBefore(seen.AddDays(-2));
+        Assert.Equal(seen, clock.Now);
+
+        computer.Wall += TimeSpan.FromMinutes(5);
+        computer.Uptime += TimeSpan.FromMinutes(5);
+        Assert.Equal(seen.AddMinutes(5), clock.Now);
+
+        computer.Wall += TimeSpan.FromDays(1);
+        Assert.Equal(seen.AddMinutes(5), clock.Now);
+        computer.Wall += TimeSpan.FromMinutes(1);
+        Assert.Equal(seen.AddMinutes(6), clock.Now);
+    }
+
+    [Fact]
     public void Summer_time_is_no_absence_even_across_a_restart()
     {
         var beforeTheChange = new CalendarClock(computer).Now;

@@ -85,23 +85,73 @@ public sealed class SqliteStoreTests : IDisposable
         using (var store = new SqliteStore(folder))
         {
             Prefs.Use(store);
-            Execute("CREATE TRIGGER full BEFORE INSERT ON entries WHEN length(NEW.value) > 99 BEGIN SELECT RAISE(FAIL, 'full'); END");
+            Execute("CREATE TRIGGER refuse BEFORE INSERT ON entries WHEN length(NEW.value) > 99 BEGIN SELECT RAISE(FAIL, 'refused'); END");
             Prefs.SetInt("small", 1);
             Prefs.SetString("large", LongText);
 
             Assert.False(Prefs.Flush());
-            Assert.Equal([SaveNotices.WriteFailed], TakeNotices());
+            Assert.Equal([SaveNotices.OtherFormat], TakeNotices());
             Assert.Equal(0L, Execute("SELECT count(*) FROM entries"));
             RunFrames(200);
             Assert.Empty(TakeNotices());
 
-            Execute("DROP TRIGGER full");
+            Execute("DROP TRIGGER refuse");
             RunFrames(200);
         }
 
         using var reopened = new SqliteStore(folder);
         Assert.Equal("1", reopened.Read("small"));
         Assert.Equal(LongText, reopened.Read("large"));
+    }
+
+    [Fact]
+    public void A_column_that_a_later_version_added_takes_no_write_away()
+    {
+        using (var store = new SqliteStore(folder))
+        {
+            store.Write("save", "earlier");
+            store.Commit(durable: true);
+        }
+
+        Execute("ALTER TABLE entries ADD COLUMN x TEXT");
+        using (var store = new SqliteStore(folder))
+        {
+            Prefs.Use(store);
+            Prefs.SetString("save", "later");
+            Assert.True(Prefs.Flush());
+        }
+
+        using var reopened = new SqliteStore(folder);
+        Assert.Equal("later", reopened.Read("save"));
+        Assert.Empty(TakeNotices());
+    }
+
+    [Fact]
+    public void A_file_that_refuses_every_write_is_named_and_keeps_its_safety_copy()
+    {
+        using (var store = new SqliteStore(folder))
+        {
+            store.Write("save", "earlier");
+            store.KeepCopy();
+            store.Write("save", "later");
+            store.Commit(durable: true);
+        }
+
+        Execute("CREATE TRIGGER refuse_all BEFORE INSERT ON entries BEGIN SELECT RAISE(ABORT, 'not this version'); END");
+        var copyPath = Path.Combine(folder, SqliteStore.CopyFileName);
+        var copy = File.ReadAllBytes(copyPath);
+        using var reopened = new SqliteStore(folder);
+        Prefs.Use(reopened);
+
+        // A frame with nothing to write proves nothing.
+        Prefs.EndFrame();
+        Prefs.KeepCopy();
+        Prefs.SetString("save", "lost");
+        Assert.False(Prefs.Flush());
+
+        Assert.Equal(copy, File.ReadAllBytes(copyPath));
+        Assert.Equal([SaveNotices.OtherFormat], TakeNotices());
+        Assert.True(SaveNotices.EndsPlay(SaveNotices.OtherFormat));
     }
 
     private static void RunFrames(int count)

@@ -14,7 +14,7 @@ public sealed class LocalServicesTests : IDisposable
     [Fact]
     public void The_journal_stays_bounded_and_keeps_whole_newest_lines()
     {
-        var journal = new EventJournal(scratch.Folder, new FailureSettings(), scratch);
+        var journal = new EventJournal(scratch.Folder, new FailureSettings(), scratch, scratch);
         for (var i = 0; i < 700; i++)
         {
             journal.LogEvent("click", ("n", i), ("text", "two\nlines" + new string('x', 2000)));

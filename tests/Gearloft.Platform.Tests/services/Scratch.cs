@@ -28,7 +28,7 @@ internal sealed class Scratch : TimeProvider, IDisposable, ILogger, ISystemScree
 
     public void ConfirmPurchase(StoreProduct product, Action<bool> answered) => answered(true);
 
-    public void ShowAlert(string title, string message) => Logged.Add(message);
+    public void ShowAlert(string title, string message, Action? closed = null) => Logged.Add(message);
 
     public void ShowRating(RatingContent content, Action<RatingAction> answered) => answered(RatingAction.Postpone);
 

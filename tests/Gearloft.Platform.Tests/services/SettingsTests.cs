@@ -117,6 +117,6 @@ public sealed class SettingsTests : IDisposable
         public bool IsOnline => false;
         public string DataFolder => "";
 
-        public void Alert(string title, string message) => Messages.Add(message);
+        public void Alert(string title, string message, Action? closed = null) => Messages.Add(message);
     }
 }

@@ -25,6 +25,20 @@ public class BankScenarios
     }
 
     [Fact]
+    public void CreditsStillInFlightPassOverTheSalePopup()
+    {
+        using var play = Play.From(From.Late).Click("Bank").Click("BankInvest").Click("InvestConfirm").Click("BankSell");
+
+        var (lastOfSale, firstCredit) = play.Inside(() =>
+        {
+            var drawn = DrawList.Collect();
+            return (drawn.FindLastIndex(placed => placed.Element.Node.FindInParents<Bank_Rebirth_Info_Script>() is not null),
+                drawn.FindIndex(placed => placed.Element.Node.FindInParents<Credit_Curve_Script>() is not null));
+        });
+        Assert.InRange(lastOfSale, 0, firstCredit - 1);
+    }
+
+    [Fact]
     public void ASmallCompanyCanNeitherBeSoldNorMoveHouse()
     {
         using var play = Play.From(From.Mid);

@@ -1,3 +1,5 @@
+using Gearloft.Scenario.Tests.Machines;
+
 namespace Gearloft.Scenario.Tests.Shell;
 
 public sealed class LanguageTests
@@ -30,5 +32,16 @@ public sealed class LanguageTests
             Localization.Language = language;
             return (UnitS.From(2.52e34).ToStringLongAll(), StringMaker.Level(7));
         }));
+    }
+
+    [Fact]
+    public void Level_tags_already_on_screen_follow_a_change_of_language()
+    {
+        using var play = Play.From(From.Mid);
+        var english = play.Inside(() => Bench.Zone(0).textLv.Text);
+        play.Click("Settings").Click("Language").Click("Spanish").Wait(2);
+
+        Assert.StartsWith("Lv. ", english);
+        Assert.Equal(english.Replace("Lv. ", "Nv. "), play.Inside(() => Bench.Zone(0).textLv.Text));
     }
 }

@@ -55,4 +55,14 @@ public sealed class QuestTests
 
         play.Click("Left/Claim").Click("HouseAd/Continue").Until(() => UserManager.Instance.GetGem() == 410);
     }
+
+    [Fact]
+    public void The_ad_watched_for_an_award_counts_at_once_on_the_ad_watching_award()
+    {
+        using var play = Play.From(From.Mid);
+        play.Inside(() => { AchieveManager.Instance.AccessOnlyTest.adView = 3; });
+        play.Click("Awards").Scroll(900, 360, -20).Expect("3 / 5").Click("Left/Claim").Click("HouseAd/Continue").Until(() => UserManager.Instance.GetGem() == 410);
+
+        play.Expect("4 / 5", 1);
+    }
 }

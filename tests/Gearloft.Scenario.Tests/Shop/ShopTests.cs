@@ -68,6 +68,18 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_pass_keeps_its_gems_back_until_the_purchase_alert_is_closed()
+    {
+        using var play = Play.From(From.Mid);
+        play.Inside(() => InAppPurchase_Manager.main.OnProductPurchase("pack_premium_delivery", free: false))
+            .Click("StoreSheet/Confirm").Expect("D - 30").Wait(1.5);
+        Assert.Equal((true, 0), (play.Inside(() => UI_Alert.main.IsShow), LeapingGems(play)));
+
+        play.Click("UI_Alert/Ok").Wait(0.5);
+        Assert.InRange(LeapingGems(play), 1, UI_PremiumDirection_Script.GemCount);
+    }
+
+    [Fact]
     public void A_social_channel_pays_once()
     {
         using var play = Play.From(From.Mid);
@@ -77,6 +89,9 @@ public sealed class ShopTests
         Assert.False(play.Inside(() => UI_Induce.main.IsShow));
         Assert.Equal(450, Gems(play));
     }
+
+    private static int LeapingGems(Play play) =>
+        play.Inside(() => UI_PremiumDirection_Script.main.gemRigidArr.Count(gem => gem.Node.ActiveInHierarchy));
 
     private static int Gems(Play play) => play.Inside(() => UserManager.Instance.GetGem());
 

@@ -43,4 +43,14 @@ internal static class ShellTours
     public static void Review(Play play) => play
         .Inside(() => UI_Review.main.Show()).Shot("review-ask", 1).Click("UI_Review/Yes").Shot("review-rate", 1).Back()
         .Inside(() => RatingManager.main.Show()).Shot("rating").Click("Star4").Shot("rating-high");
+
+    [Tour(From.Mid)]
+    public static void SaveNotices(Play play)
+    {
+        foreach (var term in new[] { Gearloft.Game.Player.Storage.SaveNotices.Newer, Gearloft.Game.Player.Storage.SaveNotices.OtherFormat })
+        {
+            play.Inside(() => PlatformServices.Device.Alert(Localization.Get("Save/Title"), Localization.Get(term)))
+                .Shot($"save-{term.Split('/')[1].ToLowerInvariant()}", 1).Click("Ok");
+        }
+    }
 }

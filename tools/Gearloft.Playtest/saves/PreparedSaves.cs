@@ -103,6 +103,15 @@ public static class PreparedSaves
     {
         var record = Player.myBlockList[block];
         (record.supplyLv, record.supplyProductID) = (supply, UserManager.Instance.GetUnlockLastProductOrderID_Func());
+
+        // The new game's starting load was sold long ago: what waits in the transporter is this line's own make.
+        foreach (ref var piece in record.matStructArr.AsSpan())
+        {
+            if (piece.IsExist)
+            {
+                piece = new MatStruct_C(record.supplyProductID, piece.materialOrderID);
+            }
+        }
         foreach (var (zone, machine) in record.myZoneClassList.Zip(machines))
         {
             (zone.machineID, zone.zoneLevel) = (machine, zoneLevel);

@@ -93,7 +93,7 @@ internal static class BenchVerb
         report["big_number_bytes"] = AllocatedBy(WorkBigNumbers);
         report["rss_mb"] = Environment.WorkingSet >> 20;
 
-        // The tool's runtime has no heap limit, unlike the shipped game, so its committed memory can be the larger.
+        // The tool's runtime leaves the young generation uncapped, unlike the shipped game, so its committed memory can be the larger.
         var gc = GC.GetGCMemoryInfo();
         report["gc_heap_mb"] = gc.HeapSizeBytes >> 20;
         report["gc_committed_mb"] = gc.TotalCommittedBytes >> 20;

@@ -5,6 +5,9 @@ namespace Gearloft.Content.Factory.Effects;
 /// <summary>The short effects that anything in the factory can play at a place in the world.</summary>
 internal static class EffectRings
 {
+    /// <summary>How far beyond its size a text grows as it pops up with <see cref="Ease.OutBack"/>.</summary>
+    public const float Swell = 1.1f;
+
     public static void Build(MainScene scene)
     {
         scene.Manager(new TouchExManager { PF_Item = Item(TapSparks) });
@@ -55,15 +58,15 @@ internal static class EffectRings
 
     private static Node SaleText()
     {
-        const float length = 1.8f;
-        var item = new MoneyFxItem();
+        const float length = 1.8f, climb = 1.6f;
+        var item = new MoneyFxItem { rise = new(0, climb), swell = Swell };
         var group = new Group();
         var texts = new Node("Texts").Attach(group).With(
             Kit.WorldText(null, 34, "GUI").Tinted(Palette.BrightGain).Out(out item.tmPro),
             Kit.WorldText(null, 20, "GUI").Tinted(Palette.BrightGain).At(0, -0.6f).Out(out item.tmProSub));
         var rise = new Clip("Play", length)
             .Scale(texts, (0, 0.4f), (0.25f, 1, Ease.OutBack))
-            .MoveY(texts, (0, 0), (length, 1.6f, Ease.OutQuad))
+            .MoveY(texts, (0, 0), (length, climb, Ease.OutQuad))
             .Fade(group, (length - 0.5f, 1), (length, 0))
             .AtEnd(item.Hide);
         return new Node("Sale").Attach(item).Attach(new Animator().Add(rise, isDefault: true)).With(texts);

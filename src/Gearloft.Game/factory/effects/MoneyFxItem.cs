@@ -8,13 +8,17 @@ public sealed class MoneyFxItem : Component
     public Label tmPro = null!;
     public Label tmProSub = null!;
 
+    /// <summary>How far the texts climb, and how much they outgrow their size as they pop up: the reach kept on screen.</summary>
+    public Vector2 rise;
+    public float swell = 1;
+
     public void SetItem(string _str, string _sub, Vector2 _pos)
     {
         // An item that is reused while it still shows starts its clip over.
         Hide();
         tmPro.Text = _str;
         tmProSub.Text = _sub;
-        Node.Position = _pos;
+        Node.Position = Camera.Main is { } camera ? RisingText.Start(_pos, camera.View, rise, swell, tmPro, tmProSub) : _pos;
         Node.SetActive(true);
     }
 

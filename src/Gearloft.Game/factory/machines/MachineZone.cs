@@ -170,7 +170,8 @@ public sealed class MachineZone : Component, UserManager.ICompareMoney
     /// <summary>Takes up a change of the zone's level.</summary>
     public void SyncMachineFigure_Func()
     {
-        textLv.Text = StringMaker.Level(machineFigureClass.GetLevel());
+        var level = machineFigureClass.GetLevel();
+        textLv.Compose(() => StringMaker.Level(level));
         nowMachineClass?.SyncFigures();
         UserManager.Instance.Notify_CompareMoney_Func(this);
     }

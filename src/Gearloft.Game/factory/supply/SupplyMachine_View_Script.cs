@@ -43,7 +43,7 @@ public sealed class SupplyMachine_View_Script : Component
         (bonusTMP.Text, bonusTMP.Color) = (text, referenceData.bonusTMPColor[block - 1]);
     }
 
-    public void SetLevel_Func(int level) => levelTMP.Text = StringMaker.Level(level);
+    public void SetLevel_Func(int level) => levelTMP.Compose(() => StringMaker.Level(level));
 
     public void SetProductType_Func(int line) => productTypeSRend.Sprite = MatResData.main.GetUIImg(line);
 

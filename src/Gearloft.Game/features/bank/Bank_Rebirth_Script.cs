@@ -9,7 +9,7 @@ public sealed class Bank_Rebirth_Script : Component
 
     private static int SaleLevel => DataBase_Manager.Instance.rebirth.UnlockConditionLv;
 
-    public void Init_Func() => unlockCondtionLvTxt.Text = StringMaker.LevelLoud(SaleLevel);
+    public void Init_Func() => unlockCondtionLvTxt.Compose(() => StringMaker.LevelLoud(SaleLevel));
 
     public void Activation_Func() => lockObj.SetActive(UserManager.Instance.FactoryLv < SaleLevel);
 

@@ -65,6 +65,9 @@ public sealed class UserData_C
     public BgChange_Script.BgType currentBackgroundType = BgChange_Script.BgType.Brickyard;
     public DateTime rouletteTime = Calendar.Now;
 
+    /// <summary>The latest moment the game has seen, below which the calendar never reads again; the earliest date while there is none.</summary>
+    public DateTime latestSeenTime;
+
     public int nowGem => nowGem_Secret.Value;
 
     /// <summary>Starts the factory over. The sale must already have been counted.</summary>

@@ -22,5 +22,5 @@ public enum DataType
     Achieve_boostSupply, BossRoomData_BuissnessPoint, BossRoomData_BuissnessPointTime, BossRoomData_ReplaceTime,
     BossRoomData_MyBossRoom, MyBossRoom_RoomType, MyBossRoom_IsUnlock, MyBossRoom_GachaCount, MyBossRoom_MyStuff,
     MyBossRoom_MySelectionStuff, MySelectionStuff_IsPurchased, MySelectionStuff_StuffType, MySelectionStuff_PurchaseType,
-    MyStuff_StuffType, MyStuff_Level, RouletteTime, Achieve_rouletteCount, Achieve_LogTraking,
+    MyStuff_StuffType, MyStuff_Level, RouletteTime, Achieve_rouletteCount, Achieve_LogTraking, latestSeenTime,
 }

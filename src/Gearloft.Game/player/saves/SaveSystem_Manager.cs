@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gearloft.Game.Player.Saves;
 
 /// <summary>Writes and reads the three stores, each as one scrambled text. The stores decide when.</summary>
@@ -16,7 +18,7 @@ public sealed class SaveSystem_Manager : Singleton_Func<SaveSystem_Manager>
     private static SaveBuilder_C saveBuilder = new();
     private static SaveSystem_Manager? loaded;
 
-    private static StoredText<UserData_C> Player => new(UserManager.PlayerPrefsKey_Renewal, ReadPlayer);
+    private static StoredText<UserData_C> Player => new(UserManager.PlayerPrefsKey_Renewal, ReadPlayer, IsNewerFormat);
 
     private static StoredText<AchieveData_C> Achievements =>
         new(AchieveManager.PlayerPrefsKey_Renewal, text => Read(StoreLayouts.Achievements, Records(text)));
@@ -128,6 +130,13 @@ public sealed class SaveSystem_Manager : Singleton_Func<SaveSystem_Manager>
 
         return data;
     }
+
+    /// <summary>A later version may have added records that this one would drop on its next write.</summary>
+    private static bool IsNewerFormat(string text) => text.Split(Parsing_End).Any(record =>
+        record.Split(Parsing_Start) is [var name, var value]
+        && name.Equals(nameof(DataType.DataVersion), StringComparison.OrdinalIgnoreCase)
+        && int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var version)
+        && version > FormatVersion);
 
     private static UserData_C ReadPlayer(string text)
     {

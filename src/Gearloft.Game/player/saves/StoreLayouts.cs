@@ -52,6 +52,7 @@ internal static class StoreLayouts
         { DataType.quests, data => ref data.questArr },
         { DataType.CurrentBackgroundType, data => ref data.currentBackgroundType },
         { DataType.RouletteTime, data => ref data.rouletteTime },
+        { DataType.latestSeenTime, data => ref data.latestSeenTime },
     };
 
     public static readonly StoreLayout<AchieveData_C> Achievements = new()

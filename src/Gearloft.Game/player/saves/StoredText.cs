@@ -1,7 +1,8 @@
 namespace Gearloft.Game.Player.Saves;
 
 /// <summary>One store's scrambled text in the key-value store, and what happens when it cannot be read.</summary>
-internal sealed class StoredText<T>(string key, Func<string, T> parse)
+/// <param name="isNewer">Whether a text was written by a later version of the format, which this one must neither read nor replace.</param>
+internal sealed class StoredText<T>(string key, Func<string, T> parse, Func<string, bool>? isNewer = null)
     where T : class, new()
 {
     private static string Phrase => UserManager.SealedKey_Renewal;
@@ -32,6 +33,19 @@ internal sealed class StoredText<T>(string key, Func<string, T> parse)
             return null;
         }
 
+        if (IsNewer(stored) || IsNewer(copy))
+        {
+            Prefs.LeaveAlone();
+            SaveNotices.Post(SaveNotices.Newer);
+            return new T();
+        }
+
+        // Nothing is set aside or restored in a store that is left alone.
+        if (Prefs.IsLeftAlone)
+        {
+            return TryParse(stored) ?? new T();
+        }
+
         // A text that was cut off just after a record would load, but a store never has fewer records than it once had.
         if (RecordCount(stored) >= RecordCount(copy) && TryParse(stored) is { } record)
         {
@@ -53,8 +67,15 @@ internal sealed class StoredText<T>(string key, Func<string, T> parse)
     private static int RecordCount(string scrambled) =>
         EncryptionByPhrase.Decrypt(scrambled, Phrase).AsSpan().Count(SaveSystem_Manager.Parsing_End);
 
+    private bool IsNewer(string scrambled) => isNewer is not null && scrambled != "" && isNewer(EncryptionByPhrase.Decrypt(scrambled, Phrase));
+
     private T? TryParse(string scrambled)
     {
+        if (IsNewer(scrambled))
+        {
+            return null;
+        }
+
         try
         {
             return RecordCount(scrambled) > 0 ? parse(EncryptionByPhrase.Decrypt(scrambled, Phrase)) : null;

@@ -16,7 +16,17 @@ public static class Prefs
         store = keyValueStore;
         isFailing = false;
         framesUntilRetry = 0;
+        IsLeftAlone = false;
     }
+
+    /// <summary>Whether the store is left as it was found for the rest of the run.</summary>
+    public static bool IsLeftAlone { get; private set; }
+
+    /// <summary>
+    /// From now on writes, deletions, commits and copies are ignored, and the store keeps what it held: a save that this
+    /// version cannot read must not be written over, however the run goes on.
+    /// </summary>
+    public static void LeaveAlone() => IsLeftAlone = true;
 
     public static bool HasKey(string key) => store.Read(key) is not null;
 
@@ -28,15 +38,33 @@ public static class Prefs
     public static float GetFloat(string key, float fallback = 0f) =>
         float.TryParse(store.Read(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
-    public static void SetString(string key, string value) => store.Write(key, value);
+    public static void SetString(string key, string value)
+    {
+        if (!IsLeftAlone)
+        {
+            store.Write(key, value);
+        }
+    }
 
-    public static void SetInt(string key, int value) => store.Write(key, value.ToString(CultureInfo.InvariantCulture));
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void SetFloat(string key, float value) => store.Write(key, value.ToString(CultureInfo.InvariantCulture));
+    public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void DeleteKey(string key) => store.Delete(key);
+    public static void DeleteKey(string key)
+    {
+        if (!IsLeftAlone)
+        {
+            store.Delete(key);
+        }
+    }
 
-    public static void DeleteAll() => store.DeleteAll();
+    public static void DeleteAll()
+    {
+        if (!IsLeftAlone)
+        {
+            store.DeleteAll();
+        }
+    }
 
     /// <summary>Stores the frame's changes as one transaction. While writes fail it tries again every few seconds.</summary>
     public static void EndFrame()
@@ -59,25 +87,35 @@ public static class Prefs
     /// <summary>Makes the present contents the safety copy that a damaged save falls back to.</summary>
     public static void KeepCopy()
     {
+        if (IsLeftAlone)
+        {
+            return;
+        }
+
         try
         {
             store.KeepCopy();
         }
-        catch (IOException)
+        catch (IOException error)
         {
-            ReportFailure();
+            ReportFailure(error);
         }
     }
 
     private static bool Commit(bool durable)
     {
+        if (IsLeftAlone)
+        {
+            return true;
+        }
+
         try
         {
             store.Commit(durable);
         }
-        catch (IOException)
+        catch (IOException error)
         {
-            ReportFailure();
+            ReportFailure(error);
             return false;
         }
 
@@ -86,11 +124,12 @@ public static class Prefs
         return true;
     }
 
-    private static void ReportFailure()
+    private static void ReportFailure(IOException error)
     {
         if (!isFailing)
         {
-            SaveNotices.Post(SaveNotices.WriteFailed);
+            Log.Warning($"{error.Message} {error.InnerException?.Message}");
+            SaveNotices.Post(SaveNotices.Of((error as StoreWriteException)?.Fault ?? WriteFault.Unknown));
         }
 
         isFailing = true;

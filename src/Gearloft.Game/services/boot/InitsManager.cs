@@ -59,7 +59,8 @@ public sealed class InitsManager : MonoSingletonDnt<InitsManager>, CrossMarketin
     {
         if (SaveNotices.TryTake(out var term))
         {
-            PlatformServices.Device.Alert(Localization.Get("Save/Title"), Localization.Get(term));
+            PlatformServices.Device.Alert(Localization.Get("Save/Title"), Localization.Get(term),
+                SaveNotices.EndsPlay(term) ? static () => Runtime.QuitRequested = true : null);
         }
     }
 

@@ -22,7 +22,7 @@ internal sealed class AbsentServices :
     public bool CanRequest => false;
     public TimeSpan SinceLastRequest => TimeSpan.MaxValue;
 
-    public void Alert(string title, string message) { }
+    public void Alert(string title, string message, Action? closed = null) => closed?.Invoke();
     public void Start(string sdkKey, IAdListener listener) { }
     public void Load(AdFormat format, string unitId) { }
     public bool IsReady(AdFormat format, string unitId) => false;

@@ -12,5 +12,6 @@ public interface IDevice
     string DataFolder { get; }
 
     /// <summary>Shows a message above everything, in any scene. Both are texts, not terms.</summary>
-    void Alert(string title, string message);
+    /// <param name="closed">Told when the player has closed it.</param>
+    void Alert(string title, string message, Action? closed = null);
 }

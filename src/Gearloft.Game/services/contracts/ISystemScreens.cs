@@ -9,7 +9,7 @@ public interface ISystemScreens
     /// <param name="closed">Told whether the ad ran to its end.</param>
     void ShowAd(AdFormat format, Action<bool> closed);
     void ConfirmPurchase(StoreProduct product, Action<bool> answered);
-    void ShowAlert(string title, string message);
+    void ShowAlert(string title, string message, Action? closed = null);
     void ShowRating(RatingContent content, Action<RatingAction> answered);
     void ShowProfile(string titleTerm, IReadOnlyList<ProfileRow> rows);
 }

@@ -57,7 +57,8 @@ public static class VisitorPopups
     /// <summary>An amount that pops up, rises and fades each time it is shown.</summary>
     public static Node MoneyLabel(out UIMoneyItem item)
     {
-        item = new UIMoneyItem();
+        const float climb = 70;
+        item = new UIMoneyItem { rise = new(0, climb), swell = Factory.Effects.EffectRings.Swell };
         var group = new Group();
         var label = item.gobjThis = new Node("Label").Attach(group).Hidden().With(
             Kit.Money(size: 40).Sized(360, 52).Out(out item.mainText),
@@ -65,7 +66,7 @@ public static class VisitorPopups
         label.Attach(new Animator().Add(
             new Clip("Show", LabelSeconds)
                 .Scale(label, (0, 0.4f), (0.2f, 1, Ease.OutBack))
-                .MoveY(label, (0, 0), (LabelSeconds, 70, Ease.OutQuad))
+                .MoveY(label, (0, 0), (LabelSeconds, climb, Ease.OutQuad))
                 .Fade(group, (0.9f, 1), (LabelSeconds, 0))
                 .AtEnd(item.Hide),
             isDefault: true));

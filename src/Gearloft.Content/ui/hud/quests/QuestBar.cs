@@ -13,7 +13,7 @@ internal static class QuestBar
         var bar = new UI_Quest { Order = CreationOrder.BeforeStartUp };
         Node[] cells = [.. Rewards.Select(Cell)];
         bar.items = [.. cells.Select(cell => cell.Get<UIQuestItem>())];
-        var locked = Kit.Panel(Plates.Shade, Kit.Row(6, Kit.Icon("lock", 38), Kit.Title(size: 22).Says(StringMaker.Level(UI_Quest.GateLevel)).Hugging(80)));
+        var locked = Kit.Panel(Plates.Shade, Kit.Row(6, Kit.Icon("lock", 38), Kit.Title(size: 22).Composes(() => StringMaker.Level(UI_Quest.GateLevel)).Hugging(80)));
         return Kit.Holder("Quests", [.. cells, locked.Box(0, 4, CellWidth, CellHeight).Hidden().Out(out bar.gobj_Lock)])
             .Box(10, 8, 430, 84).Attach(bar);
     }

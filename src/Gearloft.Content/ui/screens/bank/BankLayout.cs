@@ -19,9 +19,12 @@ public static class BankLayout
             Credits(bank.creditClass, flights).Box(400, 20, PanelWidth, PanelHeight),
             Sale(bank.rebirthClass).Box(776, 20, PanelWidth, PanelHeight));
         scene.Popups.With(
-            Kit.Popup(bank, window).With(Kit.Holder("Flights").Attach(flights)),
+            Kit.Popup(bank, window),
             BankDialogs.Invest(out bank.creditClass.useClass),
             BankDialogs.Sale(out bank.rebirthClass.rebirthClass));
+
+        // Above every popup: the bank's own dialogs open while credits are still on their way.
+        scene.Effects.With(Kit.Holder("CreditFlights").Attach(flights));
     }
 
     private static Node Themes(Bank_FactoryChange_Script panel)

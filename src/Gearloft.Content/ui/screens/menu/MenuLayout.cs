@@ -56,7 +56,7 @@ public static class MenuLayout
         if (unlockLevel > 0)
         {
             node.With(entry.lockObj = Kit.Key(name + "Lock", Ramp.Dark.Key, entry.CallBtn_Lock_Func,
-                Kit.Icon("lock", 54).Dock(Side.Top, 0, 16), Kit.Title(size: 20).Says(StringMaker.Level(unlockLevel)).Band(74, 26)).Fill());
+                Kit.Icon("lock", 54).Dock(Side.Top, 0, 16), Kit.Title(size: 20).Composes(() => StringMaker.Level(unlockLevel)).Band(74, 26)).Fill());
         }
 
         return entry;

@@ -19,7 +19,7 @@ internal static class BoxShelf
         return Kit.Key("Watch", Ramp.Blue.Key, onClick,
                 Kit.Row(8, Kit.Icon("ad", 42), Kit.Title("Shop/Free", 28).Hugging(130)).Out(out control.watchReadyObj),
                 Kit.Row(6, Kit.Icon("clock", 38), Kit.Title(size: 26).Hugging(130).Out(out control.waitTimerTxt)).Out(out control.waitAdObj),
-                Kit.Row(6, Kit.Icon("lock", 38), Kit.Title().Says(StringMaker.Level(UI_ShopBoxElem_AD_Script.condtionUnlockLevel)).Hugging(130))
+                Kit.Row(6, Kit.Icon("lock", 38), Kit.Title().Composes(() => StringMaker.Level(UI_ShopBoxElem_AD_Script.condtionUnlockLevel)).Hugging(130))
                     .Out(out control.lockObj))
             .Out(out control.btn).Out(out control.btnImg);
     }

@@ -70,9 +70,11 @@ public sealed class UIAchiveItem : Component
     public void Recive_Func()
     {
         var gems = AchieveManager.Instance.Reward_Func(achieveID);
+
+        // The whole screen, for the ad just watched counts on the ad watching award, which is another cell.
+        UI_Achievements.main.SetUI();
         if (gems > 0)
         {
-            SetUI_Func();
             SFXManager.main.PlaySound_Func(SfxType.button);
             DiaFXManager.main.Play(diaTrans.Position, gems);
         }

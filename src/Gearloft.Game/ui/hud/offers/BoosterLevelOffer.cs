@@ -19,7 +19,7 @@ public abstract class BoosterLevelOffer<T> : BoostOffer<T>
     protected void ShowLevel(int level, int topLevel, int uses)
     {
         var needed = AchieveManager.Instance.GetBoostlvToNeedExp(level);
-        text_lv.Text = StringMaker.LevelTight(level);
+        text_lv.Compose(() => StringMaker.LevelTight(level));
         text_count.Text = level < topLevel ? $"{uses}/{needed}" : "Max";
         bar.FillAmount = level < topLevel ? (float)uses / needed : 1;
     }

@@ -7,11 +7,16 @@ public sealed class UIMoneyItem : Component
     public Label mainText = null!;
     public Label subsText = null!;
 
+    /// <summary>How far the label climbs, and how much it outgrows its size as it pops up: the reach kept on screen.</summary>
+    public Vector2 rise;
+    public float swell = 1;
+
     public void Show(Vector2 worldPos, UnitS money)
     {
         mainText.Text = money.ToStringLong();
         subsText.Text = money.ToStringDimen();
-        Node.Position = CanvasSize.GetUIPos(Camera.Main!.WorldToScreen(worldPos));
+        var canvas = new Rect(Vector2.Zero, CanvasSize.main.GetCanvasSize());
+        Node.Position = RisingText.Start(CanvasSize.GetUIPos(Camera.Main!.WorldToScreen(worldPos)), canvas, rise, swell, mainText, subsText);
 
         // Off first, so that the clip of a label that is still up starts again.
         Hide();

@@ -77,6 +77,12 @@ public sealed class UI_PremiumDirection_Script : UIPopup<UI_PremiumDirection_Scr
 
     private Routine Pop_Cor()
     {
+        // A purchase opens its alert over this popup; the gems wait for it, so that they leap where the player can see them.
+        if (UI_Alert.main.IsShow)
+        {
+            yield return Wait.Until(() => !UI_Alert.main.IsShow);
+        }
+
         foreach (var wave in gemRigidArr.Chunk(GemsPerWave))
         {
             foreach (var gem in wave)
