@@ -76,6 +76,24 @@ public sealed class LegibilityTests : IDisposable
     }
 
     [Fact]
+    public void A_count_on_the_corner_of_its_own_cards_picture_is_meant_so_but_not_one_across_its_middle()
+    {
+        // Both texts reach past their picture; only the first sits on its corner.
+        foreach (var (name, x, off, words) in new[] { ("Corner", 300f, 40f, "x25"), ("Middle", 900f, 0f, "x25000") })
+        {
+            var card = Child(canvas, name, 160, 160);
+            card.Position = new Vector2(x, 360);
+            Picture($"{name}Art", 120, 120, Solid, card).Position = new Vector2(x, 360);
+            Text($"{name}Count", words, 160, 40, parent: card).Position = new Vector2(x + off, 360 - off);
+        }
+
+        var reasons = Legibility.Look().ToDictionary(found => found.Subject.Name, found => Intended.Reason("daily-reward", found));
+        Assert.Equal(["CornerCount", "MiddleCount"], reasons.Keys.Order());
+        Assert.NotNull(reasons["CornerCount"]);
+        Assert.Null(reasons["MiddleCount"]);
+    }
+
+    [Fact]
     public void What_lies_behind_a_popups_dimmer_is_not_looked_at()
     {
         Text("Under", "Gears 120", 200, 40).Position = new Vector2(640, 360);
@@ -101,9 +119,9 @@ public sealed class LegibilityTests : IDisposable
         return node;
     }
 
-    private Node Picture(string name, float width, float height, Sprite sprite, float alpha = 1)
+    private Node Picture(string name, float width, float height, Sprite sprite, Node? parent = null, float alpha = 1)
     {
-        var node = Child(canvas, name, width, height);
+        var node = Child(parent ?? canvas, name, width, height);
         node.Add(new Image { Sprite = sprite, PreserveAspect = false, Alpha = alpha });
         return node;
     }

@@ -10,6 +10,7 @@ internal static class GalleryVerb
 {
     public static void Run(string folder, string only, PlayOptions options, Report report)
     {
+        var sightings = new Sightings();
         var tours =
             from type in typeof(GalleryVerb).Assembly.GetTypes()
             from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
@@ -19,7 +20,6 @@ internal static class GalleryVerb
             select (Name: name, Walk: method.CreateDelegate<Action<Play>>(), tour.From, tour.Settings);
 
         ConcurrentBag<string> screens = [], terms = [], art = [], overflowing = [];
-        ConcurrentBag<(string Kind, string Screen, string What, string Reason)> sightings = [];
         var limit = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
         Parallel.ForEach(tours, limit, tour => report.Try(() =>
         {
@@ -31,25 +31,16 @@ internal static class GalleryVerb
                 Array.ForEach(play.Inside(() => Localization.MissingTerms.ToArray()), terms.Add);
                 Array.ForEach(play.Inside(() => Localization.UntranslatedTerms.ToArray()), terms.Add);
                 Array.ForEach(play.Inside(() => Art.Missing.ToArray()), art.Add);
-                Array.ForEach(play.Inside(() => Legibility.FindAll(screen)), found => sightings.Add((found[0], screen, found[1], found[2])));
+                sightings.Look(play, screen);
             };
             tour.Walk(play);
         }, tour.Name));
 
         report["screens"] = screens.Count;
+        sightings.Write(report);
         report["missing_terms"] = terms.Distinct().Order();
         report["missing_art"] = art.Distinct().Order();
         report["overflowing_texts"] = overflowing.Distinct().Order();
-        foreach (var kind in new[] { Legibility.Overlapping, Legibility.CutOff })
-        {
-            report[kind] = ByScreen(sightings.Where(found => found.Kind == kind && found.Reason == "").Select(found => (found.Screen, found.What)));
-        }
-
-        report["intended"] = ByScreen(sightings.Where(found => found.Reason != "").Select(found => (found.Screen, $"{found.What}: {found.Reason}")));
-        report.Failed = screens.IsEmpty || !terms.IsEmpty || !art.IsEmpty || !overflowing.IsEmpty || sightings.Any(found => found.Reason == "");
+        report.Failed = screens.IsEmpty || !terms.IsEmpty || !art.IsEmpty || !overflowing.IsEmpty;
     }
-
-    /// <summary>Findings under the name of the screen on which each was made, once each.</summary>
-    private static SortedDictionary<string, string[]> ByScreen(IEnumerable<(string Screen, string Words)> found) =>
-        new(found.GroupBy(each => each.Screen).ToDictionary(screen => screen.Key, screen => screen.Select(each => each.Words).Distinct().Order().ToArray()));
 }
