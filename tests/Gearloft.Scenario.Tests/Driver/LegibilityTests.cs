@@ -94,6 +94,20 @@ public sealed class LegibilityTests : IDisposable
     }
 
     [Fact]
+    public void A_button_is_cut_off_by_another_pieces_picture_over_it_but_not_by_its_own_layouts()
+    {
+        var hud = Child(canvas, "Hud", 1280, 720);
+        var (shop, offers) = (Child(hud, "Shop", 1280, 720), Child(hud, "Offers", 1280, 720));
+        var button = Picture("Buy", 240, 80, Solid, shop);
+        button.Add(new Button());
+        button.Position = new Vector2(400, 360);
+        Picture("Product", 60, 60, Solid, shop).Position = new Vector2(500, 360);
+        Picture("Bubble", 60, 60, Solid, offers).Position = new Vector2(300, 360);
+
+        Assert.Equal(["cut_off: Hud/Shop/Buy (button) is partly under Hud/Offers/Bubble"], Findings());
+    }
+
+    [Fact]
     public void What_lies_behind_a_popups_dimmer_is_not_looked_at()
     {
         Text("Under", "Gears 120", 200, 40).Position = new Vector2(640, 360);

@@ -12,6 +12,8 @@ public static class Intended
     [
         new(Legibility.CutOff, "lesson-*", sighting => Under(sighting.Other, "Hand"),
             "The lesson's hand points at what is to be pressed and bobs over it; it is pressed, not read"),
+        new(Legibility.CutOff, "*", sighting => IsNamed(sighting.Other, "hand") && Under(sighting.Other, "Quests"),
+            "A quest's hand points at the button that does the quest and bobs over it; it is pressed, not read"),
         new(Legibility.CutOff, "*", sighting => Under(sighting.Other, "Camera") && !Under(sighting.Subject, "Camera"),
             "Visitors fly across the factory in front of it, and what they pass over shows again a moment later"),
         new(Legibility.CutOff, "bank-*", sighting => Under(sighting.Other, "CreditFlights"),
@@ -56,6 +58,8 @@ public static class Intended
         var off = Vector2.Abs(sighting.Subject.WorldRect.Center - picture.WorldRect.Center) / art;
         return off.X > 0.25f || off.Y > 0.25f;
     }
+
+    private static bool IsNamed(Node? node, string name) => node?.Name == name;
 
     /// <summary>Whether the node is the holder or lies below it.</summary>
     private static bool Under(Node? node, Node holder)

@@ -12,8 +12,9 @@ public sealed record Sighting(string Kind, Node Subject, Node? Other, string Wha
 /// whose letters meet those of another text or lie across a picture that does not hold them, and texts and buttons that
 /// the screen's edge, a clip or something drawn over them cuts off. What lies behind a popup's dimmer is not looked at,
 /// and a shade that only darkens, as a dimmer or a lesson's spotlight does, hides nothing. Nor is a text cut off by a
-/// scroll view that it scrolls in, nor anything in the world by the screen's edge or by what is drawn on the screen over
-/// it: the factory is a view that the player moves, under the screen's own widgets.
+/// scroll view that it scrolls in. The factory is a view that the player moves under the screen's own widgets, so what
+/// is in the world is held to the screen's edge and to the widgets over it only while it belongs to the block that the
+/// camera frames.
 /// </summary>
 public static class Legibility
 {
@@ -37,6 +38,9 @@ public static class Legibility
 
     private const int LongestQuote = 40;
 
+    // The camera frames a block from this far, in world units, either side of where the game counts it as looking at it.
+    private const float Framing = 0.1f;
+
     // A picture over this share of the screen or more is a backdrop.
     private const float BackdropShare = 0.25f;
 
@@ -55,6 +59,7 @@ public static class Legibility
     {
         var list = DrawList.Collect();
         var first = InView(list);
+        var framed = FramedBlock();
         var texts = new List<Text>();
         var shapes = new Dictionary<Element, Shape>();
         for (var i = first; i < list.Count; i++)
@@ -85,20 +90,42 @@ public static class Legibility
         {
             found.AddRange(Meetings(text, texts.Skip(n + 1).Where(other => holders[other] < text.Index)));
             found.AddRange(Crossings(text, pictures.Where(shape => shape.Index > holders[text])));
-            found.AddRange(Cuts(text.Node, text.Name, [.. text.Ink.Select(letter => letter.Screen)], text.Placed));
-            found.AddRange(Covers(text, pictures));
+            found.AddRange(Cuts(text.Node, text.Name, [.. text.Ink.Select(letter => letter.Screen)], text.Placed, IsFramed(text.Placed, text.Node, framed)));
+            found.AddRange(Covers(text, pictures, IsFramed(text.Placed, text.Node, framed)));
         }
 
         for (var i = first; i < list.Count; i++)
         {
-            if (list[i] is { IsUi: true, Element: Button button } placed && pictures.Exists(shape => shape.Node == button.Node && shape.Alpha >= SeenAlpha))
+            if (list[i] is { Element: Button button } placed && IsFramed(placed, button.Node, framed)
+                && pictures.Find(shape => shape.Node == button.Node && shape.Alpha >= SeenAlpha) is { } face)
             {
-                found.AddRange(Cuts(button.Node, $"{PathOf(button.Node)} (button)", [button.Bounds.Transform(placed.ToScreen)], placed));
+                var name = $"{PathOf(button.Node)} (button)";
+                found.AddRange(Cuts(button.Node, name, [button.Bounds.Transform(placed.ToScreen)], placed, whole: true));
+                found.AddRange(Covers(face, name, pictures, framedInWorld: !placed.IsUi));
             }
         }
 
         return found;
     }
+
+    /// <summary>
+    /// The block of the factory that the camera frames, as the game counts it, while no popup is open: what belongs to it
+    /// is meant to be seen whole, neither cut by the screen's edge nor under the screen's widgets.
+    /// </summary>
+    private static Node? FramedBlock()
+    {
+        if (ElevatorSystem_Manager.Instance is not { floorType: ElevatorSystem_Manager.FloorType.Factory } || CameraSystem_Manager.Instance.IsPopUpSomething)
+        {
+            return null;
+        }
+
+        var x = CameraSystem_Manager.Instance.GetCameraXPos_Func();
+        var reach = BlockSystem_Manager.Instance.blockScrollClass.blockPivotWidth;
+        return Stage.FindAll<Block_Script>().FirstOrDefault(block => x >= block.GetBlockPosX_Func() - Framing && x <= block.GetBlockPosX_Func() + reach + Framing)?.Node;
+    }
+
+    /// <summary>Whether a node is to be seen whole: one of the screen's own, or one of the block that the camera frames.</summary>
+    private static bool IsFramed(Placed placed, Node node, Node? framed) => placed.IsUi || (framed is not null && IsWithin(node, framed));
 
     /// <summary>Where the part of the list in view begins: above the last dark picture over the whole screen.</summary>
     private static int InView(List<Placed> list)
@@ -156,15 +183,25 @@ public static class Legibility
             && !text.Ink.TrueForAll(letter => letter.Seen.IsEmpty || Contains(shape.Rect.Grow(Touch), letter.Seen)) && text.Ink.Exists(shape.Hides)
         select new Sighting(Overlapping, text.Node, shape.Node, $"{text.Name} lies across {shape.Name}");
 
-    /// <summary>A text partly hidden by a picture drawn after it.</summary>
-    private static IEnumerable<Sighting> Covers(Text text, List<Shape> shapes) =>
+    /// <summary>A text partly hidden by a picture drawn after it: in the world, or on the screen over a text to be seen whole.</summary>
+    private static IEnumerable<Sighting> Covers(Text text, List<Shape> shapes, bool whole) =>
         from shape in shapes
-        where shape.Index > text.Index && shape.Placed.IsUi == text.Placed.IsUi && shape.Rect.Overlaps(text.Seen) && !IsWithin(shape.Node, text.Node)
+        where shape.Index > text.Index && (shape.Placed.IsUi == text.Placed.IsUi || (whole && shape.Placed.IsUi)) && shape.Rect.Overlaps(text.Seen) && !IsWithin(shape.Node, text.Node)
             && text.Ink.Exists(shape.Hides)
         select new Sighting(CutOff, text.Node, shape.Node, $"{text.Name} is partly under {shape.Name}");
 
+    /// <summary>
+    /// A button whose face a picture of another screen, popup or part of the factory partly hides, drawn after it. What
+    /// its own layout lays on it, such as a machine's product in its window, is part of the button.
+    /// </summary>
+    private static IEnumerable<Sighting> Covers(Shape face, string name, List<Shape> shapes, bool framedInWorld) =>
+        from shape in shapes
+        where shape.Index > face.Index && (shape.Placed.IsUi == face.Placed.IsUi || (framedInWorld && shape.Placed.IsUi)) && Part(shape.Node) != Part(face.Node)
+            && face.Rect.Intersect(shape.Rect) is { Width: >= Touch, Height: >= Touch } common && Spread(common).Any(point => face.Opaque(point) && shape.Opaque(point))
+        select new Sighting(CutOff, face.Node, shape.Node, $"{name} is partly under {shape.Name}");
+
     /// <summary>What the screen's edge or a clip other than a scroll view's cuts from a text's ink or a button.</summary>
-    private static IEnumerable<Sighting> Cuts(Node node, string name, List<Rect> ink, Placed placed)
+    private static IEnumerable<Sighting> Cuts(Node node, string name, List<Rect> ink, Placed placed, bool whole)
     {
         var toBranch = Matrix3x2.Invert(node.ToWorld, out var fromWorld) ? fromWorld * placed.ToScreen : placed.ToScreen;
         var clips = new List<Node>();
@@ -185,7 +222,7 @@ public static class Legibility
             }
         }
 
-        if (placed.IsUi && !ink.TrueForAll(line => Contains(Screen.Rect.Grow(0.5f), line)))
+        if (whole && !ink.TrueForAll(line => Contains(Screen.Rect.Grow(0.5f), line)))
         {
             yield return new Sighting(CutOff, node, null, $"{name} runs off the screen");
         }
@@ -217,6 +254,18 @@ public static class Legibility
     }
 
     private static int Steps(float length) => Math.Clamp((int)MathF.Ceiling(length / Step), 1, MostSteps);
+
+    /// <summary>The piece of the screen, popup or block of the factory that a node belongs to: its ancestor two below the top.</summary>
+    private static Node Part(Node node)
+    {
+        var at = node;
+        while (at.Parent?.Parent?.Parent is not null)
+        {
+            at = at.Parent;
+        }
+
+        return at;
+    }
 
     /// <summary>Whether the node is the other or lies below it.</summary>
     private static bool IsWithin(Node node, Node other)
@@ -286,13 +335,14 @@ public static class Legibility
 
         /// <summary>Whether it hides some of a letter.</summary>
         public bool Hides(Ink ink) =>
-            ink.Seen.Intersect(Rect) is { Width: >= Touch, Height: >= Touch } common && Spread(common).Any(point => ink.Covers(point) && Hides(point));
+            ink.Seen.Intersect(Rect) is { Width: >= Touch, Height: >= Touch } common && Spread(common).Any(point => ink.Covers(point) && Opaque(point));
 
         /// <summary>Whether it hides all that is seen of a letter.</summary>
         public bool HidesAll(Ink ink) =>
-            ink.Seen.IsEmpty || (Contains(Rect.Grow(0.5f), ink.Seen) && Spread(ink.Seen).All(point => !ink.Covers(point) || Hides(point)));
+            ink.Seen.IsEmpty || (Contains(Rect.Grow(0.5f), ink.Seen) && Spread(ink.Seen).All(point => !ink.Covers(point) || Opaque(point)));
 
-        private bool Hides(Vector2 point)
+        /// <summary>Whether it hides what is under it at that point of the screen.</summary>
+        public bool Opaque(Vector2 point)
         {
             if (!Rect.Contains(point))
             {
