@@ -26,6 +26,8 @@ public static class Intended
             "The day's gems rain from the top of the window into the truck"),
         new(Legibility.Overlapping, "*", sighting => Under(sighting.Subject, "MoneyFxManager"),
             "What a sale earns rises from the transporter for a moment, over whatever lies there"),
+        new(Legibility.CutOff, "*", sighting => Under(sighting.Other, "BoostFlare"),
+            "A boost's emblem bursts over the factory for a moment as the boost starts"),
         new(Legibility.CutOff, "*", sighting => Under(sighting.Other, "Shots"),
             "A machine's shot bursts for a moment over the ore it strikes"),
         new(Legibility.Overlapping, "*", OnTheEdgeOfItsOwnPicture,
