@@ -8,7 +8,7 @@ internal static class FactoryHud
         && !CameraSystem_Manager.Instance.IsPopUpSomething;
 
     public static Node Meter(out Label rate) =>
-        Kit.Title(null, 24).Named("MoneyPerSecond").Tinted(Palette.BrightGain).Box(520, 92, 240, 32).Out(out rate)
+        Kit.Title(null, 24).Named("MoneyPerSecond").Tinted(Palette.BrightGain).Box(520, 97, 240, 32).Out(out rate)
             .ShownWhile(() => IsFactoryInView && !ChallengeMainUI.IsChallengeState);
 
     public static Node Arrows(CameraSystem_Manager camera, out Node group)

@@ -103,6 +103,19 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>
+    /// The rectangles, one a letter, that the drawn letters and their outline cover, in the node's units. Unlike
+    /// <see cref="Bounds"/> they hold no leading and no space around the letters, so they meet only where the ink does.
+    /// </summary>
+    public List<Rect> InkBoxes()
+    {
+        var ink = new List<SKRect>();
+        Block.Ink(Outline, ink);
+        var center = Node.Rect.Center;
+        return [.. ink.Select(box => new Rect(
+            center + new Vector2(box.Left, -box.Bottom) / PixelsPerUnit, center + new Vector2(box.Right, -box.Top) / PixelsPerUnit))];
+    }
+
     internal override bool IsBlank => Term is null && Text.Length == 0;
 
     private Vector2 Alignment => new((int)Align / 2f, VerticalAlign);

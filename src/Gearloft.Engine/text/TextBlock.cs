@@ -143,14 +143,53 @@ internal sealed class TextBlock
 
     private float Advance(in Letter letter) => letter.Glyph.Advance * letter.Scale * FontSize;
 
+    /// <summary>
+    /// Where each letter puts ink, around the box's centre with y down, an outline of that share of the font size
+    /// included. Letters without ink, such as spaces, are left out.
+    /// </summary>
+    public void Ink(float outline, List<SKRect> into)
+    {
+        Span<ushort> glyph = stackalloc ushort[1];
+        Span<float> advance = stackalloc float[1];
+        Span<SKRect> bounds = stackalloc SKRect[1];
+        var y = Top;
+        foreach (var line in lines)
+        {
+            var (x, baseline) = (LineStart(line), Baseline(y, line));
+            for (var i = line.Start; i < line.End; i++)
+            {
+                var letter = letters[i];
+                (glyph[0], letter.Glyph.Face.Size) = (letter.Glyph.Id, letter.Scale * FontSize);
+                letter.Glyph.Face.GetGlyphWidths(glyph, advance, bounds);
+                if (!bounds[0].IsEmpty)
+                {
+                    var ink = bounds[0];
+                    ink.Offset(x, baseline);
+                    ink.Inflate(outline * FontSize, outline * FontSize);
+                    into.Add(ink);
+                }
+
+                x += Advance(letter);
+            }
+
+            y += line.FontSize * LineHeight;
+        }
+    }
+
+    private float Top => (request.Box.Y - Size.Y) * request.Alignment.Y - request.Box.Y / 2;
+
+    private float LineStart(in Line line) => (request.Box.X - line.Width) * request.Alignment.X - request.Box.X / 2;
+
+    private static float Baseline(float top, in Line line) => top + line.FontSize * (LineHeight / 2 + BaselineBelowMiddle);
+
     private void Build()
     {
         built = true;
-        var y = (request.Box.Y - Size.Y) * request.Alignment.Y - request.Box.Y / 2;
+        var y = Top;
         foreach (var line in lines)
         {
-            var x = (request.Box.X - line.Width) * request.Alignment.X - request.Box.X / 2;
-            var baseline = y + line.FontSize * (LineHeight / 2 + BaselineBelowMiddle);
+            var x = LineStart(line);
+            var baseline = Baseline(y, line);
             for (var start = line.Start; start < line.End;)
             {
                 start = BuildRun(start, line.End, ref x, baseline);

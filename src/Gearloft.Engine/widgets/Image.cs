@@ -34,6 +34,9 @@ public sealed class Image : Picture
 
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
+    /// <summary>Where the art is drawn in the node's rectangle, once kept to its proportions.</summary>
+    public Rect ArtRect => Sprite is null ? default : Fitted;
+
     private protected override Rect ShownRect => FillAmount >= 1 ? Fitted : default;
 
     private Rect Fitted => PreserveAspect && !Tiled && !Sprite!.Stretches

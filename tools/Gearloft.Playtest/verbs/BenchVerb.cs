@@ -16,7 +16,6 @@ namespace Gearloft.Playtest.Verbs;
 /// </summary>
 internal static class BenchVerb
 {
-    private const int FillingFrames = 1200;
     private const int WarmUpFrames = 300;
     private const int MeasuredFrames = 900;
 
@@ -65,47 +64,17 @@ internal static class BenchVerb
 
     private static void BuildHeaviestFactory()
     {
-        PreparedSaves.Apply("late");
-
-        // Machines too weak for their ore never finish a piece, so every piece stays live, is hit, and backs up the belt.
-        foreach (var zone in UserManager.Instance.accessPurposeOnlyTest.myBlockList.SelectMany(block => block.myZoneClassList))
-        {
-            zone.zoneLevel -= 100;
-        }
-
+        HeaviestFactory.Prepare();
         Seat.Until(() => Stage.SceneName == "Main", 5);
         Seat.Wait(1);
-        BoosterSystem_Manager.Instance.ActivatingBooster_Func(BoosterSystem_Manager.BoosterType.MoneyBonus, 3600);
-        BoosterSystem_Manager.Instance.ActivatingBooster_Func(BoosterSystem_Manager.BoosterType.Speed, 3600);
-        for (var frame = 0; frame < FillingFrames; frame++)
-        {
-            KeepBusy(frame);
-            Seat.Step();
-        }
-    }
-
-    private static void KeepBusy(int frame)
-    {
-        if (frame % 300 == 0)
-        {
-            BlockSystem_Manager.Instance.AllMachineAction_Func();
-            Stage.FindAll<SupplyMachine_Script>().Where(supply => supply.IsUnlock).ToList().ForEach(supply => supply.boostSupply.ActivateBoost_2(60));
-            HammerBoostManager.main.ActivateBoost(false);
-        }
-
-        if (frame % 10 == 0)
-        {
-            Pointer.Move(Camera.Main!.WorldToScreen(new Vector2(frame / 10 % 12 - 5.5f, -1.7f)));
-            Pointer.Press();
-            Pointer.Release();
-        }
+        HeaviestFactory.Fill();
     }
 
     private static void Measure(Meter meter, Report report)
     {
         var frames = Enumerable.Range(0, WarmUpFrames + MeasuredFrames).Select(frame =>
         {
-            KeepBusy(frame);
+            HeaviestFactory.KeepBusy(frame);
             return meter.Frame();
         }).ToArray()[WarmUpFrames..];
 
@@ -186,7 +155,7 @@ internal static class BenchVerb
 
             for (var frame = 0; frame < frames; frame++)
             {
-                KeepBusy(frame);
+                HeaviestFactory.KeepBusy(frame);
                 Seat.Step();
                 window.Draw(Runtime.Draw);
             }

@@ -10,6 +10,7 @@ internal static class GalleryVerb
 {
     public static void Run(string folder, string only, PlayOptions options, Report report)
     {
+        var sightings = new Sightings();
         var tours =
             from type in typeof(GalleryVerb).Assembly.GetTypes()
             from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
@@ -31,11 +32,13 @@ internal static class GalleryVerb
                 Array.ForEach(play.Inside(() => Localization.MissingTerms.ToArray()), terms.Add);
                 Array.ForEach(play.Inside(() => Localization.UntranslatedTerms.ToArray()), terms.Add);
                 Array.ForEach(play.Inside(() => Art.Missing.ToArray()), art.Add);
+                sightings.Look(play, screen);
             };
             tour.Walk(play);
         }, tour.Name));
 
         report["screens"] = screens.Count;
+        sightings.Write(report);
         report["missing_terms"] = terms.Distinct().Order();
         report["missing_art"] = art.Distinct().Order();
         report["overflowing_texts"] = overflowing.Distinct().Order();

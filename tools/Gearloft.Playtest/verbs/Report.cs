@@ -10,9 +10,13 @@ internal sealed class Report
 
     private readonly Dictionary<string, object?> fields = [];
     private int errors;
+    private bool found;
 
     /// <summary>Set for a finding that fails the run without being an error.</summary>
     public bool Failed { get; set; }
+
+    /// <summary>Fails the run for a finding, whatever <see cref="Failed"/> is set to after.</summary>
+    public void Fail() => found = true;
 
     public object? this[string name]
     {
@@ -37,6 +41,6 @@ internal sealed class Report
     {
         fields["errors"] = errors;
         Console.WriteLine(JsonSerializer.Serialize(fields, Json));
-        return errors > 0 || Failed ? 1 : 0;
+        return errors > 0 || Failed || found ? 1 : 0;
     }
 }

@@ -25,7 +25,7 @@ public static class MachineZoneTemplate
     private static Node Tag(MachineZone zone) =>
         Kit.WorldWidgets("Tag", "GUI", 0,
             Kit.Picture("zones/level_tag").At(0, 0),
-            Kit.Title(size: 22).Sized(90, 34).At(-15, 0).Out(out zone.textLv),
+            Kit.Title(size: 22).Sized(84, 34).At(-19, 0).Out(out zone.textLv),
             Kit.Key("UpgradeZone", null, zone.Btn_Upgrade,
                     Kit.Picture("zones/upgrade"),
                     Kit.Picture("zones/upgrade_ready").Pulsing(0.1f).Out(out zone.gboj_Alert).Hidden(),

@@ -19,7 +19,7 @@ public static class ChallengeHud
                     Kit.Icon("trophy", 42).Box(534, 62, 42, 42),
                     Kit.Icon("clock", 50).Box(596, 31, 50, 50),
                     Kit.Title(size: 38).AlignLeft().Box(652, 28, 116, 56).Named("Seconds").Out(out run.secCount))
-                    .Sized(776, 114).Dock(Side.Top, 0, 10),
+                    .Sized(776, 106).Dock(Side.Top, 0, 4),
                 Kit.Money("Challenge/TapHint", 36).Sized(700, 56).Dock(Side.Bottom, 0, 36).Pulsing(0.08f, 0.7f)).Hidden().Out(out run.gobj_Inner),
             Countdown(run)).Attach(run);
     }

@@ -99,7 +99,7 @@ public static class Wheels
             },
         };
         item.face = new Node("Face").At(0, 150).With(
-            PictureOf(slot.Prize).At(0, 12),
+            PictureOf(slot.Prize).At(0, 16),
             Kit.Title(size: 26).Sized(84, 34).At(0, -38).Out(out item.rewardAmountText));
         return new Node(slot.Prize.ToString()).Turned(angle).With(item.face).Add(item);
     }
@@ -109,9 +109,9 @@ public static class Wheels
         Prize.Gem => Kit.Icon("gem", 66),
         Prize.Tooth => Kit.Icon("tooth", 66),
         Prize.Credit => Kit.Icon("credit", 66),
-        Prize.Advanced_box => Kit.Picture(Art.Get("boxes/box_1"), 88),
-        Prize.Spuer_Box => Kit.Picture(Art.Get("boxes/box_2"), 88),
-        Prize.Legend_Box => Kit.Picture(Art.Get("boxes/box_3"), 88),
+        Prize.Advanced_box => Kit.Picture(Art.Get("boxes/box_1"), 80),
+        Prize.Spuer_Box => Kit.Picture(Art.Get("boxes/box_2"), 80),
+        Prize.Legend_Box => Kit.Picture(Art.Get("boxes/box_3"), 80),
         _ => Kit.Title(size: 58).Says("x2").Sized(100, 76),
     };
 

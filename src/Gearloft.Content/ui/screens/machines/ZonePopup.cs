@@ -68,7 +68,7 @@ internal static class ZonePopup
     {
         var money = popup.upgMoney = new Money();
         return Kit.Key("Upgrade", Ramp.Green.Key, popup.Btn_Upgrade,
-            Kit.Row(8, Kit.Title("UI/Upgrade", 28).Hugging(240), Kit.Title(size: 28).Hugging(70).Out(out popup.text_AddLv)).Band(8, 36),
+            Kit.Row(8, Kit.Title("UI/Upgrade", 28).Hugging(240), Kit.Title(size: 28).Hugging(70).Out(out popup.text_AddLv)).Band(4, 34),
             Kit.Holder("Price",
                     Kit.Holder("Lines",
                         Kit.Money(size: 30).Band(0, 36, 12).Out(out money.text_Main),

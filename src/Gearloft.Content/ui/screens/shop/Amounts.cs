@@ -9,7 +9,7 @@ internal static class Amounts
         var nameSize = MathF.Max(16, size * 0.5f);
         money = new Money { downSize = -nameSize / 2 };
         money.innerRect = Kit.Holder("Lines",
-            Kit.Money(size: size).Fill(8, 0, 8, nameSize).Out(out money.text_Main),
+            Kit.Money(size: size).Fill(8, 0, 8, nameSize + (size / 5)).Out(out money.text_Main),
             Kit.Title(size: nameSize).Fill(8, size, 8, 0).Out(out money.text_Sub));
         var holder = Kit.Holder("Money", money.innerRect).Attach(money);
         if (isPrice)

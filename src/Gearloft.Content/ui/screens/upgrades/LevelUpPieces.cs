@@ -22,7 +22,7 @@ public static class LevelUpPieces
     {
         popup.btn_onoff = [Ramp.Green.Key, Ramp.Grey.Key];
         return Kit.Key("Upgrade", Ramp.Green.Key, onBuy,
-            Kit.Row(8, Kit.Title("UI/Upgrade", 28).Hugging(210), Kit.Title(size: 28).Hugging(70).Out(out addedLevels)).Band(10, 38),
+            Kit.Row(8, Kit.Title("UI/Upgrade", 28).Hugging(210), Kit.Title(size: 28).Hugging(70).Out(out addedLevels)).Band(6, 36),
             Amounts.Money(out price, 30, isPrice: true).Band(46, 58, 14)).Sized(324, 116).Out(out popup.btn_Upg).Out(out popup.img_BtnUpg);
     }
 }
