@@ -42,6 +42,26 @@ public class BlockTests
     }
 
     [Fact]
+    public void TheWallsPriceStandsClearOfTheSellSignBelowIt()
+    {
+        using var play = Play.From(From.Mid).Wait(1);
+        var (price, sell) = play.Inside(() =>
+        {
+            var drawn = DrawList.Collect();
+            Rect BoxOf(Node holder, Func<Element, bool> pick) => drawn
+                .Where(placed => placed.Alpha > 0 && pick(placed.Element) && Under(placed.Element.Node, holder))
+                .Select(placed => placed.Element.Bounds.Transform(placed.ToScreen)).Single();
+            static bool Under(Node? node, Node holder) => node is not null && (node == holder || Under(node.Parent, holder));
+            var expansion = Block(0).gobjBreakBtn;
+            var sign = Block(0).shipmentClass.Node.Children.Single(child => child.Name == "Sell");
+            return (BoxOf(expansion, element => element is Label).Min.Y, BoxOf(sign, element => element is SpriteRenderer).Max.Y);
+        });
+
+        // The screen's y runs up. Pressed close together, the wall's price reads as the sale's.
+        Assert.True(price - sell >= 24, $"The price's foot is at {price} and the sign's top at {sell}.");
+    }
+
+    [Fact]
     public void ASupplyBoostSurvivesARestartAndThenCoolsDown()
     {
         using var play = Play.From(From.Late).Click("SupplyBoost").Click("UI_BoostSupply/Free").Wait(10).Restart(minutesLater: 0.25);

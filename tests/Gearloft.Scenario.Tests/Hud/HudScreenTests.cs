@@ -5,6 +5,19 @@ namespace Gearloft.Scenario.Tests.Hud;
 public sealed class HudScreenTests
 {
     [Fact]
+    public void The_lessons_mission_bar_steps_aside_while_the_money_takes_its_corner()
+    {
+        using var play = Play.From(From.New).Enrol().FollowLessons(() => TutoManager.main.isNewMachineMission).Wait(1);
+        const string mission = "Buy a box in the Shop and fit a second machine";
+        Assert.True(play.Shows(mission), play.Look());
+
+        play.Click("AddMachine").Wait(0.5);
+        Assert.False(play.Shows(mission), play.Look());
+        play.Click("UI_MachineInfo/Close").Wait(0.5);
+        Assert.True(play.Shows(mission), play.Look());
+    }
+
+    [Fact]
     public void Levels_cost_what_is_shown_and_stop_at_their_caps()
     {
         using var play = Play.From(From.Late);

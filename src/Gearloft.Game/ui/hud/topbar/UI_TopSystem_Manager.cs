@@ -193,6 +193,7 @@ public sealed class UI_TopSystem_Manager : Component
         PlaceMoneyLine(textMP_Main, isLeft, -5);
         PlaceMoneyLine(textMP_Sub, isLeft, -70);
         uiQuestClass.SetActive_Func(!isLeft, CurrentFloor);
+        UI_TutoMission.Existing?.MakeRoom(isLeft);
         gobj_Right.SetActive(!isLeft);
         rightButtons.SetActive(!isLeft);
         gobj_UI_BarLeft.SetActive(isLeft);

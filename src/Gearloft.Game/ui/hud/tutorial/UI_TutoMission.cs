@@ -7,10 +7,14 @@ public sealed class UI_TutoMission : MonoSingleton<UI_TutoMission>
     public Label text_Desc = null!;
     public Label text_Mission = null!;
 
+    private bool isShown;
+    private bool isMakingRoom;
+
     public void Show(string _textCode)
     {
         text_Desc.Term = _textCode;
-        innerGobj.SetActive(true);
+        isShown = true;
+        Sync();
     }
 
     public void SetMission(string? _text)
@@ -19,5 +23,18 @@ public sealed class UI_TutoMission : MonoSingleton<UI_TutoMission>
         text_Mission.Text = _text ?? "";
     }
 
-    public void Hide() => innerGobj.SetActive(false);
+    public void Hide()
+    {
+        isShown = false;
+        Sync();
+    }
+
+    /// <summary>The money counter takes the bar's corner while some popups are open; the bar steps aside until it leaves.</summary>
+    public void MakeRoom(bool _isOn)
+    {
+        isMakingRoom = _isOn;
+        Sync();
+    }
+
+    private void Sync() => innerGobj.SetActive(isShown && !isMakingRoom);
 }
