@@ -61,7 +61,7 @@ internal static class BlockTemplate
         // Above the row of level tags, so that its price stands clear of the sell sign under it rather than read as the sale's.
         var price = new NextZonePrice { block = block };
         var look = new Material();
-        return new Node("Expansion").At(1.55f, 3.2f).Attach(price).Bobbing(0.05f).Out(out block.gobjBreakBtn).With(
+        return new Node("Expansion").At(0.85f, 3.2f).Attach(price).Bobbing(0.05f).Out(out block.gobjBreakBtn).With(
             Props.Button("Expand", "factory/button_expand", block.Btn_BreakBrick).Out(out block.breakBrickBtnTrf)
                 .Set<SpriteRenderer>(face => face.Material = look)
                 .With(Kit.WorldText(null, 22, "GUI", 1).Tinted(Palette.Money).At(0.12f, -0.9f).Out(out price.priceText)
