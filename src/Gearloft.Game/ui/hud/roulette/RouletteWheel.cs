@@ -57,9 +57,7 @@ public abstract class RouletteWheel<T> : UIPopup<T>
     {
         while (nowRouletteState is RouletteState.Ready_Spin or RouletteState.Ready_Double)
         {
-            var slot = Picked = GetPickRouletteItem();
-            UserManager.Instance.SetUseRoulette();
-            SetState(StateAfter(slot));
+            SetState(StateAfter(DrawSpin()));
         }
 
         if (nowRouletteState == RouletteState.Finish)
@@ -186,13 +184,20 @@ public abstract class RouletteWheel<T> : UIPopup<T>
     private void Action_StartRoulette()
     {
         SetState(RouletteState.Spinning);
-        var slot = Picked = GetPickRouletteItem();
-        UserManager.Instance.SetUseRoulette();
+        var slot = DrawSpin();
 
         var turn = spineBase + GetItemToRandomAngle(slot);
         rouletteTrans.LocalRotation = 0;
         rouletteTrans.RotateTo(-turn, turn / 360 * spine360Speed).SetEase(Ease.OutExpo).OnComplete(() => Action_Finish(slot));
         uiRouletteNeedle.StartRoulette();
+    }
+
+    /// <summary>Takes one spin: picks its slot and counts it as used, whether the wheel then turns to it or not.</summary>
+    private UIRouletteItem DrawSpin()
+    {
+        Picked = GetPickRouletteItem();
+        UserManager.Instance.SetUseRoulette();
+        return Picked;
     }
 
     private float GetItemToRandomAngle(UIRouletteItem slot) => slot.rouletteItemData.angle + Rng.Range(-itemAngleRange, itemAngleRange);
