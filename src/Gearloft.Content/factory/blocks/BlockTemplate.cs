@@ -19,7 +19,7 @@ internal static class BlockTemplate
         // The wall group's steps are counted from its holder.
         var wallHolder = new Node("RightEnd").At(FirstRightWall - Block_Script.FirstWallX, 0).With(
             new Node("RightWall").At(Block_Script.FirstWallX, 0).Out(out block.transRightObjs).With(
-                hall.RightPillar,
+                hall.RightPillar.Out(out block.rightPillar),
                 new Node("SellPoint").At(SellPoint, 0).Out(out block.transSensor),
                 DispatchShed.Create(belts.exitTrailMat, out block.shipmentClass),
                 ExpandButton(block)));
