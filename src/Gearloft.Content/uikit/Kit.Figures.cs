@@ -128,9 +128,11 @@ public static partial class Kit
             shownPayable = payable;
             face?.Greyscale = !payable;
             slot?.Material = payable ? null : ButtonFeel.Unavailable;
-            foreach (var (label, color) in button is null ? figures : [])
+            // One look for a price that cannot be paid: its figures lose their colour, and a button's face goes grey with
+            // them; a price on no button of its own turns the alert colour, there being no face to grey.
+            foreach (var (label, color) in figures)
             {
-                label.Color = payable ? color : Palette.BrightAlert;
+                label.Color = payable ? color : button is null ? Palette.BrightAlert : Palette.Unpayable;
             }
         }
     }
