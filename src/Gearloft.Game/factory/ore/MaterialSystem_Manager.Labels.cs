@@ -6,8 +6,8 @@ namespace Gearloft.Game.Factory.Ore;
 // of what a block keeps clear of numbers (the shed, the worker and his button); none while its piece still falls.
 public sealed partial class MaterialSystem_Manager
 {
-    /// <summary>The least gap between two numbers, in world units, so that their outlines do not touch.</summary>
-    public const float LabelGap = 0.12f;
+    /// <summary>The least gap between two numbers, in world units: wide enough that two numbers never read as one.</summary>
+    public const float LabelGap = 0.3f;
 
     private readonly List<Material_Script> labelled = [];
     private readonly List<Rect> shownLabels = [];
