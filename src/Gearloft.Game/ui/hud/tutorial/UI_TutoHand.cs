@@ -58,6 +58,12 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     public Rect TargetRect => screenTarget?.WorldRect
         ?? new Rect(Camera.Main!.WorldToScreen(worldTarget.Min), Camera.Main.WorldToScreen(worldTarget.Max));
 
+    /// <summary>The hole on the screen while the overlay shows one.</summary>
+    public TutoHole? Hole => innerGobj.ActiveSelf && gobjContent.ActiveSelf ? TutoHole.Around(TargetRect) : null;
+
+    /// <summary>Where the ring around the target goes, on the screen.</summary>
+    public Rect RingRect => TargetRect.Grow(RingMargin);
+
     /// <summary>The screen element that is pointed at; none for a place in the world.</summary>
     public Node? ScreenTarget => screenTarget;
 
@@ -157,7 +163,12 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
 
     private void ShowOnlyHole(float timeScale)
     {
-        CameraSystem_Manager.Instance.SetCenterToZero();
+        // A hole on the screen's own widgets leaves the factory behind them where the player had it.
+        if (screenTarget is null)
+        {
+            CameraSystem_Manager.Instance.SetCenterToZero();
+        }
+
         Begin(TutoHandType.Point);
         Reveal();
         Time.Scale = timeScale;
@@ -217,7 +228,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         Place(hansRect, min, max);
         hansRect.LocalRotation = hole.HandRotation;
         var target = TargetRect;
-        Place(ringRect, target.Min - new Vector2(RingMargin), target.Max + new Vector2(RingMargin));
+        Place(ringRect, RingRect.Min, RingRect.Max);
         fingerGobj.LocalPosition = TutoHole.FingerTip(target, hole.HandRotation);
 
         descPlate.SetActive(text_Desc.Text != "");
