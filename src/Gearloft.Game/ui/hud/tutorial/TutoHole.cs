@@ -40,13 +40,7 @@ public readonly record struct TutoHole(Vector2 Center, Vector2 Size)
     public static Vector2 FingerTip(Rect target, float handRotation)
     {
         var reach = Turn(HandEnd, handRotation);
-        var along = Math.Sign(reach.X) * Math.Min(FingerAlong * target.Width, FingerMostAlong);
-        var across = Math.Sign(reach.Y) * (target.Height / 2 - Math.Min(FingerInset * target.Height, FingerMostInset));
-        var side = new Vector2(Math.Sign(reach.X) * (target.Width / 2 - Math.Min(FingerInset * target.Width, FingerMostInset)), 0);
-        Vector2[] tips = handRotation == 0
-            ? [new(along, across), new(-along, across), side, -side]
-            : [side, new(along, across), new(-along, across), -side];
-        foreach (var tip in tips)
+        foreach (var tip in Tips(target, handRotation, words: null))
         {
             if (Screen.Rect.Contains(target.Center + tip + reach))
             {
@@ -91,7 +85,7 @@ public readonly record struct TutoHole(Vector2 Center, Vector2 Size)
         return usual;
     }
 
-    /// <summary>Where on the target's edge the finger may touch, in screen units from its middle, those beside the words last.</summary>
+    /// <summary>Where on the target's edge the finger may touch, in screen units from its middle, in the order tried; those beside its words last.</summary>
     private static IEnumerable<Vector2> Tips(Rect target, float handRotation, Rect? words)
     {
         var reach = Turn(HandEnd, handRotation);
