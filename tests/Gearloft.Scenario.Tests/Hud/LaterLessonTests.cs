@@ -14,6 +14,11 @@ public sealed class LaterLessonTests
         play.Inside(() => UserManager.Instance.ProductSetLv(0, 3));
         play.FollowLessons(() => TutoManager.IsClear(TutoType.BossRoom_IntroduceOtherRoom), place =>
         {
+            if (place == "Use_Credit-4")
+            {
+                SpeaksClearOfTheBank(play, place, ofSale: false);
+            }
+
             // The sofa that the foreman pays for is priced as free, not as nothing in gems, and shows no gem beside the word.
             if (place is "BossRoom_SecondStuff-3" or "BossRoom_SecondStuff-4")
             {
@@ -63,7 +68,39 @@ public sealed class LaterLessonTests
         play.FollowLessons(() => TutoManager.IsClear(TutoType.Booster_Supply)).Click("UI_BoostSupply/Free").Until(() => !UI_BoostSupply.main.IsShow);
 
         play.Click("Factory").Click("Upgrade").Click("UI_NewProduct/Close").Click("UI_FactoryInfo/Close");
-        play.FollowLessons(() => TutoManager.IsClear(TutoType.Company_Sale)).Wait(1);
+        play.FollowLessons(() => TutoManager.IsClear(TutoType.Company_Sale), place =>
+        {
+            if (place == "Company_Sale-3")
+            {
+                SpeaksClearOfTheBank(play, place, ofSale: true);
+            }
+        }).Wait(1);
         Assert.True(play.CanClick("BankSell"));
+        Assert.False(play.Inside(() => UI_TutoHand.main.IsShow()));
+    }
+
+    /// <summary>
+    /// While the foreman speaks of a part of the bank, which fills the screen, the hole shows that part, and neither his
+    /// bubble nor he lies over its ring or over any word or figure of the bank's three panels.
+    /// </summary>
+    /// <param name="ofSale">Whether he speaks of the sale's panel, rather than of the money bonus.</param>
+    private static void SpeaksClearOfTheBank(Play play, string place, bool ofSale)
+    {
+        play.Wait(1);
+        var faults = play.Inside(() =>
+        {
+            var (bank, script, hand) = (UI_Bank_Manager.main, UI_Script.main, UI_TutoHand.main);
+            var spokenOf = ofSale ? bank.rebirthClass.Node : bank.creditClass.moneyBonusCard;
+            Rect[] speech = script.IsHigh ? [script.rect_BubbleSpeech.WorldRect] : [script.rect_BubbleSpeech.WorldRect, script.img_MainChar.Node.WorldRect];
+            var words = new[] { bank.factoryChangeClass.Node, bank.creditClass.Node, bank.rebirthClass.Node }
+                .SelectMany(panel => panel.FindAll<Label>()).Where(label => label.IsActiveAndEnabled && !string.IsNullOrWhiteSpace(label.Text)).ToList();
+            List<string> faults = words.Count == 0 ? ["no words in the bank"] : [];
+            faults.AddRange(hand.ScreenTarget == spokenOf && hand.Hole is not null ? [] : ["the hole is not on what he speaks of"]);
+            faults.AddRange(speech.Any(box => box.Overlaps(hand.RingRect)) ? ["the foreman lies over the ring"] : []);
+            faults.AddRange(from label in words where speech.Any(box => box.Overlaps(label.Node.WorldRect)) select $"\"{label.Text}\" lies under the foreman");
+            return faults.ToArray();
+        });
+
+        Assert.True(faults.Length == 0, $"{place}: {string.Join("; ", faults)}");
     }
 }

@@ -36,7 +36,7 @@ internal static class LaterLessons
             Say("Sale_0", Face.Happy),
             Say("Sale_1"),
             Press(scene.MenuButton(MenuType.Factory_Bank)),
-            Say("Sale_2", Face.Happy).Clears()),
+            SayOf(scene.Get<UI_Bank_Manager>().rebirthClass.Node, "Sale_2", Face.Happy, releases: true).Clears()),
 
         NewBlock(New_Block_Train, "Train_0"),
         NewBlock(New_Block_Ship, "Ship_0"),
@@ -61,7 +61,7 @@ internal static class LaterLessons
                 Press(scene.MenuButton(MenuType.Factory_Bank)),
                 Press(bank.creditClass.Node.FindAll<Button>(includeInactive: true).First().Node),
                 Press(bank.creditClass.useClass.useCreditControl.useBtn.Node).Clears(),
-                Say("Credit_1", Face.Happy),
+                SayOf(bank.creditClass.moneyBonusCard, "Credit_1", Face.Happy),
                 Close(bank)),
 
             // The elevator's own button would only ask for this lesson again.

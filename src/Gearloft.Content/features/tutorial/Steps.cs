@@ -15,6 +15,13 @@ internal static class Steps
 
     public static TutoStep Say(string line, Face face = Face.Plain) => new() { script = Term(line), portrait = (int)face };
 
+    /// <summary>
+    /// A speech about something on the screen, which a hole shows while the rest is shaded; with <paramref name="releases"/>
+    /// the hole goes at its end, else it stays until the next step's pointer.
+    /// </summary>
+    public static TutoStep SayOf(Node target, string line, Face face = Face.Plain, bool releases = false) =>
+        Special(releases ? TutoStep.SpeakAndRelease : TutoStep.SpeakOfTarget, line).With(step => (step.rect, step.portrait) = (target, (int)face));
+
     /// <summary>A step that the runner knows by its code.</summary>
     public static TutoStep Special(int code, string? line = null) => new() { tempIdx = code, script = Term(line) };
 

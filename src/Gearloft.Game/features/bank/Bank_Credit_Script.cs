@@ -6,6 +6,9 @@ public sealed class Bank_Credit_Script : Component
     public Bank_Credit_Use_Script useClass = null!;
     public Label haveCreditTxt = null!;
     public MoneyBonusClass moneyBonusClass = null!;
+
+    /// <summary>The card that shows the money bonus, of which a lesson speaks.</summary>
+    public Node moneyBonusCard = null!;
     public TweenData tweenData;
 
     /// <summary>Investing asks for one credit at least, so that the button follows whether the player holds any.</summary>

@@ -9,7 +9,7 @@ public sealed class TutoStep
     /// <summary>The same with the game standing still.</summary>
     public const int SpeakOfTargetFrozen = -90;
 
-    /// <summary>A speech whose end takes away the hole of an earlier one and lets the game run.</summary>
+    /// <summary>A speech whose end takes away the hole, its own or an earlier one's, and lets the game run.</summary>
     public const int SpeakAndRelease = -91;
 
     public const int SpeakOnly = -19;
@@ -75,6 +75,9 @@ public sealed class TutoStep
                 return;
             case SpeakOfTarget or SpeakOfTargetFrozen:
                 SpeakBesideHole(timeScale: tempIdx == SpeakOfTarget ? 1 : 0);
+                break;
+            case SpeakAndRelease when Target is not null:
+                SpeakBesideHole(timeScale: 1);
                 break;
             case TapProduct:
                 CameraSystem_Manager.Instance.SetCenterToZero();

@@ -43,6 +43,25 @@ public sealed class TutorialRulesTests
     public void A_big_button_low_in_a_corner_is_touched_at_its_left_edge_not_on_its_price() =>
         Assert.Equal(new Vector2(-167, 0), TutoHole.FingerTip(Rect.Around(new Vector2(1055, 169), new Vector2(350, 127)), 0));
 
+    // The machine popup's upgrade button low in the right corner, its words across its upper half; and a round button
+    // in the middle of the screen, its words along its foot. The usual spot for the finger lies on them both.
+    [Theory]
+    [InlineData(1072, 110, 365, 90, 1000, 118, 1150, 140)]
+    [InlineData(640, 360, 100, 100, 600, 312, 680, 330)]
+    public void The_hand_keeps_off_the_words_of_the_button_that_it_points_at(float x, float y, float width, float height, float left, float bottom, float right, float top)
+    {
+        var target = Rect.Around(new Vector2(x, y), new Vector2(width, height));
+        var words = new Rect(new Vector2(left, bottom), new Vector2(right, top));
+        var usualTurn = TutoHole.Around(target).HandRotation;
+        Assert.True(words.Grow(10).Contains(target.Center + Turned(TutoHole.FingerTip(target, usualTurn), usualTurn)));
+
+        var (turn, tip) = TutoHole.Pointing(target, usualTurn, words, []);
+        var touched = target.Center + Turned(tip, turn);
+        Assert.False(words.Grow(10).Contains(touched), $"The finger touches the words at {touched}.");
+        Assert.True(target.Contains(touched), $"The finger misses the button at {touched}.");
+        Assert.Equal((usualTurn, TutoHole.FingerTip(target, usualTurn)), TutoHole.Pointing(target, usualTurn, null, []));
+    }
+
     [Fact]
     public void The_foremans_line_stands_by_the_hole_and_moves_off_the_words_it_would_hide()
     {
@@ -71,4 +90,6 @@ public sealed class TutorialRulesTests
             PlateSpot.Covered(new Vector2(190, 100), plate, [word]),
             PlateSpot.Covered(new Vector2(100, 100), plate, [word])));
     }
+
+    private static Vector2 Turned(Vector2 point, float degrees) => Vector2.Transform(point, Matrix3x2.CreateRotation(degrees * MathF.PI / 180));
 }

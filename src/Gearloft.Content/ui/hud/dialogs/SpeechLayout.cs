@@ -3,9 +3,14 @@ namespace Gearloft.Content.Ui.Hud.Dialogs;
 /// <summary>The foreman's faces, as the speech bubble numbers them.</summary>
 public enum Face { Plain, Happy, Thinking }
 
-/// <summary>The foreman at the bottom of the screen with his speech bubble.</summary>
+/// <summary>
+/// The foreman at the bottom of the screen with his speech bubble; the bubble alone at the top while a lesson's hole
+/// lies where the two would stand.
+/// </summary>
 public static class SpeechLayout
 {
+    private static readonly Vector2 BubbleSize = new(860, 144);
+
     private static readonly Sprite Shadow = new PanelSprite(Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.8f));
 
     public static Node Build()
@@ -18,17 +23,21 @@ public static class SpeechLayout
 
         // The bubble goes on when clicked, and the belt above it does not: a player who is hammering away must not skip it unread.
         var bubble = Kit.Panel(Ramp.Cream.Window,
-            Kit.Picture("tutorial/bubble_tail").Dock(Side.Left, -29, 10),
+            Kit.Picture("tutorial/bubble_tail").Dock(Side.Left, -29, 10).Out(out speech.gobj_Tail),
             Kit.Tag("Tutorial/Foreman", Ramp.Orange).Box(26, -17, 190, 36),
             Kit.Sentence(size: 27).AlignLeft().Fill(32, 24, 128, 14).Out(out speech.text_Content),
             Kit.Key("Okay", null, speech.Btn_Okay,
                 Kit.Panel(Ramp.Green.Key, Kit.Icon("arrow_right").Fill(16, 12, 16, 16)).Sized(84, 76).Dock(Side.Right, 24).Pulsing())
                 .Fill().Out(out speech.gobj_Okay))
-            .Pivoted(0, 0.4f).Sized(860, 144).Dock(Side.BottomLeft, 310, 20).Out(out speech.rect_BubbleSpeech);
+            .Pivoted(0, 0.4f).Sized(BubbleSize.X, BubbleSize.Y).Dock(Side.BottomLeft, 310, 20).Out(out speech.rect_BubbleSpeech);
+
+        // The name tag stands out above the bubble's top edge, so the bubble at the top keeps that much more from the edge.
+        var low = Kit.Holder("Low").Pivoted(0, 0.4f).Sized(BubbleSize.X, BubbleSize.Y).Dock(Side.BottomLeft, 310, 20).Out(out speech.rect_BubbleLow);
+        var high = Kit.Holder("High").Pivoted(0, 0.4f).Sized(BubbleSize.X, BubbleSize.Y).Dock(Side.Top, 0, 38).Out(out speech.rect_BubbleHigh);
         var portrait = Kit.Picture("people/foreman").Pivoted(0.5f, 0).Dock(Side.BottomLeft, 60, -8).Out(out speech.img_MainChar);
 
         var root = Kit.Popup(speech, dim: 0, window: Kit.Holder("Speech",
-            Kit.Panel(Shadow).Band(380, 340).Out(out speech.botShadow), portrait, bubble));
+            Kit.Panel(Shadow).Band(380, 340).Out(out speech.botShadow), low, high, portrait, bubble));
 
         var group = speech.gobjInner.Get<Group>();
         speech.ac_ShowClip = new Clip("Enter", 0.22f).MoveY(portrait, (0, -240), (0.22f, 0, Ease.OutCubic)).Fade(group, (0, 0), (0.12f, 1));

@@ -58,7 +58,7 @@ public static class BankLayout
         panel.tweenData = new(scale: 0.25f, time: 0.25f, vibrato: 6, elasticity: 1);
         return Panel("Bank/Credits", Ramp.Purple, panel,
             Illustration("bank/vault"),
-            Kit.Card(Ramp.Cream, Kit.Caption("Bank/MoneyBonus").Band(6, 26, 10), bonus).Band(244, 84, 14),
+            Kit.Card(Ramp.Cream, Kit.Caption("Bank/MoneyBonus").Band(6, 26, 10), bonus).Band(244, 84, 14).Out(out panel.moneyBonusCard),
             Kit.Title("Bank/YourCredits", 21).AlignLeft().Box(20, 338, 150, 40),
             Kit.Counter("credit", out panel.haveCreditTxt).Named("HeldCredits").Box(190, 338, 154, 40).Out(out flights.curveStartPosTrf),
             Kit.Button("BankInvest", "Bank/Invest", panel.CallBtn_Use_Func).Priced("credit", out panel.investPrice).Band(390, 72, 14));

@@ -9,10 +9,21 @@ public sealed class UI_Script : UIPopup<UI_Script>
     public Node rect_BubbleSpeech = null!;
     public Node gobj_Okay = null!;
     public Image botShadow = null!;
+    public Node gobj_Tail = null!;
+
+    /// <summary>Where the bubble stands beside the foreman, and where it stands alone at the top: empty nodes of its size and pivot.</summary>
+    public Node rect_BubbleLow = null!;
+    public Node rect_BubbleHigh = null!;
+
+    // The bubble and the foreman keep at least this far from a lesson's hole.
+    private const float HoleGap = 12;
 
     private ScriptType scriptType = ScriptType.None;
     private Action? callbackDel;
     private RoutineHandle? opening;
+
+    /// <summary>Whether the bubble stands alone at the top of the screen, clear of a lesson's hole at the bottom.</summary>
+    public bool IsHigh { get; private set; }
 
     /// <summary>The foreman's line before the first box, which names the box's price.</summary>
     public const string FirstBoxLine = "Tuto/FirstBox_0";
@@ -104,8 +115,43 @@ public sealed class UI_Script : UIPopup<UI_Script>
         }
     }
 
+    protected override void OnLateUpdate()
+    {
+        // The hole may still follow a popup that grows in: once the bubble has gone up it stays there for the line.
+        if (!IsHigh && IsShow && scriptType == ScriptType.Tutorial && UI_TutoHand.main.Hole is { } hole
+            && IsHighBetter([rect_BubbleLow.WorldRect, img_MainChar.Node.WorldRect], rect_BubbleHigh.WorldRect, hole.Rect, UI_TutoHand.main.RingRect))
+        {
+            Stand(high: true);
+        }
+    }
+
+    private void Stand(bool high)
+    {
+        IsHigh = high;
+        rect_BubbleSpeech.Position = (high ? rect_BubbleHigh : rect_BubbleLow).Position;
+        img_MainChar.Node.SetActive(!high);
+        gobj_Tail.SetActive(!high);
+    }
+
+    /// <summary>
+    /// Whether the bubble is to stand at the top: when beside the foreman it, or he, would lie over the hole in which a
+    /// lesson shows what he speaks of, and at the top it would not; or, if both would meet the hole's faded rim, when
+    /// only at the top it stays off the ring around the target itself.
+    /// </summary>
+    private static bool IsHighBetter(IReadOnlyList<Rect> low, Rect high, Rect hole, Rect ring)
+    {
+        static bool Meets(Rect box, Rect around) => box.Overlaps(around.Grow(HoleGap));
+        if (!low.Any(box => Meets(box, hole)))
+        {
+            return false;
+        }
+
+        return !Meets(high, hole) || (low.Any(box => Meets(box, ring)) && !Meets(high, ring));
+    }
+
     private void Say(string text, float delay)
     {
+        Stand(high: false);
         text_Content.Text = text;
         if (IsShow)
         {

@@ -19,6 +19,9 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     private const float BetterShare = 0.7f;
 
     private const float RingMargin = 8;
+
+    // How far beyond its target the hand may lie.
+    private const float HandReachAround = 170;
     private const float PictureMostShare = 0.12f;
 
     public Node blockUIGobj = null!;
@@ -50,6 +53,11 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     private RoutineHandle? appearing;
 
     // Where the plate stands from the hole's centre, how many more times that is looked for, and in how many frames.
+    private Node? wordsOf;
+    private Rect wordsMeasuredOn;
+    private Rect? targetWords;
+    private List<Rect> wordsAround = [];
+
     private Vector2 plateOffset;
     private int looksLeft;
     private int framesToLook;
@@ -57,6 +65,12 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     /// <summary>What the hole is around, on the screen.</summary>
     public Rect TargetRect => screenTarget?.WorldRect
         ?? new Rect(Camera.Main!.WorldToScreen(worldTarget.Min), Camera.Main.WorldToScreen(worldTarget.Max));
+
+    /// <summary>The hole on the screen while the overlay shows one.</summary>
+    public TutoHole? Hole => innerGobj.ActiveSelf && gobjContent.ActiveSelf ? TutoHole.Around(TargetRect) : null;
+
+    /// <summary>Where the ring around the target goes, on the screen.</summary>
+    public Rect RingRect => TargetRect.Grow(RingMargin);
 
     /// <summary>The screen element that is pointed at; none for a place in the world.</summary>
     public Node? ScreenTarget => screenTarget;
@@ -157,7 +171,12 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
 
     private void ShowOnlyHole(float timeScale)
     {
-        CameraSystem_Manager.Instance.SetCenterToZero();
+        // A hole on the screen's own widgets leaves the factory behind them where the player had it.
+        if (screenTarget is null)
+        {
+            CameraSystem_Manager.Instance.SetCenterToZero();
+        }
+
         Begin(TutoHandType.Point);
         Reveal();
         Time.Scale = timeScale;
@@ -215,16 +234,59 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         Place(rightPanel, new(max.X, min.Y), new(Screen.Width, max.Y));
         Place(circleRect, min, max);
         Place(hansRect, min, max);
-        hansRect.LocalRotation = hole.HandRotation;
         var target = TargetRect;
-        Place(ringRect, target.Min - new Vector2(RingMargin), target.Max + new Vector2(RingMargin));
-        fingerGobj.LocalPosition = TutoHole.FingerTip(target, hole.HandRotation);
+        Place(ringRect, RingRect.Min, RingRect.Max);
+        MeasureWords(target);
+        (hansRect.LocalRotation, fingerGobj.LocalPosition) = TutoHole.Pointing(target, hole.HandRotation, targetWords, wordsAround);
 
         descPlate.SetActive(text_Desc.Text != "");
         if (descPlate.ActiveSelf)
         {
             PlacePlate(hole);
         }
+    }
+
+    /// <summary>
+    /// The extent of the letters that the target carries, and of the other words near it, measured again only when it
+    /// moves or grows, as a popup does while it opens.
+    /// </summary>
+    private void MeasureWords(Rect target)
+    {
+        if (screenTarget == wordsOf && target == wordsMeasuredOn)
+        {
+            return;
+        }
+
+        (wordsOf, wordsMeasuredOn) = (screenTarget, target);
+        targetWords = screenTarget?.FindAll<Label>().Where(label => label.IsActiveAndEnabled && label.Alpha > 0)
+            .SelectMany(label => label.InkBoxes().Select(letter => letter.Transform(label.Node.ToWorld)))
+            .Aggregate((Rect?)null, (all, letter) => all?.Union(letter) ?? letter);
+
+        var near = target.Grow(HandReachAround);
+        var placed = DrawList.Collect();
+        var front = placed.FindLastIndex(it => IsBackdrop(it) && !IsOwn(it)) + 1;
+        wordsAround =
+        [
+            .. from shown in placed.Skip(front)
+               where shown.IsUi && shown.Alpha > 0 && shown.Element is Label && !IsOwn(shown)
+                   && (screenTarget is null || !IsWithin(shown.Element.Node, screenTarget))
+               select shown.VisibleRect into rect
+               where !rect.IsEmpty && rect.Overlaps(near)
+               select rect,
+        ];
+    }
+
+    private static bool IsWithin(Node node, Node holder)
+    {
+        for (Node? at = node; at is not null; at = at.Parent)
+        {
+            if (at == holder)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void LookForPlateSpot() => (looksLeft, framesToLook) = (Looks, 0);
