@@ -187,8 +187,9 @@ public sealed class UI_FactoryInfo : LevelUpPopup<UI_FactoryInfo>, BgChange_Scri
         var next = UserManager.Instance.GetUnlockLastProductOrderID_Func() + 1;
         if (next >= MatResData.main.GetCount())
         {
-            rectLvBar_item.FillAmount = 1;
-            text_new_item_desc.Text = text_Bonus_Money_AddDesc.Text = "";
+            rectLvBar_item.FillAmount = rectLvBarUg_item.FillAmount = 1;
+            text_new_item_desc.Text = Localization.Get("UI/AllLinesOpen");
+            text_Bonus_Money_AddDesc.Text = "";
             return;
         }
 
