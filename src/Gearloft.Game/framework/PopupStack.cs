@@ -3,7 +3,7 @@ namespace Gearloft.Game.Framework;
 /// <summary>
 /// Keeps one popup in sight at a time. Popups that open together, as on a player's return, lie one above the other; the
 /// ones underneath would show their edges and titles around the one in front, so they wait hidden and come back whole,
-/// in the order they lie, as the ones in front close. Companions (the foreman's speech, a plate for labels, a note
+/// in the order they lie, as the ones in front close, or as a screen of the system above them all leaves. Companions (the foreman's speech, a plate for labels, a note
 /// without a dimmer) go along with whatever is open: they neither hide nor are hidden.
 /// </summary>
 public static class PopupStack
@@ -39,11 +39,13 @@ public static class PopupStack
         Sync();
     }
 
-    private static void Sync()
+    /// <summary>Looks again at what is in front, as when a screen of the system opens above every popup or leaves.</summary>
+    internal static void Sync()
     {
         Open.RemoveAll(popup => popup.Node.IsDestroyed || !popup.IsShow);
         var lying = Lying();
-        var front = lying.LastOrDefault(popup => !popup.IsCompanion);
+        // A screen of the system, such as an ad or the store's sheet, lies above them all.
+        var front = SystemScreen.AnyOpen ? null : lying.LastOrDefault(popup => !popup.IsCompanion);
         foreach (var popup in lying)
         {
             popup.SetCovered(!popup.IsCompanion && popup != front);

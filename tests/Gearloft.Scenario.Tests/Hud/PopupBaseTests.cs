@@ -186,6 +186,17 @@ public sealed class PopupBaseTests
         Assert.Equal(["UI_Collection_Manager"], play.Inside(DrawnPopups));
     }
 
+    [Fact]
+    public void A_screen_of_the_system_hides_the_popups_under_it_until_it_leaves()
+    {
+        using var play = Play.From(From.Mid);
+        play.Inside(() => UI_Setting.main.Show()).Wait(1).Click("Scores").Wait(1);
+        Assert.Empty(play.Inside(DrawnPopups));
+
+        play.Back().Wait(1);
+        Assert.Equal(["UI_Setting"], play.Inside(DrawnPopups));
+    }
+
     /// <summary>The popups of which anything is drawn, back to front.</summary>
     private static string[] DrawnPopups()
     {
