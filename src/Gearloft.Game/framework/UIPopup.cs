@@ -62,7 +62,7 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
         private set
         {
             field = value;
-            Shield.Interactable = !value;
+            Shield.Interactable = !value && !isCovered;
         }
     }
 
@@ -144,8 +144,9 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
         }
 
         // All is put away before the hook runs, because the hook may open this popup again.
-        IsClosing = false;
         isCovered = false;
+        Shield.Alpha = 1;
+        IsClosing = false;
         SetInnerObj_Func(false);
         animInner?.Enabled = false;
         if (isUsingTopBar)
@@ -182,10 +183,12 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
 
     void PopupStack.IStackedPopup.SetCovered(bool covered)
     {
+        // Faded out rather than switched off, so that what it runs meanwhile, its clips and its clocks, goes on.
         if (covered != isCovered && IsShow)
         {
             isCovered = covered;
-            SetInnerObj_Func(!covered);
+            Shield.Alpha = covered ? 0 : 1;
+            Shield.Interactable = !covered && !IsClosing;
         }
     }
 
