@@ -3,8 +3,8 @@ namespace Gearloft.Content.UiKit;
 public static partial class Kit
 {
     /// <summary>
-    /// Wraps a window as a closed popup, named after its type: a dimmer behind it, the show and hide clips, and a place on top
-    /// of its layer whenever it opens. The clips have no events yet; whoever adds one must also call the popup's end callback.
+    /// Wraps a window as a closed popup, named after its type: a dimmer behind it, the show and hide clips, and how it stacks
+    /// with other popups. The clips have no events yet; whoever adds one must also call the popup's end callback.
     /// </summary>
     /// <param name="popup">Its content root, animator and clips are set here.</param>
     /// <param name="window">What pops in and out.</param>
@@ -14,7 +14,7 @@ public static partial class Kit
     {
         var root = Holder(typeof(T).Name);
         var group = new Group();
-        var inner = Holder("Inner").Attach(group).Attach(new RaiseOnEnable(root)).Hidden();
+        var inner = Holder("Inner").Attach(group).Hidden();
         if (dim is { } strength)
         {
             inner.With(onOutside is null ? Dimmer(strength) : Dimmer(strength).OnClick(onOutside));
@@ -25,6 +25,8 @@ public static partial class Kit
             ClearOfTopBar(window);
         }
 
+        // A popup without a dimmer goes along with whatever is open, instead of taking its turn in front.
+        popup.isCompanion = dim is null or 0;
         popup.gobjInner = inner.With(window);
         popup.ac_ShowClip = PopIn(window, group);
         popup.ac_HideClip = PopOut(window, group);
@@ -45,10 +47,5 @@ public static partial class Kit
         {
             window.AnchoredPosition -= new Vector2(0, MathF.Min(TopBarBottom - top, room));
         }
-    }
-
-    private sealed class RaiseOnEnable(Node root) : Component
-    {
-        protected override void OnEnable() => root.BringToFront();
     }
 }

@@ -16,7 +16,7 @@ public interface IPopup
 /// The life cycle of a popup window: its content, clips and sound, the back-key stack, the camera's count of open popups
 /// and the top bar. Each type has one instance in the scene.
 /// </summary>
-public abstract class UIPopup<T> : SceneSingleton<T>, IPopup where T : UIPopup<T>, new()
+public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStackedPopup where T : UIPopup<T>, new()
 {
     /// <summary>
     /// How long a popup that opened by itself lets the pointer through: a press made sooner was aimed at what the player
@@ -34,16 +34,26 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup where T : UIPopup<T
     /// <summary>Negative for a popup that opens silently; any other value plays the one popup sound.</summary>
     public int popupSFX = (int)SfxType.popup;
 
+    /// <summary>Goes along with the other popups instead of taking its turn in front (see <see cref="PopupStack"/>).</summary>
+    public bool isCompanion;
     public bool isUsingTopBar;
     public bool isTopPopup;
     public int openType;
 
     private bool isShowAnim;
+    private bool isCovered;
     private bool isHideAnim;
     private CallbackHide? callbackHide;
     private object? passTag;
 
     public bool IsShow { get; private set; }
+
+    /// <summary>True while the popup is open but waits out of sight under another.</summary>
+    public bool IsCovered => isCovered;
+
+    bool PopupStack.IStackedPopup.IsCompanion => isCompanion;
+
+    BackKeyEventDelegate PopupStack.IStackedPopup.BackKey => HideForBackKey;
 
     /// <summary>True from <see cref="Hide"/> to the end of the hide clip. The popup takes no presses meanwhile.</summary>
     public bool IsClosing
@@ -52,7 +62,7 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup where T : UIPopup<T
         private set
         {
             field = value;
-            Shield.Interactable = !value;
+            Shield.Interactable = !value && !isCovered;
         }
     }
 
@@ -94,7 +104,9 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup where T : UIPopup<T
 
         CameraSystem_Manager.Instance.SetUIPopup(true);
         BackKeyManager.main.AddAction(HideForBackKey);
+        Node.BringToFront();
         SetInnerObj_Func(true);
+        PopupStack.Opened(this);
         SetUI();
         if (isShowAnim && IsShow)
         {
@@ -132,6 +144,8 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup where T : UIPopup<T
         }
 
         // All is put away before the hook runs, because the hook may open this popup again.
+        isCovered = false;
+        Shield.Alpha = 1;
         IsClosing = false;
         SetInnerObj_Func(false);
         animInner?.Enabled = false;
@@ -164,6 +178,17 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup where T : UIPopup<T
         foreach (var inner in innerObjArr)
         {
             inner.SetActive(_isEnable);
+        }
+    }
+
+    void PopupStack.IStackedPopup.SetCovered(bool covered)
+    {
+        // Faded out rather than switched off, so that what it runs meanwhile, its clips and its clocks, goes on.
+        if (covered != isCovered && IsShow)
+        {
+            isCovered = covered;
+            Shield.Alpha = covered ? 0 : 1;
+            Shield.Interactable = !covered && !IsClosing;
         }
     }
 
@@ -239,6 +264,7 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup where T : UIPopup<T
         IsClosing = true;
         StopPassingPointer();
         BackKeyManager.main.RemoveEventAction(HideForBackKey);
+        PopupStack.Closed(this);
 
         // The last popup's closing runs whatever waited for it, and that may open this popup again.
         CameraSystem_Manager.Instance.SetUIPopup(false);

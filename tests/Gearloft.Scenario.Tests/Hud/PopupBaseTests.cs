@@ -146,6 +146,83 @@ public sealed class PopupBaseTests
         Assert.Equal(gems + 10, play.Inside(() => UserManager.Instance.GetGem()));
     }
 
+    [Fact]
+    public void Popups_that_open_together_on_a_return_are_seen_one_at_a_time_each_whole_when_the_one_in_front_closes()
+    {
+        using var play = Play.From(From.Mid);
+        play.Inside(() => UserManager.Instance.SetDailyReward_Func(2)).Away(24 * 60)
+            .Until(() => UI_DailyReward.main.IsShow && UI_IdleMoney.main.IsShow).Wait(2);
+        Assert.Equal(["UI_DailyReward"], play.Inside(DrawnPopups));
+
+        play.Click("UI_DailyReward/Collect").Wait(1);
+        Assert.Equal(["UI_Reward_Manager"], play.Inside(DrawnPopups));
+        Assert.True(play.Inside(() => UI_IdleMoney.main.IsShow));
+
+        play.Click("UI_Reward_Manager/Claim").Wait(1);
+        Assert.Equal(["UI_IdleMoney"], play.Inside(DrawnPopups));
+        Assert.NotNull(play.Inside(() => Sight.Reach("UI_IdleMoney/Collect")));
+
+        play.Back().Wait(1);
+        Assert.Equal((false, false, false), play.Inside(() => (UI_IdleMoney.main.IsShow, UI_Reward_Manager.main.IsShow, UI_DailyReward.main.IsShow)));
+    }
+
+    [Fact]
+    public void A_popup_opened_last_under_another_waits_hidden_and_the_back_key_closes_the_one_in_front()
+    {
+        using var play = Play.From(From.Mid);
+        play.Inside(() =>
+        {
+            UI_Collection_Manager.main.Show();
+            UI_Alert.main.Print_Func("?");
+            UI_Achievements.main.Show();
+        }).Wait(1);
+
+        // The awards opened last, but the alert lies in a layer above them: the alert is in front, and the back key closes it.
+        Assert.Equal(["UI_Alert"], play.Inside(DrawnPopups));
+        play.Back().Wait(1);
+        Assert.Equal((false, true), play.Inside(() => (UI_Alert.main.IsShow, UI_Achievements.main.IsShow)));
+        Assert.Equal(["UI_Achievements"], play.Inside(DrawnPopups));
+        play.Back().Wait(1);
+        Assert.Equal(["UI_Collection_Manager"], play.Inside(DrawnPopups));
+    }
+
+    [Fact]
+    public void A_screen_of_the_system_hides_the_popups_under_it_until_it_leaves()
+    {
+        using var play = Play.From(From.Mid);
+        play.Inside(() => UI_Setting.main.Show()).Wait(1).Click("Scores").Wait(1);
+        Assert.Empty(play.Inside(DrawnPopups));
+
+        play.Back().Wait(1);
+        Assert.Equal(["UI_Setting"], play.Inside(DrawnPopups));
+    }
+
+    /// <summary>The popups of which anything is drawn, back to front.</summary>
+    private static string[] DrawnPopups()
+    {
+        var drawn = DrawList.Collect().Where(placed => placed.Alpha > 0.1f).Select(placed => placed.Element.Node).ToHashSet();
+        return
+        [
+            .. Stage.FindAll<IPopup>().OfType<Component>()
+                .Where(popup => drawn.Any(node => node == popup.Node || IsBelow(node, popup.Node)))
+                .Where(popup => popup is not UI_Script and not UI_UFOBackPlate)
+                .Select(popup => popup.Node.Name),
+        ];
+    }
+
+    private static bool IsBelow(Node node, Node root)
+    {
+        for (var at = node.Parent; at is not null; at = at.Parent)
+        {
+            if (at == root)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private static (bool Bar, int Open, int BackKeys) Counts() =>
         (UI_TopSystem_Manager.Instance.gobj_UI_Bar.ActiveSelf, CameraSystem_Manager.openTotalPopup, BackKeyManager.main.Count);
 }

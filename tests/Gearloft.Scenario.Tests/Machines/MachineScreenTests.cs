@@ -89,4 +89,22 @@ public class MachineScreenTests
         Assert.Equal(name, play.Inside(() => UI_MachineList_Manager.main.text_Name.Text));
         Assert.NotEqual(name, play.Inside(() => MachineData.main.GetInfo(0).GetName()));
     }
+
+    [Fact]
+    public void WithEveryCardFoundTheCardListScrollsNoFurtherThanItsLastRow()
+    {
+        using var play = Play.From(From.Late);
+        play.Click("Machines").Wait(0.5).Scroll(900, 450, -60);
+
+        // Rects are the engine's own type, which the launch's load context keeps to itself; only their reading comes out.
+        var (whole, where) = play.Inside(() =>
+        {
+            var list = UI_MachineList_Manager.main.elemGroupRTrf;
+            var lastCard = list.FindAll<UI_MachineListElem_Script>().Select(card => card.Node.WorldRect).MinBy(card => card.Min.Y);
+            var view = list.Parent!.WorldRect;
+            return (lastCard.Min.Y >= view.Min.Y - 1 && lastCard.Max.Y <= view.Max.Y + 1, $"last card {lastCard} in {view}");
+        });
+
+        Assert.True(whole, where);
+    }
 }

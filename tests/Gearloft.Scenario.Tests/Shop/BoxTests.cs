@@ -61,7 +61,14 @@ public sealed class BoxTests
             .Click("Box4").Click("UI_ShopBoxInfo/Watch").Click("HouseAd/Continue").Click("Opening/Close").Expect("22:59:");
         Assert.False(play.Wait(0.5).CanClick("Watch"));
 
-        play.Away(23 * 60).Until(() => Sight.Text("Box4/Watch") == "Free");
+        // The return's popups come in front of the shop and hide it until they are put away.
+        play.Away(23 * 60).Wait(1).Inside(() =>
+        {
+            UI_DailyReward.main.NoneAnimHide();
+            UI_IdleMoney.main.NoneAnimHide();
+            UI_Reward_Manager.main.NoneAnimHide();
+        });
+        play.Until(() => Sight.Text("Box4/Watch") == "Free");
     }
 
     private static int[] OpenWithoutCards(Play play, int box) => play.Inside(() =>

@@ -70,7 +70,7 @@ public sealed class ShopTests
     {
         using var play = Play.From(From.Mid);
         play.Inside(() => InAppPurchase_Manager.main.OnProductPurchase("pack_premium_delivery", free: false))
-            .Click("StoreSheet/Confirm").Expect("D - 30").Wait(0.5).Back().Wait(0.5).Back().Wait(0.5);
+            .Click("StoreSheet/Confirm").Expect("Purchase complete!").Wait(0.5).Back().Expect("D - 30").Wait(0.5).Back().Wait(0.5);
         Assert.Equal(5400, Gems(play));
         Assert.True(play.Shows("5400") || play.Shows("5,400"));
 
@@ -83,10 +83,11 @@ public sealed class ShopTests
     {
         using var play = Play.From(From.Mid);
         play.Inside(() => InAppPurchase_Manager.main.OnProductPurchase("pack_premium_delivery", free: false))
-            .Click("StoreSheet/Confirm").Expect("D - 30").Wait(1.5);
-        Assert.Equal((true, 0), (play.Inside(() => UI_Alert.main.IsShow), LeapingGems(play)));
+            .Click("StoreSheet/Confirm").Expect("Purchase complete!").Wait(1.5);
+        Assert.Equal((true, true, 0), (play.Inside(() => UI_Alert.main.IsShow), play.Inside(() => UI_PremiumDirection_Script.main.IsShow), LeapingGems(play)));
 
-        play.Click("UI_Alert/Ok").Wait(0.5);
+        // The pass waits out of sight under the alert, and comes forward as it closes.
+        play.Click("UI_Alert/Ok").Expect("D - 30").Wait(0.5);
         Assert.InRange(LeapingGems(play), 1, UI_PremiumDirection_Script.GemCount);
     }
 

@@ -33,6 +33,17 @@ public sealed class BackKeyManager : MonoSingleton<BackKeyManager>
         }
     }
 
+    /// <summary>Puts these handlers in the given order, lowest first, within the slots they already hold.</summary>
+    public void Arrange(IEnumerable<BackKeyEventDelegate> handlers)
+    {
+        var held = handlers.Where(handler => Array.LastIndexOf(list, handler) >= 0).ToList();
+        var slots = held.Select(handler => Array.LastIndexOf(list, handler)).Order().ToList();
+        foreach (var (slot, handler) in slots.Zip(held))
+        {
+            list[slot] = handler;
+        }
+    }
+
     public void LastAction() => list.ElementAtOrDefault(TopSlot)?.Invoke();
 
     public void PrevAction() => LastAction();

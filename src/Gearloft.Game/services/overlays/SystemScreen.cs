@@ -28,12 +28,14 @@ public class SystemScreen : Component
         Open.Add(this);
         openedInFrame = Time.FrameCount;
         Time.Held = true;
+        PopupStack.Sync();
     }
 
     protected override void OnDisable()
     {
         Open.Remove(this);
         Time.Held = AnyOpen;
+        PopupStack.Sync();
     }
 
     // Late, so that the game's own back-key stack still finds itself covered in this frame.

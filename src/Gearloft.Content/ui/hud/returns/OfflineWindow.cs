@@ -14,7 +14,7 @@ internal static class OfflineWindow
         popup.rectInner = Kit.Holder("Report",
             Kit.Title("Return/Doubled", 44).Tinted(Palette.BrightGain).Band(-72, 68, 30).Pulsing(),
             Kit.Panel(Art.Get("returns/night")).Band(12, 190),
-            Kit.Caption("Return/Earned", 22).Band(204, 30, 24),
+            Kit.Caption("Return/Earned", 22).Band(204, 30, 24).Out(out popup.text_Earned),
             amount,
             Kit.Bar(out popup.slider_min, Ramp.Blue, Kit.Title(size: 20).Out(out popup.text_min)).Band(314, 32, 70));
         var root = Kit.Popup(popup, Kit.Dialog("Return/Title", 640, 620, null,

@@ -14,6 +14,7 @@ public sealed class UI_IdleMoney : UIPopup<UI_IdleMoney>
     public Node rectInner = null!;
     public Image slider_min = null!;
     public Label text_min = null!;
+    public Label text_Earned = null!;
 
     // Kept, because the rate can change while the popup is open and the double must match what is shown.
     private readonly UnitS earned = new();
@@ -42,6 +43,7 @@ public sealed class UI_IdleMoney : UIPopup<UI_IdleMoney>
         gobj_Btn.SetActive(!isDoubled);
         gobj_BtnOil.SetActive(!isDoubled && oil > 0);
         text_OilCount.Text = $"x{oil}";
+        text_Earned.Term = isDoubled ? "Return/EarnedDoubled" : "Return/Earned";
         rect_BtnAdview.AnchoredPosition = new Vector2(oil > 0 ? AdButtonBesideOil : 0, 0);
         rectInner.AnchoredPosition = new Vector2(0, isDoubled ? DropWithoutButtons : 0);
     }

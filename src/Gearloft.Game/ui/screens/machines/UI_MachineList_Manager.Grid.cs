@@ -22,8 +22,10 @@ public sealed partial class UI_MachineList_Manager
         {
             unlockElemCount = lockElemCount = 0;
             lockElemHeightPivot = HeightOf(_unlockElemNum) + groupSpaceGap;
-            _elemGroupRtrf.Size = _elemGroupRtrf.Size.WithY(lockElemHeightPivot + HeightOf(_elemNumMax - _unlockElemNum));
-            _seperateLineRTrf.SetActive(_unlockElemNum < _elemNumMax);
+            // With every card found, the list ends at its last row: an empty part below would scroll it out of sight.
+            var allFound = _unlockElemNum >= _elemNumMax;
+            _elemGroupRtrf.Size = _elemGroupRtrf.Size.WithY(allFound ? HeightOf(_unlockElemNum) : lockElemHeightPivot + HeightOf(_elemNumMax - _unlockElemNum));
+            _seperateLineRTrf.SetActive(!allFound);
             _seperateLineRTrf.AnchoredPosition = _seperateLineRTrf.AnchoredPosition.WithY(groupSpaceGap / 2 - lockElemHeightPivot);
         }
 
