@@ -25,21 +25,45 @@ public sealed class LineBreakTests : IDisposable
         Assert.Equal(lines, string.Join('|', LinesOf(label)));
     }
 
+    [Theory]
+    [InlineData("Откроется на уровне фабрики 60", "Откроется на уровне фабрики", "Откроется на уровне|фабрики 60")]
+    [InlineData("Доход за 30 минут", "Доход за 30", "Доход|за 30 минут")]
+    [InlineData("Впереди что-то новое!", "Впереди что-", "Впереди|что-то|новое!")]
+    [InlineData("Ultra-fast belts", "Ultra-", "Ultra-|fast|belts")]
+    public void A_figure_stays_with_its_word_and_a_hyphen_never_leaves_two_letters_alone(string text, string fits, string lines)
+    {
+        Localization.Language = "ru";
+        var node = Node.Create("Text");
+        node.Size = new Vector2(Measure(fits) + 1, 10 * Size);
+        var label = node.Add(new Label { Text = text, Font = Font.Bold, FontSize = Size, MinFontSize = Size, Wrap = true });
+
+        Assert.Equal(lines, string.Join('|', LinesOf(label)));
+    }
+
+    private static float Measure(string text) => Node.Create("Measure").Add(new Label { Text = text, Font = Font.Bold, FontSize = Size }).PreferredWidth;
+
     /// <summary>The letters of each line as drawn: a line starts where the ink goes back to the left.</summary>
     private static List<string> LinesOf(Label label)
     {
-        var (boxes, letters, lines) = (label.InkBoxes(), label.PlainText, new List<string>());
-        Assert.Equal(letters.Length, boxes.Count);
-        for (var i = 0; i < boxes.Count; i++)
+        var (boxes, lines, inked) = (label.InkBoxes(), new List<string>(), 0);
+        foreach (var letter in label.PlainText)
         {
-            if (i == 0 || boxes[i].Min.X < boxes[i - 1].Min.X)
+            if (char.IsWhiteSpace(letter))
+            {
+                lines[^1] += letter;
+                continue;
+            }
+
+            if (inked == 0 || boxes[inked].Min.X < boxes[inked - 1].Min.X)
             {
                 lines.Add("");
             }
 
-            lines[^1] += letters[i];
+            lines[^1] += letter;
+            inked++;
         }
 
-        return lines;
+        Assert.Equal(boxes.Count, inked);
+        return lines.ConvertAll(line => line.Trim());
     }
 }

@@ -133,7 +133,7 @@ internal sealed class TextBlock
                 continue;
             }
 
-            if (i > start && BreaksBetween(letters[i - 1].Rune, letter.Rune))
+            if (i > start && BreaksBetween(letters[i - 1].Rune, letter.Rune) && !Holds(i))
             {
                 lastBreak = i;
                 if (IsPause(letters[i - 1].Rune))
@@ -158,6 +158,34 @@ internal sealed class TextBlock
         }
 
         AddLine(start, letters.Count);
+    }
+
+    /// <summary>
+    /// Whether the letters either side of a space or hyphen read as one: a figure and the word beside it ("level 60",
+    /// "30 minutes"), a dash and the words before it, or a hyphen that would leave a piece of two letters or less, as
+    /// in что-то or 40-м.
+    /// </summary>
+    private bool Holds(int i)
+    {
+        var (before, after) = (letters[i - 1].Rune, letters[i].Rune);
+        if (before.Value == ' ')
+        {
+            return Rune.IsDigit(after) || after.Value == '—' || (i >= 2 && Rune.IsDigit(letters[i - 2].Rune));
+        }
+
+        return before.Value == '-' && (LettersFrom(i, 1) < 3 || LettersFrom(i - 2, -1) < 3);
+    }
+
+    /// <summary>How many letters or figures run from that letter on in that direction.</summary>
+    private int LettersFrom(int i, int step)
+    {
+        var count = 0;
+        for (; i >= 0 && i < letters.Count && Rune.IsLetterOrDigit(letters[i].Rune); i += step)
+        {
+            count++;
+        }
+
+        return count;
     }
 
     private void AddLine(int start, int end)
