@@ -83,13 +83,38 @@ internal sealed class TextBlock
         built = false;
     }
 
-    /// <summary>Chinese and Japanese have no spaces, and break between any two characters except before closing marks.</summary>
+    // A line in Chinese or Japanese that may end at a pause, or else at a phrase's end, is broken there rather than at
+    // its last character, as long as it stays at least this share of the box's width.
+    private const float LeastPhraseShare = 0.4f;
+
+    /// <summary>
+    /// Chinese and Japanese have no spaces, and break between any two characters except before closing marks, after
+    /// opening ones, and inside what reads as one word: a katakana word, or a figure and the counter after it ("2倍").
+    /// </summary>
     private static bool BreaksBetween(Rune before, Rune after) =>
-        before.Value is ' ' or '-' || ((IsIdeographic(before) || IsIdeographic(after)) && !IsClosing(after) && before.Value is not ('「' or '（'));
+        before.Value is ' ' or '-'
+        || ((IsIdeographic(before) || IsIdeographic(after)) && !IsClosing(after) && before.Value is not ('「' or '（')
+            && !(IsKatakana(before) && IsKatakana(after)) && !(IsFigure(before) && IsIdeographic(after)));
+
+    /// <summary>
+    /// Where a Japanese phrase's kana ending meets the next word: a line broken there keeps a word such as 目標 or
+    /// 作ります whole.
+    /// </summary>
+    private static bool EndsPhrase(Rune before, Rune after, string language) =>
+        language == "ja" && IsHiragana(before) && (IsFigure(after) || (IsIdeographic(after) && !IsHiragana(after)));
 
     private static bool IsIdeographic(Rune rune) => rune.Value is (>= 0x3000 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
     private static bool IsClosing(Rune rune) => rune.IsBmp && "、。，．！？：；）」ー…ゃゅょっャュョッ!?,.%".Contains((char)rune.Value);
+
+    private static bool IsPause(Rune rune) => rune.IsBmp && "、。，！？：；）」!?".Contains((char)rune.Value);
+
+    private static bool IsHiragana(Rune rune) => rune.Value is >= 0x3041 and <= 0x309F;
+
+    // Leaves out the middle dot, which stands between two katakana words, so that such a run may break there.
+    private static bool IsKatakana(Rune rune) => rune.Value is (>= 0x30A1 and <= 0x30FA) or 0x30FC;
+
+    private static bool IsFigure(Rune rune) => rune.Value is (>= '0' and <= '9') or (>= 'A' and <= 'Z') or (>= 'a' and <= 'z');
 
     private void Break(float size, float width)
     {
@@ -97,6 +122,7 @@ internal sealed class TextBlock
         Size = default;
         lines.Clear();
         var (start, lastBreak, x) = (0, 0, 0f);
+        var (pause, pauseWidth, phraseEnd, phraseWidth) = (0, 0f, 0, 0f);
         for (var i = 0; i < letters.Count; i++)
         {
             var letter = letters[i];
@@ -107,20 +133,59 @@ internal sealed class TextBlock
                 continue;
             }
 
-            if (i > start && BreaksBetween(letters[i - 1].Rune, letter.Rune))
+            if (i > start && BreaksBetween(letters[i - 1].Rune, letter.Rune) && !Holds(i))
             {
                 lastBreak = i;
+                if (IsPause(letters[i - 1].Rune))
+                {
+                    (pause, pauseWidth) = (i, x);
+                }
+
+                if (EndsPhrase(letters[i - 1].Rune, letter.Rune, request.Language))
+                {
+                    (phraseEnd, phraseWidth) = (i, x);
+                }
             }
 
             x += Advance(letter);
             if (x > width && letter.Rune.Value != ' ' && lastBreak > start)
             {
-                AddLine(start, lastBreak);
-                (start, x, i) = (lastBreak, 0, lastBreak - 1);
+                var end = pause > start && pauseWidth >= LeastPhraseShare * width ? pause
+                    : phraseEnd > start && phraseWidth >= LeastPhraseShare * width ? phraseEnd : lastBreak;
+                AddLine(start, end);
+                (start, x, i) = (end, 0, end - 1);
             }
         }
 
         AddLine(start, letters.Count);
+    }
+
+    /// <summary>
+    /// Whether the letters either side of a space or hyphen read as one: a figure and the word beside it ("level 60",
+    /// "30 minutes"), a dash and the words before it, or a hyphen that would leave a piece of two letters or less, as
+    /// in что-то or 40-м.
+    /// </summary>
+    private bool Holds(int i)
+    {
+        var (before, after) = (letters[i - 1].Rune, letters[i].Rune);
+        if (before.Value == ' ')
+        {
+            return Rune.IsDigit(after) || after.Value == '—' || (i >= 2 && Rune.IsDigit(letters[i - 2].Rune));
+        }
+
+        return before.Value == '-' && (LettersFrom(i, 1) < 3 || LettersFrom(i - 2, -1) < 3);
+    }
+
+    /// <summary>How many letters or figures run from that letter on in that direction.</summary>
+    private int LettersFrom(int i, int step)
+    {
+        var count = 0;
+        for (; i >= 0 && i < letters.Count && Rune.IsLetterOrDigit(letters[i].Rune); i += step)
+        {
+            count++;
+        }
+
+        return count;
     }
 
     private void AddLine(int start, int end)

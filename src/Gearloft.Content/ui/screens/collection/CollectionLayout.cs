@@ -42,7 +42,8 @@ public static class CollectionLayout
                 Kit.Rays(190, Color.White).At(0, 50),
                 cell.transGem = Kit.Icon("gem", 100).At(0, 62).Pulsing(),
                 Kit.Title(size: 40).Band(128, 50).Do(text => cell.text_RewardGem = text.Get<Label>()),
-                AdButton.Create("Claim", "UI/Claim", UIBtn_Ads.RewardType.none, cell.CallBtn_Reward_Func, out _).Band(188, 78, 10)));
+                // One word in every language: shrunk to the narrow card rather than broken over two lines.
+                AdButton.Create("Claim", Kit.Title("UI/Claim", 27), UIBtn_Ads.RewardType.none, cell.CallBtn_Reward_Func, out _).Band(188, 78, 10)));
         }
 
         return new Node("Stage").Attach(cell).With(faces.Fill(12, 22, 12, 0));

@@ -125,7 +125,7 @@ public sealed class UI_Challenge : UIPopup<UI_Challenge>
     private void ShowTerms(int level)
     {
         text_GoalMoney.Text = DataManager.main.GoldenLvToGoalMoney(level).ToStringLongAll();
-        text_LimitTime.Text = $"{User.GetChallengeLimitTime()}s";
+        text_LimitTime.Text = $"{User.GetChallengeLimitTime()}{Localization.Get("UI/sec")}";
         var rate = DataManager.main.GoldenLvToPPM(level);
         text_PpM.Text = rate < 1000 ? $"${rate:0.##}" : $"${UnitS.From(rate)}";
 
