@@ -7,6 +7,9 @@ public enum TutoHandType { Basic, TapProduct, Point }
 public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
 {
     private const float EdgeShare = 0.08f;
+
+    /// <summary>How far across the view a target brought in from its edge lands.</summary>
+    private const float LandingShare = 0.3f;
     private const float OreDropSeconds = 1.5f;
     private const float TapScatter = 0.5f;
 
@@ -189,10 +192,15 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
             yield return Wait.RealSeconds(delay);
         }
 
-        if (screenTarget is null && Camera.Main!.WorldToViewport(worldTarget.Center).X is < EdgeShare or >= 1 - EdgeShare)
+        var across = Camera.Main!.WorldToViewport(worldTarget.Center).X;
+        if (screenTarget is null && across is < EdgeShare or >= 1 - EdgeShare)
         {
+            // Brought in from its own side rather than to the middle, where the top bar's money and rate would lie over a
+            // target high on the wall.
+            var landing = across < 0.5f ? LandingShare : 1 - LandingShare;
+            var x = worldTarget.Center.X + ((0.5f - landing) * Camera.Main.View.Width);
             var hasArrived = false;
-            CameraSystem_Manager.Instance.Move_Tutorial_Func(new Vector2(worldTarget.Center.X, 0), () => hasArrived = true);
+            CameraSystem_Manager.Instance.Move_Tutorial_Func(new Vector2(x, 0), () => hasArrived = true);
             yield return Wait.Until(() => hasArrived || !CameraSystem_Manager.Instance.IsMoving);
         }
 
