@@ -35,16 +35,20 @@ public static class FactoryLayout
     {
         const float Slack = 0.01f;
         var furthest = LeftWall + halfWidth;
-        var shedEnd = FirstRightWall + (Block_Script.ZoneSpacing * lastZone) + ShedReach + EdgeRoom;
-        if (shedEnd - halfWidth <= furthest + Slack)
+        var shedInView = ShedInViewX(lastZone, halfWidth);
+        if (shedInView <= furthest + Slack)
         {
-            return ClearOfElevator(MathF.Max(0, shedEnd - halfWidth), shedEnd - halfWidth, furthest + Slack, halfWidth);
+            return ClearOfElevator(MathF.Max(0, shedInView), shedInView, furthest + Slack, halfWidth);
         }
 
         // The last zone whose right-hand gap lies within the view while the hall's left wall is still in it.
         var lastShown = MathF.Min(lastZone, MathF.Floor(((furthest + halfWidth - FirstZone) / Block_Script.ZoneSpacing) - 0.5f + Slack));
         return FirstZone + (Block_Script.ZoneSpacing * (lastShown + 0.5f)) - halfWidth;
     }
+
+    /// <summary>Where the camera stands to show the shed whole at the view's right edge, the sell button with room to spare.</summary>
+    public static float ShedInViewX(int lastZone, float halfWidth) =>
+        FirstRightWall + (Block_Script.ZoneSpacing * lastZone) + ShedReach + EdgeRoom - halfWidth;
 
     /// <summary>
     /// A short hall leaves room on the left, where the view's edge might cut the elevator's locked doors in half: it then

@@ -9,8 +9,8 @@ public static partial class Kit
 
     /// <inheritdoc cref="Price(string, out Label, float, float)"/>
     public static Node Price(string currency, out Label amount, out PriceTag tag, float size = 28, float maxTextWidth = 200) =>
-        Row(size * 0.2f, Icon(currency, size * 1.25f), (currency == "coin" ? Money(size: size) : Title(size: size)).Hugging(maxTextWidth).Out(out amount))
-            .Named("Price").Sized(maxTextWidth + size * 1.45f, size * 1.4f).Priced(currency, out tag);
+        Row(size * 0.2f, Icon(currency, size * 1.25f).Out(out Node icon), (currency == "coin" ? Money(size: size) : Title(size: size)).Hugging(maxTextWidth).Out(out amount))
+            .Named("Price").Sized(maxTextWidth + size * 1.45f, size * 1.4f).Priced(currency, out tag, icon: icon);
 
     /// <summary>
     /// Makes a figure a price piece: once the game asks a price through the tag, the piece looks itself up against the
@@ -18,8 +18,9 @@ public static partial class Kit
     /// the figure turns the alert colour.
     /// </summary>
     /// <param name="face">The look of a button in the world, which has no kit face of its own to grey.</param>
-    public static Node Priced(this Node figure, string currency, out PriceTag tag, Material? face = null) =>
-        figure.Attach(tag = new PriceTag { Currency = CurrencyOf(currency) }).Attach(new PriceLook(tag, face));
+    /// <param name="icon">The currency's icon beside the figure, which a free price hides.</param>
+    public static Node Priced(this Node figure, string currency, out PriceTag tag, Material? face = null, Node? icon = null) =>
+        figure.Attach(tag = new PriceTag { Currency = CurrencyOf(currency) }).Attach(new PriceLook(tag, face, icon));
 
     /// <summary>The currency whose icon has that name.</summary>
     public static Currency CurrencyOf(string icon) => icon switch
@@ -85,7 +86,7 @@ public static partial class Kit
     /// that is the button) greys that slot; one on a kit button leaves the button's feel to grey the face; any other tints
     /// its figures.
     /// </summary>
-    private sealed class PriceLook(PriceTag tag, Material? face) : Component
+    private sealed class PriceLook(PriceTag tag, Material? face, Node? icon) : Component
     {
         private readonly List<(Label Label, Color Color)> figures = [];
         private Image? slot;
@@ -117,6 +118,7 @@ public static partial class Kit
 
         protected override void OnLateUpdate()
         {
+            icon?.SetActive(!tag.IsFree);
             var payable = tag.CanPay;
             if (payable == shownPayable)
             {
@@ -126,9 +128,11 @@ public static partial class Kit
             shownPayable = payable;
             face?.Greyscale = !payable;
             slot?.Material = payable ? null : ButtonFeel.Unavailable;
-            foreach (var (label, color) in button is null ? figures : [])
+            // One look for a price that cannot be paid: its figures lose their colour, and a button's face goes grey with
+            // them; a price on no button of its own turns the alert colour, there being no face to grey.
+            foreach (var (label, color) in figures)
             {
-                label.Color = payable ? color : Palette.BrightAlert;
+                label.Color = payable ? color : button is null ? Palette.BrightAlert : Palette.Unpayable;
             }
         }
     }

@@ -19,6 +19,9 @@ public static class Palette
 
     /// <summary>A price that cannot be paid, outlined.</summary>
     public static readonly Color BrightAlert = Color.Hex(0xFF8F82);
+
+    /// <summary>The figures on a button greyed because its price cannot be paid: no colour of money left in them.</summary>
+    public static readonly Color Unpayable = Color.Hex(0xF1EFF5);
 }
 
 /// <summary>A two-stop gradient, and the kit's boxes in it.</summary>

@@ -35,6 +35,15 @@ public class BlockTests
         play.Inside(() => SetMoney(17_150)).Click("UI_BreakBrick/Buy").Wait(0.5);
         Assert.Equal((5, 0.0, false), play.Inside(() => (Block(0).GetUnlockZoneNum_Func(), Purse, Block(0).gobjBreakBtn.ActiveSelf)));
 
+        // The wall moved out by a zone; the view follows it so that the shed's sell sign is not left past the edge.
+        var signOutside = play.Wait(2).Inside(() =>
+        {
+            var face = Block(0).shipmentClass.Node.Children.Single(child => child.Name == "Sell").Get<SpriteRenderer>();
+            var (sign, view) = (face.Bounds.Transform(face.Node.ToWorld), Camera.Main!.View);
+            return view.Contains(sign.Min) && view.Contains(sign.Max) ? "" : $"The sell sign lies at {sign}, the view at {view}.";
+        });
+        Assert.Equal("", signOutside);
+
         play.Click("NextBlock").Wait(1.2).Click("BuyBlock").Wait(1);
         Assert.False(play.Inside(() => Block(1).isUnlock));
         play.Inside(() => SetMoney(137_200)).Click("BuyBlock").Restart();

@@ -98,28 +98,41 @@ public class OreTests
     [Fact]
     public void BunchedPiecesShowOnlyNumbersThatStandClear()
     {
+        // A row on the belt, one piece lying on top of it, one by the hire button and one falling from the supply.
         using var play = Play.From(From.Mid).Inside(Halt).Inside(() =>
         {
             for (var i = 0; i < 8; i++)
             {
-                var piece = Supply.TutoSupply();
-                piece.SetPos(new Vector2(-2 + (i * 0.3f), -1.66f));
-                piece.SetState(Material_Script.MatState.Stop);
+                Place(new Vector2(-2 + (i * 0.3f), -1.66f));
             }
 
+            Place(new Vector2(-0.5f, -1.2f));
+            Place(new Vector2(Block(0).charItem.startTrans.Position.X, -1.66f));
             Supply.TutoSupply();
         }).Wait(0.05);
 
-        var (falling, shown, overlapping) = play.Inside(() =>
+        var (falling, onTop, byButton, shown, overlapping, sheltered) = play.Inside(() =>
         {
             var pieces = Stage.FindAll<Material_Script>().Where(piece => piece.IsPlay).ToList();
             var inHopper = pieces.Single(piece => piece.matState == Material_Script.MatState.Drop);
             var labels = pieces.Where(piece => piece.hpTMP.Enabled).Select(piece => piece.LabelRect).ToList();
             var overlaps = labels.SelectMany((a, i) => labels.Skip(i + 1), (a, b) => a.Overlaps(b)).Count(overlap => overlap);
-            return (inHopper.hpTMP.Enabled, labels.Count, overlaps);
+            var shelters = new List<Rect>();
+            Block(0).AddNumberShelters(shelters);
+            var onShelter = labels.Count(label => shelters.Exists(label.Overlaps));
+            bool Shown(float x, float y) => pieces.Single(piece => Vector2.Distance(piece.WPos, new Vector2(x, y)) < 0.15f).hpTMP.Enabled;
+            return (inHopper.hpTMP.Enabled, Shown(-0.5f, -1.2f), Shown(Block(0).charItem.startTrans.Position.X, -1.66f),
+                labels.Count, overlaps, onShelter);
         });
-        Assert.False(falling);
+        Assert.Equal((false, false, false), (falling, onTop, byButton));
         Assert.InRange(shown, 2, 6);
-        Assert.Equal(0, overlapping);
+        Assert.Equal((0, 0), (overlapping, sheltered));
+
+        static void Place(Vector2 at)
+        {
+            var piece = Supply.TutoSupply();
+            piece.SetPos(at);
+            piece.SetState(Material_Script.MatState.Stop);
+        }
     }
 }

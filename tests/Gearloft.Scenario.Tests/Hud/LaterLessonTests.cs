@@ -1,3 +1,5 @@
+using Gearloft.Content.UiKit;
+
 namespace Gearloft.Scenario.Tests.Hud;
 
 public sealed class LaterLessonTests
@@ -17,10 +19,13 @@ public sealed class LaterLessonTests
                 SpeaksClearOfTheBank(play, place, ofSale: false);
             }
 
-            // The sofa that the foreman pays for is priced as free, not as nothing in gems.
+            // The sofa that the foreman pays for is priced as free, not as nothing in gems, and shows no gem beside the word.
             if (place is "BossRoom_SecondStuff-3" or "BossRoom_SecondStuff-4")
             {
-                Assert.Equal("Free", play.Text(place.EndsWith('3') ? "OfferGems" : "ConfirmGems"));
+                var key = place.EndsWith('3') ? "OfferGems" : "ConfirmGems";
+                Assert.Equal("Free", play.Text(key));
+                Assert.Equal(0, play.Inside(() => Stage.FindAll<Image>()
+                    .Count(image => image.Node.ActiveInHierarchy && image.Sprite == Art.Icon("gem") && image.Node.Path.Contains($"/{key}/", StringComparison.Ordinal))));
             }
 
             if (play.Inside(() => TutoManager.IsBossRoomLesson(TutoManager.main.GetNowTutoType())))

@@ -77,4 +77,16 @@ public class MachineScreenTests
             == ((VectorSprite)MachineData.main.GetInfo(0).mSprite[1]).Parts[0]));
         Assert.True(play.Inside(() => Bench.Zone(0).GetState() == MachineState.Play && Bench.Zone(0).Node.FindAll<Machine>(true).Count() == 1));
     }
+
+    [Fact]
+    public void A_card_levelled_up_stays_the_one_in_view()
+    {
+        using var play = Play.From(From.Mid).Click("Machines").Click("Card1");
+        var name = play.Inside(() => UI_MachineList_Manager.main.text_Name.Text);
+
+        play.Click("UI_MachineList_Manager/LevelUp").Click("UI_MachineTunring/LevelUp").Wait(0.5);
+
+        Assert.Equal(name, play.Inside(() => UI_MachineList_Manager.main.text_Name.Text));
+        Assert.NotEqual(name, play.Inside(() => MachineData.main.GetInfo(0).GetName()));
+    }
 }

@@ -44,9 +44,16 @@ public sealed class PurchaseTests
         File.WriteAllText(Path.Combine(play.DataFolder, "purchases.json"), """["no_ads", "pack_offline"]""");
         var before = Goods(play.Restart());
 
-        play.Click("Settings").Click("Restore").Wait(1);
+        play.Click("Settings").Click("Restore").Wait(1).Expect("Your purchases are restored.");
 
         Assert.Equal([0, 0, 0, 0, 0, 2], Goods(play).Zip(before, (now, then) => now - then));
+    }
+
+    [Fact]
+    public void A_restore_with_nothing_to_bring_back_says_so()
+    {
+        using var play = Play.From(From.Mid);
+        play.Click("Settings").Click("Restore").Wait(1).Expect("There was nothing to restore");
     }
 
     private static Play Buy(Play play, string id) => play.Inside(() => InAppPurchase_Manager.main.OnProductPurchase(id, free: false));

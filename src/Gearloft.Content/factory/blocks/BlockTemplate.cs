@@ -19,7 +19,7 @@ internal static class BlockTemplate
         // The wall group's steps are counted from its holder.
         var wallHolder = new Node("RightEnd").At(FirstRightWall - Block_Script.FirstWallX, 0).With(
             new Node("RightWall").At(Block_Script.FirstWallX, 0).Out(out block.transRightObjs).With(
-                hall.RightPillar,
+                hall.RightPillar.Out(out block.rightPillar),
                 new Node("SellPoint").At(SellPoint, 0).Out(out block.transSensor),
                 DispatchShed.Create(belts.exitTrailMat, out block.shipmentClass),
                 ExpandButton(block)));
@@ -58,13 +58,14 @@ internal static class BlockTemplate
 
     private static Node ExpandButton(Block_Script block)
     {
-        // Above the row of level tags, so that its price stands clear of the sell sign under it rather than read as the sale's.
+        // Beside the wall, under the sky's row of offers and boosters and over the sell sign; its price stands to its right,
+        // level with it, so that it stays clear of the wall and is not read as the sale's.
         var price = new NextZonePrice { block = block };
         var look = new Material();
-        return new Node("Expansion").At(0.85f, 3.2f).Attach(price).Bobbing(0.05f).Out(out block.gobjBreakBtn).With(
+        return new Node("Expansion").At(0.85f, 2.65f).Attach(price).Bobbing(0.05f).Out(out block.gobjBreakBtn).With(
             Props.Button("Expand", "factory/button_expand", block.Btn_BreakBrick).Out(out block.breakBrickBtnTrf)
                 .Set<SpriteRenderer>(face => face.Material = look)
-                .With(Kit.WorldText(null, 22, "GUI", 1).Tinted(Palette.Money).At(0.12f, -0.9f).Out(out price.priceText)
+                .With(Kit.WorldText(null, 22, "GUI", 1).AlignLeft().Tinted(Palette.Money).At(0.82f, -0.02f).Out(out price.priceText)
                     .Priced("coin", out price.tag, look))).OnLayer("GUI");
     }
 }

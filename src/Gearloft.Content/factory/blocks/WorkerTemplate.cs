@@ -28,7 +28,7 @@ internal static class WorkerTemplate
             .Add(Cycle("Rest", 1.1f, null, wave => new(0, -14, -14, 16 + 4 * wave, 10, 0)));
 
         var body = new Node("Body").At(0, Feet).Out(out worker.bodyTrans).With(Kit.WorldSprite("factory/shadow").Scaled(0.4f), figure);
-        hireButton = Props.Button("Hire", "factory/hire_frame", worker.Btn_Char).At(0, -0.72f).With(
+        hireButton = Props.Button("Hire", "factory/hire_frame", worker.Btn_Char).At(0, -0.72f).Out(out worker.hireButton).With(
             Kit.WorldSprite(worker.portrait_EmptySprite, "GUI", 1).At(0, 0.06f).Out(out worker.spr_Btns));
         worker.spr_Btns.Size = new Vector2(0.96f);
         return new Node("Staff").At(0, Chest).With(

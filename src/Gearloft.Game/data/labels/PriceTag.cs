@@ -28,6 +28,9 @@ public sealed class PriceTag : Component
     /// <summary>The price asked, for as long as <see cref="IsPrice"/>.</summary>
     public UnitS Amount => amount;
 
+    /// <summary>Asked, and for nothing: the figure then reads as free and shows no currency.</summary>
+    public bool IsFree => IsPrice && amount.IsZero();
+
     public bool CanPay => !IsPrice || UserManager.Existing is not { } player || player.CanPay(Currency, amount);
 
     public void Ask(UnitS price)

@@ -62,6 +62,8 @@ public sealed class BlockSystem_Manager : Component
 
     public float GetSensorPosX(int block) => blockArr[block].SensorPosX;
 
+    public void AddNumberShelters(List<Rect> into) => Array.ForEach(blockArr, block => block.AddNumberShelters(into));
+
     public void CheckBlockScrollUnlock_Func() => blockScrollClass.CheckUnlock_Func();
 
     public void SyncAllMachineSpd() => Array.ForEach(blockArr, block => block.SyncAllMachineSpd());

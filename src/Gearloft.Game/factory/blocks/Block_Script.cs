@@ -23,6 +23,7 @@ public sealed class Block_Script : Component
     public Node productChangeBtnObj = null!;
     public Node addCharBtnTrf = null!;
     public Node breakBrickBtnTrf = null!;
+    public SpriteRenderer rightPillar = null!;
 
     /// <summary>The fixed parts of the building, which a plot for sale does not have yet.</summary>
     public Node hallObj = null!;
@@ -124,6 +125,32 @@ public sealed class Block_Script : Component
         }
 
         MaterialSystem_Manager.Instance.SyncTargetPos(BlockID);
+    }
+
+    /// <summary>The top of the belt's tread, in the world, on which pieces lie.</summary>
+    public float BeltTop
+    {
+        get
+        {
+            var tread = blockBgControlClass.conveyorBeltTopSRend;
+            return tread.Bounds.Transform(tread.Node.ToWorld).Max.Y;
+        }
+    }
+
+    /// <summary>
+    /// Adds where a piece's hit-point number would not be read, to <paramref name="into"/>: from the right wall on, where
+    /// pieces sink into the shed, and over the worker and the hire button, who would cover the number or be covered by it.
+    /// </summary>
+    public void AddNumberShelters(List<Rect> into)
+    {
+        if (!isUnlock || !hallObj.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        var wall = rightPillar.Bounds.Transform(rightPillar.Node.ToWorld);
+        into.Add(new Rect(wall.Min, new Vector2(float.MaxValue / 2, wall.Max.Y)));
+        charItem.AddDrawnRects(into);
     }
 
     public void ShipmentMatarial_Func(int productID, int productOrderID)

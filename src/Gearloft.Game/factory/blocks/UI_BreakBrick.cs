@@ -52,6 +52,10 @@ public sealed class UI_BreakBrick : UIPopup<UI_BreakBrick>, UserManager.ICompare
         UserManager.Instance.Save_Func(false);
         Close();
         blcokCtrl.supplyMachineClass.SetFigure();
+        if (blockID == 0)
+        {
+            CameraSystem_Manager.Instance.ReframeGrownFactory();
+        }
     }
 
     public void Close()

@@ -19,6 +19,9 @@ public sealed partial class CameraSystem_Manager : Component
     /// <summary>Where the factory floor's view stands when the player arrives on it, as the scene frames its first block.</summary>
     public Func<float>? factoryArrivalX;
 
+    /// <summary>Where the view shows the first block's shed whole at its right edge.</summary>
+    public Func<float>? factoryShedInViewX;
+
     private float baseZoomSize;
     private float baseZoomInSize;
     private float minmaxXSize;
@@ -56,6 +59,25 @@ public sealed partial class CameraSystem_Manager : Component
         if (factoryArrivalX is { } arrival && !IsMoving)
         {
             proCamera.MoveInstantly(new Vector2(arrival(), 0));
+        }
+    }
+
+    /// <summary>
+    /// A wall moved out pushes the shed and its sell sign past the view's edge; a view on the first block then glides to
+    /// where a player arriving would see it, or, once the hall is longer than the view, to where the new zone and the
+    /// shed show whole.
+    /// </summary>
+    public void ReframeGrownFactory()
+    {
+        if (factoryArrivalX is not { } arrival || factoryShedInViewX is not { } shed || IsMoving || zoomType != ZoomType.Base || !IsOnFactoryFloor)
+        {
+            return;
+        }
+
+        var x = MathF.Max(arrival(), shed());
+        if (MathF.Abs(GetCameraXPos_Func() - x) < BlockSystem_Manager.BlockSpacing / 2)
+        {
+            Move_BlockScroll_Func(new Vector2(x, 0), null);
         }
     }
 

@@ -1,12 +1,13 @@
 namespace Gearloft.Game.Factory.Ore;
 
 // Which pieces show their hit points. Pieces bunch on the belt, at a new product's first pieces and under a wave of
-// visitors, and numbers drawn over one another read as one long figure. So each frame a number is shown only where it
-// stands clear of every number already shown, and none while its piece is still falling from the supply.
+// visitors, and numbers drawn over one another read as one long figure. So each frame a number is shown only for a piece
+// that lies on the belt, under which its number stands, and only where it stands clear of every number already shown and
+// of what a block keeps clear of numbers (the shed, the worker and his button); none while its piece still falls.
 public sealed partial class MaterialSystem_Manager
 {
-    /// <summary>The least gap between two numbers, in world units, so that their outlines do not touch.</summary>
-    public const float LabelGap = 0.12f;
+    /// <summary>The least gap between two numbers, in world units: wide enough that two numbers never read as one.</summary>
+    public const float LabelGap = 0.3f;
 
     private readonly List<Material_Script> labelled = [];
     private readonly List<Rect> shownLabels = [];
@@ -22,6 +23,7 @@ public sealed partial class MaterialSystem_Manager
     {
         labelled.Clear();
         shownLabels.Clear();
+        BlockSystem_Manager.Instance.AddNumberShelters(shownLabels);
         for (var i = 0; i < matCirQueue.GetItemNum; i++)
         {
             var piece = matCirQueue.GetItemToIndex_Func(i);
@@ -30,7 +32,7 @@ public sealed partial class MaterialSystem_Manager
                 continue;
             }
 
-            if (piece.HasLabelToShow)
+            if (piece.HasLabelToShow && piece.LiesOnBelt)
             {
                 labelled.Add(piece);
             }

@@ -46,6 +46,15 @@ public sealed partial class Material_Script : Component
     /// <summary>A piece that still falls from the supply is inside or just under its hopper, where its number would float alone.</summary>
     public bool HasLabelToShow => hpTMP.Text.Length > 0 && matState != MatState.Drop;
 
+    /// <summary>How far the foot of a piece may be off the belt and still lie on it, as bodies settle and bounce.</summary>
+    private const float Resting = 0.12f;
+
+    /// <summary>
+    /// Whether the piece lies on the belt itself. The number of a piece piled on others or thrown up by a machine would
+    /// fall on the belt or on the pieces under it; a special piece's number stands above it, so it is always shown.
+    /// </summary>
+    public bool LiesOnBelt => IsSpecial || WPos.Y - col.Radius <= BlockSystem_Manager.Instance.GetBlockController_Func(BlockID)!.BeltTop + Resting;
+
     /// <summary>Where the hit-point number's letters lie in the world.</summary>
     public Rect LabelRect
     {

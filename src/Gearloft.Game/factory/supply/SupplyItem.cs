@@ -61,9 +61,10 @@ public sealed class SupplyItem : Component
             img_Items[stage].Color = stage <= reached ? Color.White : Color.Black;
         }
 
+        // The chosen line's button keeps its own colour rather than the grey of a button that cannot be pressed, which
+        // would read as the one line that cannot be chosen; pressing it changes nothing.
         var isChosen = block.supplyProductID == productOrderID;
         var looks = DataBase_Manager.Instance.ui;
-        btnSelect.Interactable = !isChosen;
         img_Select.Sprite = isChosen ? looks.checkBtn_selected : looks.checkBtn_selectable;
         spr_Title.Color = onoffColor[isChosen ? 1 : 0];
     }
@@ -74,6 +75,11 @@ public sealed class SupplyItem : Component
 
     public void Btn_SelectThis()
     {
+        if (myBlock.supplyProductID == productOrderID)
+        {
+            return;
+        }
+
         SFXManager.main.PlaySound_Func(SfxType.button);
         myBlock.SetChangeStep(productOrderID);
         UI_SupplyManaging.main.Sync();

@@ -34,6 +34,7 @@ public sealed class Supervisor : Component
     public SpriteRenderer srFoot_R = null!;
     public Node startTrans = null!;
     public SpriteRenderer spr_Btns = null!;
+    public SpriteRenderer hireButton = null!;
     public Sprite portrait_EmptySprite = null!;
 
     private int blockIdx;
@@ -100,6 +101,26 @@ public sealed class Supervisor : Component
     public void Hide() => Node.SetActive(false);
 
     public void SetBtn(bool isActive) => startTrans.SetActive(isActive);
+
+    /// <summary>Adds where the walking figure and the hire button are drawn, in the world, to <paramref name="into"/>.</summary>
+    public void AddDrawnRects(List<Rect> into)
+    {
+        if (Node.ActiveInHierarchy)
+        {
+            foreach (var limb in (ReadOnlySpan<SpriteRenderer>)[srHead, srBody, srHand_L, srHand_R, srFoot_L, srFoot_R])
+            {
+                if (limb.Sprite is not null)
+                {
+                    into.Add(limb.Bounds.Transform(limb.Node.ToWorld));
+                }
+            }
+        }
+
+        if (startTrans.ActiveInHierarchy)
+        {
+            into.Add(hireButton.Bounds.Transform(hireButton.Node.ToWorld));
+        }
+    }
 
     public void Btn_Char()
     {

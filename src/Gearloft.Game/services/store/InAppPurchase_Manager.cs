@@ -103,6 +103,7 @@ public sealed partial class InAppPurchase_Manager : MonoSingletonDnt<InAppPurcha
         {
             Log.Info("@@@@ 리스토어 실패. 사유 : 인앱 시스템이 초기화 되지 않았음");
             Init();
+            UI_Alert.main.Show("Store/RestoreFailed");
         }
         else if (store.CanRestore)
         {
@@ -202,5 +203,9 @@ public sealed partial class InAppPurchase_Manager : MonoSingletonDnt<InAppPurcha
 
         Log.Info(stateInitRestore == IAPInitRestoreState.Complete ? "@@@@ 리스토어 성곡적으로 완료" : "@@@@ 리스토어 응답 실패");
         Loading.main?.Hide();
+
+        // The player asked, so the player is told, whatever the store answered.
+        UI_Alert.main.Show(stateInitRestore != IAPInitRestoreState.Complete ? "Store/RestoreFailed"
+            : restoreIdList.Count > 0 ? "Store/Restored" : "Store/NothingToRestore");
     }
 }

@@ -33,6 +33,19 @@ public sealed partial class UI_MachineList_Manager : UIPopup<UI_MachineList_Mana
 
     public override void SetUI()
     {
+        LayOutCards();
+        SelectedElem_Func(cards[0]);
+    }
+
+    /// <summary>Lays the cards out again after they changed, keeping the card that the player is looking at.</summary>
+    public void Refresh()
+    {
+        LayOutCards();
+        SelectedElem_Func(elemWhichOne.GetWhichOne_Func() ?? cards[0]);
+    }
+
+    private void LayOutCards()
+    {
         if (cards.Count == 0)
         {
             BuildCards();
@@ -44,8 +57,6 @@ public sealed partial class UI_MachineList_Manager : UIPopup<UI_MachineList_Mana
         {
             card.SetElem_Func(record, elemListPosControl.GetElemPos_Func(record.IsNull()));
         }
-
-        SelectedElem_Func(cards[0]);
     }
 
     public override void HideCallBack() => IV_Manager.main.ShowIV();
@@ -91,7 +102,7 @@ public sealed partial class UI_MachineList_Manager : UIPopup<UI_MachineList_Mana
         Routine RefreshAfterShop()
         {
             yield return Wait.Until(static () => !UI_Shop_Manager.main.IsShow);
-            SetUI();
+            Refresh();
         }
     }
 

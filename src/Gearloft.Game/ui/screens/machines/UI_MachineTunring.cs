@@ -82,7 +82,7 @@ public sealed class UI_MachineTunring : UIPopup<UI_MachineTunring>
 
     public void UpgradeAfterCheck()
     {
-        UI_MachineList_Manager.main.SetUI();
+        UI_MachineList_Manager.main.Refresh();
         SyncStat();
         celebration.Play(Hash_Anim.Play);
     }
