@@ -3,8 +3,9 @@ namespace Gearloft.Game.Framework;
 /// <summary>
 /// Keeps one popup in sight at a time. Popups that open together, as on a player's return, lie one above the other; the
 /// ones underneath would show their edges and titles around the one in front, so they wait hidden and come back whole,
-/// in the order they lie, as the ones in front close, or as a screen of the system above them all leaves. Companions (the foreman's speech, a plate for labels, a note
-/// without a dimmer) go along with whatever is open: they neither hide nor are hidden.
+/// in the order they lie, as the ones in front close, or as a screen of the system above them all leaves. A full screen
+/// stays dimmed behind a dialog in front of it. Companions (the foreman's speech, a plate for labels, a note without a
+/// dimmer) go along with whatever is open: they neither hide nor are hidden.
 /// </summary>
 public static class PopupStack
 {
@@ -17,6 +18,8 @@ public static class PopupStack
         bool IsShow { get; }
 
         bool IsCompanion { get; }
+
+        bool IsBackdrop { get; }
 
         BackKeyEventDelegate BackKey { get; }
 
@@ -46,9 +49,13 @@ public static class PopupStack
         var lying = Lying();
         // A screen of the system, such as an ad or the store's sheet, lies above them all.
         var front = SystemScreen.AnyOpen ? null : lying.LastOrDefault(popup => !popup.IsCompanion);
+
+        // A dialog in front of a full screen, as a box's details in front of the shop, keeps that screen behind its dimmer.
+        var behind = front is null || front.IsBackdrop ? null
+            : lying.Take(lying.IndexOf(front)).LastOrDefault(popup => !popup.IsCompanion) is { IsBackdrop: true } screen ? screen : null;
         foreach (var popup in lying)
         {
-            popup.SetCovered(!popup.IsCompanion && popup != front);
+            popup.SetCovered(!popup.IsCompanion && popup != front && popup != behind);
         }
 
         // The back key closes the popup in front, whichever of them opened last.

@@ -36,6 +36,9 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
 
     /// <summary>Goes along with the other popups instead of taking its turn in front (see <see cref="PopupStack"/>).</summary>
     public bool isCompanion;
+
+    /// <summary>A full screen, such as the shop or the bank, that stays in sight, dimmed, behind a dialog it opens.</summary>
+    public bool isBackdrop;
     public bool isUsingTopBar;
     public bool isTopPopup;
     public int openType;
@@ -52,6 +55,8 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
     public bool IsCovered => isCovered;
 
     bool PopupStack.IStackedPopup.IsCompanion => isCompanion;
+
+    bool PopupStack.IStackedPopup.IsBackdrop => isBackdrop;
 
     BackKeyEventDelegate PopupStack.IStackedPopup.BackKey => HideForBackKey;
 

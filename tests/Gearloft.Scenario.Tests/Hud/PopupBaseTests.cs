@@ -178,7 +178,8 @@ public sealed class PopupBaseTests
         }).Wait(1);
 
         // The awards opened last, but the alert lies in a layer above them: the alert is in front, and the back key closes it.
-        Assert.Equal(["UI_Alert"], play.Inside(DrawnPopups));
+        // The awards, a full screen, stay dimmed behind it; the collection under them waits hidden.
+        Assert.Equal(["UI_Achievements", "UI_Alert"], play.Inside(DrawnPopups));
         play.Back().Wait(1);
         Assert.Equal((false, true), play.Inside(() => (UI_Alert.main.IsShow, UI_Achievements.main.IsShow)));
         Assert.Equal(["UI_Achievements"], play.Inside(DrawnPopups));

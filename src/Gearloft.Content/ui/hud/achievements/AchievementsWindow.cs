@@ -8,7 +8,7 @@ internal static class AchievementsWindow
     public static Node Build()
     {
         var list = new UI_Achievements_Base { PF_Item = new Template(Cell) };
-        var popup = new UI_Achievements { baseClass = list, isUsingTopBar = true };
+        var popup = new UI_Achievements { baseClass = list, isUsingTopBar = true, isBackdrop = true };
         list.scrollRect = new Node("List").With(
             new Node("Left").Box(12, 0, ColumnWidth, 0).Out(out list.transLeft),
             new Node("Right").Box(ColumnWidth + 28, 0, ColumnWidth, 0).Out(out list.transRight));

@@ -10,7 +10,7 @@ internal static class ManagerWindows
     /// <summary>It keeps to the right, because the camera shows the manager on the left.</summary>
     public static Node List()
     {
-        var popup = new UI_Manager { isUsingTopBar = true, PF_Item = new Template(Row), sprBtnsOnOff = [Ramp.Green.Key, Ramp.Grey.Key] };
+        var popup = new UI_Manager { isUsingTopBar = true, isBackdrop = true, PF_Item = new Template(Row), sprBtnsOnOff = [Ramp.Green.Key, Ramp.Grey.Key] };
         var window = Kit.Dialog("Manager/Title", 700, 612, popup.Close,
                 Kit.Caption("Manager/AtWork", 20).AlignLeft().Band(4, 28, 28),
                 Vacancy("Manager/NobodyAtWork").Band(32, 120, 22).Out(out popup.gobj_A_Empty),

@@ -13,7 +13,7 @@ public static class BankLayout
             pushUnit = 44,
             curveObj = new Template(() => Kit.Icon("credit", 64).Attach(new Credit_Curve_Script())),
         };
-        var bank = new UI_Bank_Manager { factoryChangeClass = new(), creditClass = new(), rebirthClass = new(), curveSystemClass = flights };
+        var bank = new UI_Bank_Manager { isBackdrop = true, factoryChangeClass = new(), creditClass = new(), rebirthClass = new(), curveSystemClass = flights };
         var window = Kit.Dialog("Bank/Title", 1160, 600, bank.CallBtn_Close_Func,
             Themes(bank.factoryChangeClass).Box(24, 20, PanelWidth, PanelHeight),
             Credits(bank.creditClass, flights).Box(400, 20, PanelWidth, PanelHeight),

@@ -8,7 +8,7 @@ public static class FurnitureShopLayout
 {
     public static void Build(MainScene scene)
     {
-        var shop = new UI_StuffPurchase_Manager { isUsingTopBar = true };
+        var shop = new UI_StuffPurchase_Manager { isUsingTopBar = true, isBackdrop = true };
         var tabs = Kit.Row(8).Gathered(Side.Left).Box(40, 12, 740, 54);
         var pages = FurnitureCatalogue.Rooms.Select(room => Page(room, tabs)).ToArray();
         shop.stuffPurchaseArr = [.. pages.Select(page => page.Get<UI_StuffPurchase_Script>())];

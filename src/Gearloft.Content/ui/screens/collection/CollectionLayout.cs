@@ -10,7 +10,7 @@ public static class CollectionLayout
 
     public static Node Build()
     {
-        var popup = new UI_Collection_Manager { isUsingTopBar = true, productListElemObj = new Template(ProductRow) };
+        var popup = new UI_Collection_Manager { isUsingTopBar = true, isBackdrop = true, productListElemObj = new Template(ProductRow) };
         return Kit.Popup(popup, Kit.Dialog("UI/Menu_Collection", 1140, 604, popup.Close,
             Kit.ScrollDown(new Node("Products").Out(out popup.elemGroupTrf))
                 .Sized(1116 / ListScale, 512 / ListScale).At(0, 7).Scaled(ListScale)).At(0, -50));

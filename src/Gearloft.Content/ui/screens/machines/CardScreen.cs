@@ -10,6 +10,7 @@ internal static class CardScreen
         var screen = new UI_MachineList_Manager
         {
             isUsingTopBar = true,
+            isBackdrop = true,
             elemObj = new Template(Card),
             spr_BtnOnOff = [Ramp.Green.Key, Ramp.Grey.Key],
         };

@@ -15,6 +15,7 @@ internal static class ShopWindow
         {
             Order = CreationOrder.BeforeStartUp,
             isUsingTopBar = true,
+            isBackdrop = true,
             categoryBtnStateColorArr = [Ramp.Gold.Top, Color.Hex(0x8FB4EE)],
             boxShopClass = new(),
             packageShopClass = new(),
