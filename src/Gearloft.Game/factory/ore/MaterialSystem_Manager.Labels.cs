@@ -11,6 +11,7 @@ public sealed partial class MaterialSystem_Manager
 
     private readonly List<Material_Script> labelled = [];
     private readonly List<Rect> shownLabels = [];
+    private float[] beltTops = [];
 
     /// <summary>Special pieces first, then from the front of the belt back: the front piece is the next to be hit.</summary>
     private static readonly Comparison<Material_Script> LabelPriority = (a, b) =>
@@ -23,7 +24,16 @@ public sealed partial class MaterialSystem_Manager
     {
         labelled.Clear();
         shownLabels.Clear();
-        BlockSystem_Manager.Instance.AddNumberShelters(shownLabels);
+        var blocks = BlockSystem_Manager.Instance;
+        blocks.AddNumberShelters(shownLabels);
+
+        // Once a frame for each block, not once for each of its pieces.
+        Array.Resize(ref beltTops, blocks.BlockNum);
+        for (var block = 0; block < beltTops.Length; block++)
+        {
+            beltTops[block] = blocks.GetBlockController_Func(block)!.BeltTop;
+        }
+
         for (var i = 0; i < matCirQueue.GetItemNum; i++)
         {
             var piece = matCirQueue.GetItemToIndex_Func(i);
@@ -32,7 +42,7 @@ public sealed partial class MaterialSystem_Manager
                 continue;
             }
 
-            if (piece.HasLabelToShow && piece.LiesOnBelt)
+            if (piece.HasLabelToShow && piece.LiesOnBelt(beltTops[piece.BlockID]))
             {
                 labelled.Add(piece);
             }

@@ -50,10 +50,11 @@ public sealed partial class Material_Script : Component
     private const float Resting = 0.12f;
 
     /// <summary>
-    /// Whether the piece lies on the belt itself. The number of a piece piled on others or thrown up by a machine would
-    /// fall on the belt or on the pieces under it; a special piece's number stands above it, so it is always shown.
+    /// Whether the piece lies on its block's belt, whose top is <paramref name="beltTop"/>. The number of a piece piled on
+    /// others or thrown up by a machine would fall on the belt or on the pieces under it; a special piece's number stands
+    /// above it, so it is always shown.
     /// </summary>
-    public bool LiesOnBelt => IsSpecial || WPos.Y - col.Radius <= BlockSystem_Manager.Instance.GetBlockController_Func(BlockID)!.BeltTop + Resting;
+    public bool LiesOnBelt(float beltTop) => IsSpecial || WPos.Y - col.Radius <= beltTop + Resting;
 
     /// <summary>Where the hit-point number's letters lie in the world.</summary>
     public Rect LabelRect
