@@ -30,6 +30,8 @@ public class BlockTests
         using var play = Play.From(From.Mid).Inside(Halt).Inside(() => SetMoney(17_149));
         Assert.Equal(3.31838373888e18, play.Inside(() => BlockSystem_Manager.Instance.GetNewMachineCost(3, 4).ToDouble()), 1e4);
 
+        // The wall's own price reads as the popup that sells the zone does, not in a short form of its own.
+        Assert.Equal("$17,150", play.Inside(() => Block(0).gobjBreakBtn.Get<NextZonePrice>().priceText.Text));
         play.Click("Expand").Expect("$17,150").Wait(0.5);
         Assert.False(play.CanClick("UI_BreakBrick/Buy"));
         play.Inside(() => SetMoney(17_150)).Click("UI_BreakBrick/Buy").Wait(0.5);

@@ -15,7 +15,8 @@ public sealed class NextZonePrice : Component
         if (price != shown)
         {
             shown = price;
-            priceText.Text = $"${price}";
+            // The long form, as the zone popup that sells it shows the same price.
+            priceText.Text = price.ToStringLongAll().Replace('\n', ' ');
             tag.Ask(price);
         }
     }
