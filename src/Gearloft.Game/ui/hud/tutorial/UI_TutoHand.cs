@@ -21,7 +21,8 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     // A new spot must cover clearly less than the old, so that the plate does not wander while it is read.
     private const float BetterShare = 0.7f;
 
-    private const float RingMargin = 8;
+    // A picture that covers this share of its target is taken for the target's face, whose corners the ring follows.
+    private const float FaceShare = 0.8f;
 
     // How far beyond its target the hand may lie.
     private const float HandReachAround = 170;
@@ -40,6 +41,12 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
 
     /// <summary>The ring that hugs the target, inside the round hole, so that it crosses none of the words around.</summary>
     public Node ringRect = null!;
+
+    /// <summary>How thick the ring is drawn, inwards from its edge, in screen units.</summary>
+    public float ringWidth;
+
+    /// <summary>Rounds the ring's corners to this radius, in screen units.</summary>
+    public Action<float> roundRing = _ => { };
 
     /// <summary>The finger, a child of <see cref="hansRect"/>, whose tip is at its pivot.</summary>
     public Node fingerGobj = null!;
@@ -73,7 +80,15 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     public TutoHole? Hole => innerGobj.ActiveSelf && gobjContent.ActiveSelf ? TutoHole.Around(TargetRect) : null;
 
     /// <summary>Where the ring around the target goes, on the screen.</summary>
-    public Rect RingRect => TargetRect.Grow(RingMargin);
+    public Rect RingRect => Ring.Rect;
+
+    /// <summary>The ring around the target, on the screen, and the radius of its corners.</summary>
+    public (Rect Rect, float Radius) Ring => TutoHole.Ring(TargetRect, TargetCorner(), ringWidth);
+
+    /// <summary>Where the whole hand lies on the screen while it shows.</summary>
+    public Rect? HandRect => innerGobj.ActiveSelf && gobjContent.ActiveSelf && handContent.ActiveSelf
+        ? TutoHole.HandExtent(TargetRect, hansRect.LocalRotation, fingerGobj.LocalPosition)
+        : null;
 
     /// <summary>The screen element that is pointed at; none for a place in the world.</summary>
     public Node? ScreenTarget => screenTarget;
@@ -243,7 +258,9 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         Place(circleRect, min, max);
         Place(hansRect, min, max);
         var target = TargetRect;
-        Place(ringRect, RingRect.Min, RingRect.Max);
+        var ring = Ring;
+        Place(ringRect, ring.Rect.Min, ring.Rect.Max);
+        roundRing(ring.Radius);
         MeasureWords(target);
         (hansRect.LocalRotation, fingerGobj.LocalPosition) = TutoHole.Pointing(target, hole.HandRotation, targetWords, wordsAround);
 
@@ -276,12 +293,38 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         wordsAround =
         [
             .. from shown in placed.Skip(front)
-               where shown.IsUi && shown.Alpha > 0 && shown.Element is Label && !IsOwn(shown)
+               where shown.Alpha > 0 && shown.Element is Label && !IsOwn(shown)
                    && (screenTarget is null || !IsWithin(shown.Element.Node, screenTarget))
                select shown.VisibleRect into rect
                where !rect.IsEmpty && rect.Overlaps(near)
                select rect,
         ];
+    }
+
+    /// <summary>
+    /// The radius of the target's corners on the screen, from the rounded box that is its face: none for a place in the
+    /// world or a target whose face is a picture.
+    /// </summary>
+    private float TargetCorner()
+    {
+        if (screenTarget is null)
+        {
+            return 0;
+        }
+
+        var target = screenTarget.WorldRect;
+        foreach (var image in screenTarget.FindAll<Image>())
+        {
+            var face = image.Node.WorldRect;
+            if (image.IsActiveAndEnabled && image.Sprite is PanelSprite panel && face.Intersect(target) is { IsEmpty: false } covered
+                && covered.Width * covered.Height >= FaceShare * target.Width * target.Height && image.Node.Size.Y > 0)
+            {
+                var scale = face.Height / image.Node.Size.Y;
+                return Math.Min(panel.Radius, Math.Min(image.Node.Size.X, image.Node.Size.Y) / 2) * scale;
+            }
+        }
+
+        return 0;
     }
 
     private static bool IsWithin(Node node, Node holder)
