@@ -16,10 +16,10 @@ public static class PlateSpot
     // A word cut into is nearly as bad as one hidden whole, and a short number can matter more than a long line.
     private const float CostOfTouching = 0.5f;
 
-    // Moving the plate a unit further from the hole weighs as much as covering this share of a word: across the whole
-    // screen it weighs about as much as touching two words, so the line leaves a popup's figures to a clear corner
-    // rather than sit on them.
-    private const float CostOfDistance = 0.001f;
+    // Moving the plate a unit further from the hole weighs as much as covering this share of a word: a quarter of the
+    // screen's width weighs about as much as hiding one word whole, so the line stays by what it speaks of and leaves it
+    // only for a spot that spares several words.
+    private const float CostOfDistance = 0.004f;
 
     /// <summary>The spot beside the hole, above it when the hole is low on the screen and below it when high.</summary>
     public static Vector2 Beside(TutoHole hole, Vector2 plate)

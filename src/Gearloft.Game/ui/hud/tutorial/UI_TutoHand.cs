@@ -302,14 +302,14 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     }
 
     /// <summary>
-    /// The radius of the target's corners on the screen, from the rounded box that is its face: none for a place in the
-    /// world or a target whose face is a picture.
+    /// The radius of the target's corners on the screen, from the rounded box that is its face: a disc's for the ore piece
+    /// to be hammered, and none for another place in the world or a target whose face is a picture.
     /// </summary>
     private float TargetCorner()
     {
         if (screenTarget is null)
         {
-            return 0;
+            return type == TutoHandType.TapProduct ? Math.Min(TargetRect.Width, TargetRect.Height) / 2 : 0;
         }
 
         var target = screenTarget.WorldRect;
