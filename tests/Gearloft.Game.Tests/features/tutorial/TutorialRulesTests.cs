@@ -55,11 +55,11 @@ public sealed class TutorialRulesTests
         var usualTurn = TutoHole.Around(target).HandRotation;
         Assert.True(words.Grow(10).Contains(target.Center + Turned(TutoHole.FingerTip(target, usualTurn), usualTurn)));
 
-        var (turn, tip) = TutoHole.Pointing(target, usualTurn, words, []);
+        var (turn, tip) = TutoHole.Pointing(target, usualTurn, [words], []);
         var touched = target.Center + Turned(tip, turn);
         Assert.False(words.Grow(10).Contains(touched), $"The finger touches the words at {touched}.");
         Assert.True(target.Contains(touched), $"The finger misses the button at {touched}.");
-        Assert.Equal((usualTurn, TutoHole.FingerTip(target, usualTurn)), TutoHole.Pointing(target, usualTurn, null, []));
+        Assert.Equal((usualTurn, TutoHole.FingerTip(target, usualTurn)), TutoHole.Pointing(target, usualTurn, [], []));
     }
 
     // A wide square-cornered card, a button, a pill, a disc, and the menu's button in the screen's corner.
@@ -97,7 +97,7 @@ public sealed class TutorialRulesTests
     {
         var target = Rect.Around(new Vector2(x, y), new Vector2(width, height));
         Rect[] words = [new Rect(new Vector2(left, bottom), new Vector2(right, top))];
-        var (turn, tip) = TutoHole.Pointing(target, TutoHole.Around(target).HandRotation, null, words);
+        var (turn, tip) = TutoHole.Pointing(target, TutoHole.Around(target).HandRotation, [], words);
         var hand = TutoHole.HandExtent(target, turn, tip);
         Assert.True(Screen.Rect.Contains(hand.Min) && Screen.Rect.Contains(hand.Max), $"The hand {hand} leaves the screen.");
         Assert.Equal(0, TutoHole.Covered(target, turn, tip, words));

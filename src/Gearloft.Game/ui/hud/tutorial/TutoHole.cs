@@ -65,11 +65,11 @@ public readonly record struct TutoHole(Vector2 Center, Vector2 Size)
     /// the usual turn (<see cref="HandRotation"/> and <see cref="FingerTip"/>) or another, the first from which the whole
     /// hand keeps on the screen and covers the fewest words: first the target's own, then those near it.
     /// </summary>
-    /// <param name="words">The extent of the letters that the target carries, on the screen; none for a target without words.</param>
+    /// <param name="own">The extents of the words that the target carries, each on its own, on the screen.</param>
     /// <param name="around">The extents of the other words on the screen near the target.</param>
-    public static (float Rotation, Vector2 Tip) Pointing(Rect target, float handRotation, Rect? words, IReadOnlyList<Rect> around)
+    public static (float Rotation, Vector2 Tip) Pointing(Rect target, float handRotation, IReadOnlyList<Rect> own, IReadOnlyList<Rect> around)
     {
-        List<Rect> own = words is { } ink ? [ink] : [];
+        var words = own.Count == 0 ? (Rect?)null : own.Aggregate((all, word) => all.Union(word));
         var poses = new[] { (handRotation, FingerTip(target, handRotation)) }.Concat(
             from rotation in new[] { handRotation, 0, 90, -90, 180 }.Distinct()
             from tip in Tips(target, rotation, words)

@@ -65,12 +65,13 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     // Where the plate stands from the hole's centre, how many more times that is looked for, and in how many frames.
     private Node? wordsOf;
     private Rect wordsMeasuredOn;
-    private Rect? targetWords;
+    private List<Rect> targetWords = [];
     private List<Rect> wordsAround = [];
 
     private Vector2 plateOffset;
     private int looksLeft;
     private int framesToLook;
+    private int wordLooksLeft;
 
     /// <summary>What the hole is around, on the screen.</summary>
     public Rect TargetRect => screenTarget?.WorldRect
@@ -79,8 +80,8 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     /// <summary>The hole on the screen while the overlay shows one.</summary>
     public TutoHole? Hole => innerGobj.ActiveSelf && gobjContent.ActiveSelf ? TutoHole.Around(TargetRect) : null;
 
-    /// <summary>Where the ring around the target goes, on the screen.</summary>
-    public Rect RingRect => Ring.Rect;
+    /// <summary>What is to stay in view around the target, on the screen: its ring, or the target itself while a hole shows without the hand and ring.</summary>
+    public Rect RingRect => handContent.ActiveSelf ? Ring.Rect : TargetRect;
 
     /// <summary>The ring around the target, on the screen, and the radius of its corners.</summary>
     public (Rect Rect, float Radius) Ring => TutoHole.Ring(TargetRect, TargetCorner(), ringWidth);
@@ -277,15 +278,23 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     /// </summary>
     private void MeasureWords(Rect target)
     {
-        if (screenTarget == wordsOf && target == wordsMeasuredOn)
+        // A popup's shade or the foreman's may still be fading out over the words as a step begins, so they are looked at
+        // again a few times then.
+        var again = wordLooksLeft > 0 && wordLooksLeft-- % LookEveryFrames == 0;
+        if (screenTarget == wordsOf && target == wordsMeasuredOn && !again)
         {
             return;
         }
 
         (wordsOf, wordsMeasuredOn) = (screenTarget, target);
-        targetWords = screenTarget?.FindAll<Label>().Where(label => label.IsActiveAndEnabled && label.Alpha > 0)
-            .SelectMany(label => label.InkBoxes().Select(letter => letter.Transform(label.Node.ToWorld)))
-            .Aggregate((Rect?)null, (all, letter) => all?.Union(letter) ?? letter);
+        targetWords =
+        [
+            .. from label in screenTarget?.FindAll<Label>() ?? []
+               where label.IsActiveAndEnabled && label.Alpha > 0
+               let letters = label.InkBoxes().Select(letter => letter.Transform(label.Node.ToWorld)).ToList()
+               where letters.Count > 0
+               select letters.Aggregate((all, letter) => all.Union(letter)),
+        ];
 
         var near = target.Grow(HandReachAround);
         var placed = DrawList.Collect();
@@ -340,14 +349,14 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         return false;
     }
 
-    private void LookForPlateSpot() => (looksLeft, framesToLook) = (Looks, 0);
+    private void LookForPlateSpot() => (looksLeft, framesToLook, wordLooksLeft) = (Looks, 0, Looks * LookEveryFrames);
 
     private void PlacePlate(TutoHole hole)
     {
         if (looksLeft > 0 && --framesToLook <= 0)
         {
-            var words = Words();
-            var spot = PlateSpot.Choose(hole, descPlate.Size, words);
+            var (words, texts) = Words();
+            var spot = PlateSpot.Choose(hole, descPlate.Size, words, texts);
             if (looksLeft == Looks
                 || PlateSpot.Covered(spot, descPlate.Size, words) < BetterShare * PlateSpot.Covered(hole.Center + plateOffset, descPlate.Size, words))
             {
@@ -362,22 +371,17 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
 
     /// <summary>
     /// The extents of the words, the buttons and the interface's pictures on screen, but for the pointer's own and for
-    /// those that a popup's backdrop dims, which the lesson is not about.
+    /// those that a popup's backdrop dims, which the lesson is not about; and apart, those of the words alone.
     /// </summary>
-    private List<Rect> Words()
+    private (List<Rect> All, List<Rect> Texts) Words()
     {
         var placed = DrawList.Collect();
         var front = placed.FindLastIndex(it => IsBackdrop(it) && !IsOwn(it)) + 1;
-        return
-        [
-            .. from shown in placed.Skip(front)
-               where shown.Alpha > 0
-                   && (shown.Element is Label || shown.Element.Node.Find<Button>() is { Interactable: true } || IsPicture(shown))
-                   && !IsOwn(shown)
-               select shown.VisibleRect into rect
-               where !rect.IsEmpty
-               select rect,
-        ];
+        var shown = placed.Skip(front)
+            .Where(it => it.Alpha > 0 && !it.VisibleRect.IsEmpty && !IsOwn(it)
+                && (it.Element is Label || it.Element.Node.Find<Button>() is { Interactable: true } || IsPicture(it)))
+            .ToList();
+        return ([.. shown.Select(it => it.VisibleRect)], [.. shown.Where(it => it.Element is Label).Select(it => it.VisibleRect)]);
     }
 
     private static bool IsOwn(Placed placed) => placed.Element.Node.FindInParents<UI_TutoHand>() is not null;
