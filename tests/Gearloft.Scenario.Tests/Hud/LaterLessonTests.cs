@@ -68,8 +68,10 @@ public sealed class LaterLessonTests
         play.FollowLessons(() => TutoManager.IsClear(TutoType.Booster_Supply)).Click("UI_BoostSupply/Free").Until(() => !UI_BoostSupply.main.IsShow);
 
         play.Click("Factory").Click("Upgrade").Click("UI_NewProduct/Close").Click("UI_FactoryInfo/Close");
+        List<string> overlay = [];
         play.FollowLessons(() => TutoManager.IsClear(TutoType.Company_Sale), place =>
         {
+            overlay.AddRange(LessonOverlay.Faults(play.Wait(0.5f)).Select(fault => $"{place}: {fault}"));
             if (place == "Company_Sale-3")
             {
                 SpeaksClearOfTheBank(play, place, ofSale: true);
@@ -77,6 +79,7 @@ public sealed class LaterLessonTests
         }).Wait(1);
         Assert.True(play.CanClick("BankSell"));
         Assert.False(play.Inside(() => UI_TutoHand.main.IsShow()));
+        Assert.Empty(overlay);
     }
 
     /// <summary>

@@ -29,6 +29,10 @@ public sealed class OpeningLessonTests
             play.Wait(1);
             Assert.True(play.Inside(() => !UI_TutoHand.main.IsShow() || UI_TutoHand.main.ScreenTarget is not { } target || target.ActiveInHierarchy), place);
 
+            // The ring holds its target and the hand keeps off the words beside it, both whole on the screen.
+            var overlay = LessonOverlay.Faults(play);
+            Assert.True(overlay.Length == 0, $"{place}: {string.Join("; ", overlay)}");
+
             // While the foreman speaks of a discovery his bubble lies where its close button is: the button waits for his last step.
             if (place.StartsWith("DiscoveryNewItem-", StringComparison.Ordinal))
             {

@@ -55,11 +55,53 @@ public sealed class TutorialRulesTests
         var usualTurn = TutoHole.Around(target).HandRotation;
         Assert.True(words.Grow(10).Contains(target.Center + Turned(TutoHole.FingerTip(target, usualTurn), usualTurn)));
 
-        var (turn, tip) = TutoHole.Pointing(target, usualTurn, words, []);
+        var (turn, tip) = TutoHole.Pointing(target, usualTurn, [words], []);
         var touched = target.Center + Turned(tip, turn);
         Assert.False(words.Grow(10).Contains(touched), $"The finger touches the words at {touched}.");
         Assert.True(target.Contains(touched), $"The finger misses the button at {touched}.");
-        Assert.Equal((usualTurn, TutoHole.FingerTip(target, usualTurn)), TutoHole.Pointing(target, usualTurn, null, []));
+        Assert.Equal((usualTurn, TutoHole.FingerTip(target, usualTurn)), TutoHole.Pointing(target, usualTurn, [], []));
+    }
+
+    // A wide square-cornered card, a button, a pill, a disc, and the menu's button in the screen's corner.
+    [Theory]
+    [InlineData(640, 360, 300, 50, 0)]
+    [InlineData(300, 500, 60, 60, 14)]
+    [InlineData(900, 200, 300, 60, 30)]
+    [InlineData(700, 600, 56, 56, 28)]
+    [InlineData(38, 36, 70, 66, 14)]
+    public void The_ring_holds_its_whole_target_in_the_targets_own_shape_and_stays_on_screen(float x, float y, float width, float height, float corner)
+    {
+        const float ringWidth = 13;
+        var target = Rect.Around(new Vector2(x, y), new Vector2(width, height));
+        var (ring, radius) = TutoHole.Ring(target, corner, ringWidth);
+        Assert.True(Screen.Rect.Contains(ring.Min) && Screen.Rect.Contains(ring.Max), $"The ring {ring} leaves the screen.");
+
+        // Every point of the target's outline, but by the screen's edge where the ring is cut, lies clear inside the ring's inner edge.
+        var (inner, innerRadius) = (new Rect(ring.Min + new Vector2(ringWidth), ring.Max - new Vector2(ringWidth)), radius - ringWidth);
+        var onEdge = Screen.Rect.Grow(-radius);
+        var cut = from point in Outline(target, corner)
+                  where onEdge.Contains(point) && !IsInside(point, inner.Grow(-1), Math.Max(innerRadius - 1, 0))
+                  select point;
+        Assert.Empty(cut);
+        Assert.True(corner < Math.Min(width, height) / 2 || radius >= Math.Min(ring.Width, ring.Height) / 2, "A disc's ring is not round.");
+    }
+
+    // The supply's upgrade arrow above its "3/30", the Managers' close button in the top right corner, the menu's Factory
+    // button in the bottom left corner, and a popup's upgrade button low on the right beside its "x25".
+    [Theory]
+    [InlineData(130, 600, 40, 40, 100, 555, 160, 575)]
+    [InlineData(1220, 640, 56, 56, 1100, 660, 1180, 690)]
+    [InlineData(42, 40, 70, 66, 20, 90, 60, 100)]
+    [InlineData(1140, 55, 220, 80, 960, 35, 1020, 75)]
+    public void The_hand_stays_on_screen_and_off_the_words_beside_its_target(float x, float y, float width, float height, float left, float bottom, float right, float top)
+    {
+        var target = Rect.Around(new Vector2(x, y), new Vector2(width, height));
+        Rect[] words = [new Rect(new Vector2(left, bottom), new Vector2(right, top))];
+        var (turn, tip) = TutoHole.Pointing(target, TutoHole.Around(target).HandRotation, [], words);
+        var hand = TutoHole.HandExtent(target, turn, tip);
+        Assert.True(Screen.Rect.Contains(hand.Min) && Screen.Rect.Contains(hand.Max), $"The hand {hand} leaves the screen.");
+        Assert.Equal(0, TutoHole.Covered(target, turn, tip, words));
+        Assert.True(target.Grow(1).Contains(target.Center + Turned(tip, turn)), "The finger misses its target.");
     }
 
     [Fact]
@@ -89,6 +131,30 @@ public sealed class TutorialRulesTests
             PlateSpot.Covered(new Vector2(300, 100), plate, [word]),
             PlateSpot.Covered(new Vector2(190, 100), plate, [word]),
             PlateSpot.Covered(new Vector2(100, 100), plate, [word])));
+    }
+
+    /// <summary>Points along a box's outline with rounded corners: its corners' arcs and its sides' middles.</summary>
+    private static IEnumerable<Vector2> Outline(Rect box, float corner)
+    {
+        var radius = Math.Min(corner, Math.Min(box.Width, box.Height) / 2);
+        var (inner, half) = (box.Grow(-radius), box.Size / 2);
+        foreach (var step in Enumerable.Range(0, 36))
+        {
+            var angle = step * MathF.PI / 18;
+            var (cos, sin) = (MathF.Cos(angle), MathF.Sin(angle));
+            var centre = new Vector2(cos >= 0 ? inner.Max.X : inner.Min.X, sin >= 0 ? inner.Max.Y : inner.Min.Y);
+            yield return centre + (radius * new Vector2(cos, sin));
+        }
+
+        yield return box.Center + new Vector2(half.X, 0);
+        yield return box.Center + new Vector2(0, half.Y);
+    }
+
+    private static bool IsInside(Vector2 point, Rect box, float radius)
+    {
+        var inner = box.Grow(-radius);
+        var nearest = Vector2.Clamp(point, inner.Min, inner.Max);
+        return box.Contains(point) && Vector2.Distance(point, nearest) <= radius;
     }
 
     private static Vector2 Turned(Vector2 point, float degrees) => Vector2.Transform(point, Matrix3x2.CreateRotation(degrees * MathF.PI / 180));

@@ -3,12 +3,17 @@ namespace Gearloft.Content.Ui.Hud.Tutorial;
 /// <summary>The lessons' pointer and mission bar.</summary>
 public static class PointerLayout
 {
+    private const float RingWidth = 13;
+    private const float RingInset = 3;
+
     private static readonly Color Shade = Palette.Ink.WithAlpha(0.62f);
 
     public static Node Overlay()
     {
         var hand = new UI_TutoHand { handAnim = new Animator { Unscaled = true } };
-        var ring = Kit.Panel(Ring(Palette.Ink, 13), Kit.Panel(Ring(Palette.Money, 7)).Fill(3)).Sized(0);
+        var inner = Kit.Panel(Ring(Palette.Money, 7, 0)).Fill(RingInset).Out(out Image innerFace);
+        var ring = Kit.Panel(Ring(Palette.Ink, RingWidth, 0), inner).Sized(0).Out(out Image outerFace);
+        (hand.ringWidth, hand.roundRing) = (RingWidth, RoundRing(outerFace, innerFace));
         var finger = Kit.Picture("tutorial/hand").Pivoted(0.4f, 0.95f).Out(out hand.fingerGobj);
         var fade = new Group();
         hand.handAnim.Add(new Clip("Play", 0.9f, loop: true)
@@ -47,7 +52,23 @@ public static class PointerLayout
             .Attach(mission);
     }
 
-    private static PanelSprite Ring(Color color, float width) => new(Color.Clear, Color.Clear) { Radius = 999, OutlineWidth = width, OutlineColor = color };
+    private static PanelSprite Ring(Color color, float width, float radius) => new(Color.Clear, Color.Clear) { Radius = radius, OutlineWidth = width, OutlineColor = color };
+
+    /// <summary>Gives the ring's two bands the corners asked for, keeping one look for each whole radius, since each keeps its own rasters.</summary>
+    private static Action<float> RoundRing(Image outer, Image inner)
+    {
+        var looks = new Dictionary<int, (PanelSprite Outer, PanelSprite Inner)>();
+        return radius =>
+        {
+            var key = (int)MathF.Round(radius);
+            if (!looks.TryGetValue(key, out var look))
+            {
+                looks[key] = look = (Ring(Palette.Ink, RingWidth, key), Ring(Palette.Money, 7, Math.Max(key - RingInset, 0)));
+            }
+
+            (outer.Sprite, inner.Sprite) = (look.Outer, look.Inner);
+        };
+    }
 
     private static Node Dark() => Kit.Picture(Plates.Square, 0).Tinted(Shade);
 

@@ -16,10 +16,13 @@ public static class PlateSpot
     // A word cut into is nearly as bad as one hidden whole, and a short number can matter more than a long line.
     private const float CostOfTouching = 0.5f;
 
-    // Moving the plate a unit further from the hole weighs as much as covering this share of a word: across the whole
-    // screen it weighs about as much as touching two words, so the line leaves a popup's figures to a clear corner
-    // rather than sit on them.
-    private const float CostOfDistance = 0.001f;
+    // Hiding a word weighs this much more than hiding a button or a picture, which can be seen past.
+    private const float CostOfText = 2;
+
+    // Moving the plate a unit further from the hole weighs as much as covering this share of a button: a third of the
+    // screen's width weighs about as much as hiding a word, so the line stays by what it speaks of over buttons and
+    // pictures, and leaves it for a spot that spares words.
+    private const float CostOfDistance = 0.003f;
 
     /// <summary>The spot beside the hole, above it when the hole is low on the screen and below it when high.</summary>
     public static Vector2 Beside(TutoHole hole, Vector2 plate)
@@ -36,10 +39,12 @@ public static class PlateSpot
     /// the fewest words and buttons for its distance.
     /// </summary>
     /// <param name="words">The extents of the letters and buttons on screen, the plate's own left out.</param>
-    public static Vector2 Choose(TutoHole hole, Vector2 plate, IReadOnlyList<Rect> words)
+    /// <param name="texts">Those of them that are words, which weigh more than a button or a picture.</param>
+    public static Vector2 Choose(TutoHole hole, Vector2 plate, IReadOnlyList<Rect> words, IReadOnlyList<Rect>? texts = null)
     {
+        texts ??= [];
         var beside = Beside(hole, plate);
-        var besideCost = Covered(beside, plate, words);
+        var besideCost = Covered(beside, plate, words) + (CostOfText * Covered(beside, plate, texts));
         if (besideCost == 0)
         {
             return beside;
@@ -58,7 +63,7 @@ public static class PlateSpot
                     continue;
                 }
 
-                var cost = Covered(spot, plate, words) + CostOfDistance * Vector2.Distance(spot, beside);
+                var cost = Covered(spot, plate, words) + (CostOfText * Covered(spot, plate, texts)) + (CostOfDistance * Vector2.Distance(spot, beside));
                 if (cost < bestCost)
                 {
                     (best, bestCost) = (spot, cost);

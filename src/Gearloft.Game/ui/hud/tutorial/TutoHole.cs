@@ -12,14 +12,23 @@ public readonly record struct TutoHole(Vector2 Center, Vector2 Size)
     private const float FingerInset = 0.15f;
     private const float FingerMostInset = 8;
 
-    // The finger's width at its tip, and the share of the way to the hand's far corner where the hand grows wider than it.
+    // The clear space between a target and the inner edge of its ring.
+    private const float RingGap = 4;
+
+    // The finger's width at its tip.
     private const float FingerWidth = 30;
-    private const float BodyStart = 0.3f;
+
+    // The hand's art is drawn leaning by so many degrees, and bobs down by so much as it taps.
+    private const float Lean = 18;
+    private const float Bob = 16;
 
     // Where the far corner of the hand's art lies from its tip, as low as the tap's bob takes it, and the tip's place
     // where there is no room by the edge.
     private static readonly Vector2 HandEnd = new(95, -135);
     private static readonly Vector2 NearMiddle = new(14, -18);
+
+    // The hand's art in its own frame, the tip at the origin, upright: the finger, the palm with the thumb, and the cuff.
+    private static readonly Rect[] HandArt = [new(new(-12, -57), new(12, 0)), new(new(-31, -90), new(53, -29)), new(new(-6, -108), new(50, -84))];
 
     public Rect Rect => Rect.Around(Center, Size);
 
@@ -52,37 +61,57 @@ public readonly record struct TutoHole(Vector2 Center, Vector2 Size)
     }
 
     /// <summary>
-    /// The hand's turn and its finger's tip, as <see cref="HandRotation"/> and <see cref="FingerTip"/> give them, unless the
-    /// hand would then lie over words: then the first spot on the target's edge, beside its middle or beside its words, at
-    /// the usual turn or another, from which the hand keeps on the screen and off all the words near it, or failing that
-    /// off the target's own.
+    /// The hand's turn and its finger's tip: of the spots on the target's edge, beside its middle or beside its words, at
+    /// the usual turn (<see cref="HandRotation"/> and <see cref="FingerTip"/>) or another, the first from which the whole
+    /// hand keeps on the screen and covers the fewest words: first the target's own, then those near it.
     /// </summary>
-    /// <param name="words">The extent of the letters that the target carries, on the screen; none for a target without words.</param>
+    /// <param name="own">The extents of the words that the target carries, each on its own, on the screen.</param>
     /// <param name="around">The extents of the other words on the screen near the target.</param>
-    public static (float Rotation, Vector2 Tip) Pointing(Rect target, float handRotation, Rect? words, IReadOnlyList<Rect> around)
+    public static (float Rotation, Vector2 Tip) Pointing(Rect target, float handRotation, IReadOnlyList<Rect> own, IReadOnlyList<Rect> around)
     {
-        var usual = (handRotation, FingerTip(target, handRotation));
-        List<Rect> own = words is { } ink ? [ink] : [];
-        foreach (var avoided in new[] { [.. own, .. around], own })
-        {
-            if (!Hides(target, handRotation, usual.Item2, avoided))
-            {
-                return usual;
-            }
+        var words = own.Count == 0 ? (Rect?)null : own.Aggregate((all, word) => all.Union(word));
+        var poses = new[] { (handRotation, FingerTip(target, handRotation)) }.Concat(
+            from rotation in new[] { handRotation, 0, 90, -90, 180 }.Distinct()
+            from tip in Tips(target, rotation, words)
+            select (rotation, Turn(tip, -rotation)));
+        return poses.MinBy(pose => (OffScreen(target, pose.Item1, pose.Item2), Covered(target, pose.Item1, pose.Item2, own), Covered(target, pose.Item1, pose.Item2, around)));
+    }
 
-            foreach (var rotation in new[] { handRotation, 0, 90, -90 }.Distinct())
-            {
-                foreach (var tip in Tips(target, rotation, words))
-                {
-                    if (Screen.Rect.Contains(target.Center + tip + Turn(HandEnd, rotation)) && !Hides(target, rotation, Turn(tip, -rotation), avoided))
-                    {
-                        return (rotation, Turn(tip, -rotation));
-                    }
-                }
-            }
+    /// <summary>How much of the words the hand, turned so and with its finger's tip there in its own turned frame, lies over: the sum of their shares covered.</summary>
+    public static float Covered(Rect target, float handRotation, Vector2 tipInHand, IReadOnlyList<Rect> words)
+    {
+        var covered = 0f;
+        foreach (var word in words)
+        {
+            var share = Parts(target, handRotation, tipInHand).Max(part => part.Intersect(word) is { IsEmpty: false } overlap ? overlap.Width * overlap.Height : 0);
+            covered += share / MathF.Max(word.Width * word.Height, 1);
         }
 
-        return usual;
+        return covered;
+    }
+
+    /// <summary>The whole hand's extent on the screen, turned so and with its finger's tip there in its own turned frame.</summary>
+    public static Rect HandExtent(Rect target, float handRotation, Vector2 tipInHand) =>
+        Parts(target, handRotation, tipInHand).Aggregate((all, part) => all.Union(part));
+
+    /// <summary>
+    /// The ring around a target whose corners have the given radius: a rounded box, or a disc around a disc, a gap
+    /// clear of the target all round, cut back to the screen where the target touches its edge.
+    /// </summary>
+    /// <param name="width">How thick the ring is drawn, inwards from its edge.</param>
+    public static (Rect Rect, float Radius) Ring(Rect target, float corner, float width)
+    {
+        var radius = Math.Min(corner, Math.Min(target.Width, target.Height) / 2) + RingGap + width;
+        var rect = target.Grow(RingGap + width).Intersect(Screen.Rect);
+        return (rect, Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2));
+    }
+
+    // How much of the hand lies outside the screen.
+    private static float OffScreen(Rect target, float handRotation, Vector2 tipInHand)
+    {
+        var hand = HandExtent(target, handRotation, tipInHand);
+        var inside = hand.Intersect(Screen.Rect);
+        return hand.Width * hand.Height - (inside.IsEmpty ? 0 : inside.Width * inside.Height);
     }
 
     /// <summary>Where on the target's edge the finger may touch, in screen units from its middle, in the order tried; those beside its words last.</summary>
@@ -100,15 +129,23 @@ public readonly record struct TutoHole(Vector2 Center, Vector2 Size)
         return tips.Concat(beside.Select(x => new Vector2(x, across)));
     }
 
-    /// <summary>Whether the hand, turned so and with its finger's tip there in its own turned frame, lies over the words.</summary>
-    private static bool Hides(Rect target, float handRotation, Vector2 tipInHand, List<Rect> words) => words.Exists(word => Hides(target, handRotation, tipInHand, word));
-
-    private static bool Hides(Rect target, float handRotation, Vector2 tipInHand, Rect words)
+    /// <summary>The hand's finger, palm and cuff on the screen, as boxes that hold them wherever the tap's bob takes them.</summary>
+    private static IEnumerable<Rect> Parts(Rect target, float handRotation, Vector2 tipInHand)
     {
-        var (tip, reach) = (target.Center + Turn(tipInHand, handRotation), Turn(HandEnd, handRotation));
-        var body = new Rect(Vector2.Min(tip + (BodyStart * reach), tip + reach), Vector2.Max(tip + (BodyStart * reach), tip + reach));
-        return body.Overlaps(words) || Rect.Around(tip, new Vector2(FingerWidth)).Overlaps(words)
-            || Rect.Around(tip + (BodyStart / 2 * reach), new Vector2(FingerWidth)).Overlaps(words);
+        var tip = target.Center + Turn(tipInHand, handRotation);
+        foreach (var part in HandArt)
+        {
+            var leaning = Bound(part, Lean);
+            var turned = Bound(new Rect(leaning.Min - new Vector2(0, Bob), leaning.Max), handRotation);
+            yield return new Rect(turned.Min + tip, turned.Max + tip);
+        }
+    }
+
+    private static Rect Bound(Rect box, float degrees)
+    {
+        Vector2[] corners = [box.Min, box.Max, new(box.Min.X, box.Max.Y), new(box.Max.X, box.Min.Y)];
+        var turned = corners.Select(corner => Turn(corner, degrees)).ToArray();
+        return new Rect(turned.Aggregate(Vector2.Min), turned.Aggregate(Vector2.Max));
     }
 
     private static Vector2 Turn(Vector2 point, float degrees) => Vector2.Transform(point, Matrix3x2.CreateRotation(degrees * MathF.PI / 180));

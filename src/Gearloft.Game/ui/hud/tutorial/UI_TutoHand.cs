@@ -21,7 +21,8 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     // A new spot must cover clearly less than the old, so that the plate does not wander while it is read.
     private const float BetterShare = 0.7f;
 
-    private const float RingMargin = 8;
+    // A picture that covers this share of its target is taken for the target's face, whose corners the ring follows.
+    private const float FaceShare = 0.8f;
 
     // How far beyond its target the hand may lie.
     private const float HandReachAround = 170;
@@ -41,6 +42,12 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     /// <summary>The ring that hugs the target, inside the round hole, so that it crosses none of the words around.</summary>
     public Node ringRect = null!;
 
+    /// <summary>How thick the ring is drawn, inwards from its edge, in screen units.</summary>
+    public float ringWidth;
+
+    /// <summary>Rounds the ring's corners to this radius, in screen units.</summary>
+    public Action<float> roundRing = _ => { };
+
     /// <summary>The finger, a child of <see cref="hansRect"/>, whose tip is at its pivot.</summary>
     public Node fingerGobj = null!;
     public Animator handAnim = null!;
@@ -58,12 +65,13 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     // Where the plate stands from the hole's centre, how many more times that is looked for, and in how many frames.
     private Node? wordsOf;
     private Rect wordsMeasuredOn;
-    private Rect? targetWords;
+    private List<Rect> targetWords = [];
     private List<Rect> wordsAround = [];
 
     private Vector2 plateOffset;
     private int looksLeft;
     private int framesToLook;
+    private int wordLooksLeft;
 
     /// <summary>What the hole is around, on the screen.</summary>
     public Rect TargetRect => screenTarget?.WorldRect
@@ -72,8 +80,16 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     /// <summary>The hole on the screen while the overlay shows one.</summary>
     public TutoHole? Hole => innerGobj.ActiveSelf && gobjContent.ActiveSelf ? TutoHole.Around(TargetRect) : null;
 
-    /// <summary>Where the ring around the target goes, on the screen.</summary>
-    public Rect RingRect => TargetRect.Grow(RingMargin);
+    /// <summary>What is to stay in view around the target, on the screen: its ring, or the target itself while a hole shows without the hand and ring.</summary>
+    public Rect RingRect => handContent.ActiveSelf ? Ring.Rect : TargetRect;
+
+    /// <summary>The ring around the target, on the screen, and the radius of its corners.</summary>
+    public (Rect Rect, float Radius) Ring => TutoHole.Ring(TargetRect, TargetCorner(), ringWidth);
+
+    /// <summary>Where the whole hand lies on the screen while it shows.</summary>
+    public Rect? HandRect => innerGobj.ActiveSelf && gobjContent.ActiveSelf && handContent.ActiveSelf
+        ? TutoHole.HandExtent(TargetRect, hansRect.LocalRotation, fingerGobj.LocalPosition)
+        : null;
 
     /// <summary>The screen element that is pointed at; none for a place in the world.</summary>
     public Node? ScreenTarget => screenTarget;
@@ -243,7 +259,9 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         Place(circleRect, min, max);
         Place(hansRect, min, max);
         var target = TargetRect;
-        Place(ringRect, RingRect.Min, RingRect.Max);
+        var ring = Ring;
+        Place(ringRect, ring.Rect.Min, ring.Rect.Max);
+        roundRing(ring.Radius);
         MeasureWords(target);
         (hansRect.LocalRotation, fingerGobj.LocalPosition) = TutoHole.Pointing(target, hole.HandRotation, targetWords, wordsAround);
 
@@ -260,15 +278,23 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     /// </summary>
     private void MeasureWords(Rect target)
     {
-        if (screenTarget == wordsOf && target == wordsMeasuredOn)
+        // A popup's shade or the foreman's may still be fading out over the words as a step begins, so they are looked at
+        // again a few times then.
+        var again = wordLooksLeft > 0 && wordLooksLeft-- % LookEveryFrames == 0;
+        if (screenTarget == wordsOf && target == wordsMeasuredOn && !again)
         {
             return;
         }
 
         (wordsOf, wordsMeasuredOn) = (screenTarget, target);
-        targetWords = screenTarget?.FindAll<Label>().Where(label => label.IsActiveAndEnabled && label.Alpha > 0)
-            .SelectMany(label => label.InkBoxes().Select(letter => letter.Transform(label.Node.ToWorld)))
-            .Aggregate((Rect?)null, (all, letter) => all?.Union(letter) ?? letter);
+        targetWords =
+        [
+            .. from label in screenTarget?.FindAll<Label>() ?? []
+               where label.IsActiveAndEnabled && label.Alpha > 0
+               let letters = label.InkBoxes().Select(letter => letter.Transform(label.Node.ToWorld)).ToList()
+               where letters.Count > 0
+               select letters.Aggregate((all, letter) => all.Union(letter)),
+        ];
 
         var near = target.Grow(HandReachAround);
         var placed = DrawList.Collect();
@@ -276,12 +302,38 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         wordsAround =
         [
             .. from shown in placed.Skip(front)
-               where shown.IsUi && shown.Alpha > 0 && shown.Element is Label && !IsOwn(shown)
+               where shown.Alpha > 0 && shown.Element is Label && !IsOwn(shown)
                    && (screenTarget is null || !IsWithin(shown.Element.Node, screenTarget))
                select shown.VisibleRect into rect
                where !rect.IsEmpty && rect.Overlaps(near)
                select rect,
         ];
+    }
+
+    /// <summary>
+    /// The radius of the target's corners on the screen, from the rounded box that is its face: a disc's for the ore piece
+    /// to be hammered, and none for another place in the world or a target whose face is a picture.
+    /// </summary>
+    private float TargetCorner()
+    {
+        if (screenTarget is null)
+        {
+            return type == TutoHandType.TapProduct ? Math.Min(TargetRect.Width, TargetRect.Height) / 2 : 0;
+        }
+
+        var target = screenTarget.WorldRect;
+        foreach (var image in screenTarget.FindAll<Image>())
+        {
+            var face = image.Node.WorldRect;
+            if (image.IsActiveAndEnabled && image.Sprite is PanelSprite panel && face.Intersect(target) is { IsEmpty: false } covered
+                && covered.Width * covered.Height >= FaceShare * target.Width * target.Height && image.Node.Size.Y > 0)
+            {
+                var scale = face.Height / image.Node.Size.Y;
+                return Math.Min(panel.Radius, Math.Min(image.Node.Size.X, image.Node.Size.Y) / 2) * scale;
+            }
+        }
+
+        return 0;
     }
 
     private static bool IsWithin(Node node, Node holder)
@@ -297,14 +349,14 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         return false;
     }
 
-    private void LookForPlateSpot() => (looksLeft, framesToLook) = (Looks, 0);
+    private void LookForPlateSpot() => (looksLeft, framesToLook, wordLooksLeft) = (Looks, 0, Looks * LookEveryFrames);
 
     private void PlacePlate(TutoHole hole)
     {
         if (looksLeft > 0 && --framesToLook <= 0)
         {
-            var words = Words();
-            var spot = PlateSpot.Choose(hole, descPlate.Size, words);
+            var (words, texts) = Words();
+            var spot = PlateSpot.Choose(hole, descPlate.Size, words, texts);
             if (looksLeft == Looks
                 || PlateSpot.Covered(spot, descPlate.Size, words) < BetterShare * PlateSpot.Covered(hole.Center + plateOffset, descPlate.Size, words))
             {
@@ -319,22 +371,17 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
 
     /// <summary>
     /// The extents of the words, the buttons and the interface's pictures on screen, but for the pointer's own and for
-    /// those that a popup's backdrop dims, which the lesson is not about.
+    /// those that a popup's backdrop dims, which the lesson is not about; and apart, those of the words alone.
     /// </summary>
-    private List<Rect> Words()
+    private (List<Rect> All, List<Rect> Texts) Words()
     {
         var placed = DrawList.Collect();
         var front = placed.FindLastIndex(it => IsBackdrop(it) && !IsOwn(it)) + 1;
-        return
-        [
-            .. from shown in placed.Skip(front)
-               where shown.Alpha > 0
-                   && (shown.Element is Label || shown.Element.Node.Find<Button>() is { Interactable: true } || IsPicture(shown))
-                   && !IsOwn(shown)
-               select shown.VisibleRect into rect
-               where !rect.IsEmpty
-               select rect,
-        ];
+        var shown = placed.Skip(front)
+            .Where(it => it.Alpha > 0 && !it.VisibleRect.IsEmpty && !IsOwn(it)
+                && (it.Element is Label || it.Element.Node.Find<Button>() is { Interactable: true } || IsPicture(it)))
+            .ToList();
+        return ([.. shown.Select(it => it.VisibleRect)], [.. shown.Where(it => it.Element is Label).Select(it => it.VisibleRect)]);
     }
 
     private static bool IsOwn(Placed placed) => placed.Element.Node.FindInParents<UI_TutoHand>() is not null;

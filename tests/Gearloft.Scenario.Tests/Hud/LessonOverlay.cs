@@ -1,0 +1,67 @@
+namespace Gearloft.Scenario.Tests.Hud;
+
+/// <summary>What is wrong with the lesson's ring and hand as they show now, in words; nothing while no hole shows.</summary>
+internal static class LessonOverlay
+{
+    // How far round its target the words that the hand must leave are looked for.
+    private const float Near = 170;
+
+    public static string[] Faults(Play play) => play.Inside(() =>
+    {
+        var hand = UI_TutoHand.main;
+        if (hand.Hole is null)
+        {
+            return [];
+        }
+
+        var (target, ring) = (hand.TargetRect, hand.RingRect);
+        var screen = Screen.Rect.Grow(0.5f);
+        List<string> faults = [];
+        faults.AddRange(Holds(screen, ring) ? [] : [$"the ring {ring} leaves the screen"]);
+        faults.AddRange(Holds(ring, target.Intersect(Screen.Rect)) ? [] : [$"the ring {ring} is smaller than its target {target}"]);
+        if (hand.HandRect is not { } extent)
+        {
+            return faults.ToArray();
+        }
+
+        faults.AddRange(Holds(screen, extent) ? [] : [$"the hand {extent} leaves the screen"]);
+        var (turn, tip) = (hand.hansRect.LocalRotation, hand.fingerGobj.LocalPosition);
+        // Words behind a popup's shade are left out, as that popup is what the lesson is about.
+        var placed = DrawList.Collect();
+        var front = placed.FindLastIndex(it => it.IsUi && it.Element is Image && it.VisibleRect.Width >= Screen.Width && it.VisibleRect.Height >= Screen.Height
+            && it.Element.Node.FindInParents<UI_TutoHand>() is null) + 1;
+        var near = (
+            from shown in placed.Skip(front)
+            where shown.Alpha > 0 && shown.Element is Label { Text: var text } && !string.IsNullOrWhiteSpace(text)
+                && shown.Element.Node.FindInParents<UI_TutoHand>() is null
+                && (hand.ScreenTarget is not { } holder || !IsWithin(shown.Element.Node, holder))
+            let rect = shown.VisibleRect
+            where !rect.IsEmpty && rect.Overlaps(target.Grow(Near))
+            select (Text: ((Label)shown.Element).Text, Rect: rect)).ToList();
+        var words = near.Select(word => word.Rect).ToList();
+
+        // Where no pose of the hand is free of them all, as by a button in a corner, it may lie over the least of them.
+        var (freeTurn, freeTip) = TutoHole.Pointing(target, TutoHole.Around(target).HandRotation, [], words);
+        if (TutoHole.Covered(target, freeTurn, freeTip, words) == 0)
+        {
+            faults.AddRange(from word in near where TutoHole.Covered(target, turn, tip, [word.Rect]) > 0 select $"the hand lies over \"{word.Text}\"");
+        }
+
+        return faults.ToArray();
+    });
+
+    private static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+
+    private static bool IsWithin(Node node, Node holder)
+    {
+        for (Node? at = node; at is not null; at = at.Parent)
+        {
+            if (at == holder)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}
