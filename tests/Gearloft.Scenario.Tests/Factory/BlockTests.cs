@@ -71,6 +71,24 @@ public class BlockTests
     }
 
     [Fact]
+    public void TheWallsButtonStandsClearBelowTheSkysRowOfOffers()
+    {
+        // The view may be scrolled to put the button under any slot of the row, so the gap is kept in height alone.
+        using var play = Play.From(From.Mid).Wait(1);
+        var (row, expand) = play.Inside(() =>
+        {
+            var drawn = DrawList.Collect().Where(placed => placed.Alpha > 0 && !placed.VisibleRect.IsEmpty).ToList();
+            var rowFoot = drawn.Where(placed => placed.IsUi && placed.Element.Node.Path.Contains("/FloatingOffers/", StringComparison.Ordinal))
+                .Min(placed => placed.VisibleRect.Min.Y);
+            var buttonTop = drawn.Single(placed => placed.Element is SpriteRenderer && placed.Element.Node == Block(0).breakBrickBtnTrf).VisibleRect.Max.Y;
+            return (rowFoot, buttonTop);
+        });
+
+        // The screen's y runs up. Both bob a little, so pressed closer the pill under an offer touches the button.
+        Assert.True(row - expand >= 10, $"The row's foot is at {row} and the button's top at {expand}.");
+    }
+
+    [Fact]
     public void ASupplyBoostSurvivesARestartAndThenCoolsDown()
     {
         using var play = Play.From(From.Late).Click("SupplyBoost").Click("UI_BoostSupply/Free").Wait(10).Restart(minutesLater: 0.25);
