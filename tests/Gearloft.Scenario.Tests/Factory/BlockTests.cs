@@ -9,7 +9,7 @@ public class BlockTests
     [InlineData(true)]
     public void TheProductButtonLeavesTheSupplyDisplayClear(bool zoomed)
     {
-        using var play = Play.From(From.Mid).Wait(1);
+        using var play = ToSupply(Play.From(From.Mid));
         if (zoomed)
         {
             play.Inside(() => BlockSystem_Manager.Instance.GetBlockController_Func(0)!.supplyMachineClass.Btn_Upgrade()).Wait(0.6);
@@ -35,14 +35,9 @@ public class BlockTests
         play.Inside(() => SetMoney(17_150)).Click("UI_BreakBrick/Buy").Wait(0.5);
         Assert.Equal((5, 0.0, false), play.Inside(() => (Block(0).GetUnlockZoneNum_Func(), Purse, Block(0).gobjBreakBtn.ActiveSelf)));
 
-        // The wall moved out by a zone; the view follows it so that the shed's sell sign is not left past the edge.
-        var signOutside = play.Wait(2).Inside(() =>
-        {
-            var face = Block(0).shipmentClass.Node.Children.Single(child => child.Name == "Sell").Get<SpriteRenderer>();
-            var (sign, view) = (face.Bounds.Transform(face.Node.ToWorld), Camera.Main!.View);
-            return view.Contains(sign.Min) && view.Contains(sign.Max) ? "" : $"The sell sign lies at {sign}, the view at {view}.";
-        });
-        Assert.Equal("", signOutside);
+        // The wall moved out by a zone; the view follows it so that the shed and the truck at it are not left past the edge.
+        var shedCut = play.Wait(2).Inside(ShedCut);
+        Assert.True(shedCut == "", shedCut);
 
         play.Click("NextBlock").Wait(1.2).Click("BuyBlock").Wait(1);
         Assert.False(play.Inside(() => Block(1).isUnlock));
@@ -91,8 +86,8 @@ public class BlockTests
     [Fact]
     public void ASupplyBoostSurvivesARestartAndThenCoolsDown()
     {
-        using var play = Play.From(From.Late).Click("SupplyBoost").Click("UI_BoostSupply/Free").Wait(10).Restart(minutesLater: 0.25);
-        play.Until(() => Supply.boostSupply.isBoostActive, 4).Expect("/100");
+        using var play = ToSupply(Play.From(From.Late)).Click("SupplyBoost").Click("UI_BoostSupply/Free").Wait(10).Restart(minutesLater: 0.25);
+        ToSupply(play).Until(() => Supply.boostSupply.isBoostActive, 4).Expect("/100");
         Assert.InRange(play.Inside(() => Supply.SupplyInterval_Calc), 0, 0.5);
 
         play.Until(() => !Supply.boostSupply.isBoostActive, 36).Expect("14:5").Expect("/50");
@@ -102,7 +97,7 @@ public class BlockTests
     [Fact]
     public void ALockedBoostSaysTheFactoryLevelThatOpensIt()
     {
-        using var play = Play.From(From.Mid).Wait(1);
+        using var play = ToSupply(Play.From(From.Mid));
         foreach (var target in new[] { "BoostLock", "BoostSign" })
         {
             play.Click(target).Expect("Opens at factory level 80").Click("UI_Alert/Ok").Wait(0.5);
