@@ -47,8 +47,6 @@ public static class FactoryContent
 
     private static float ArrivalX() => FactoryLayout.ArrivalX(FirstBlockZones, HalfView);
 
-    private static float ShedInViewX() => FactoryLayout.ShedInViewX(FirstBlockZones, HalfView);
-
     private static int FirstBlockZones => BlockSystem_Manager.Instance.GetBlockController_Func(0)!.unlockZoneID;
 
     private static float HalfView => CameraSystem_Manager.Instance.ThisCamera.View.Width / 2;
@@ -60,7 +58,7 @@ public static class FactoryContent
             thisCamera = new Camera { Background = Palette.Ink },
             proCamera = new CameraRig(),
             factoryArrivalX = ArrivalX,
-            factoryShedInViewX = ShedInViewX,
+            zoomedMachineLeftEdge = FactoryLayout.ZoomedMachineLeftEdge,
         };
         return new Node("Floor").Attach(manager).With(new Node("Camera").Attach(manager.thisCamera).Attach(manager.proCamera));
     }

@@ -20,35 +20,44 @@ public static class FactoryLayout
     public const float SellPoint = 1.7f;
     public const float Hopper = 2.1f;
 
-    /// <summary>From the right wall to the far edge of the shed's sell button.</summary>
-    public const float ShedReach = 3.5f;
+    /// <summary>From the right wall to the far end of what stands at the shed: the cab of the truck waiting at its hopper.</summary>
+    public const float ShedReach = 5.5f;
+
+    /// <summary>The furthest left that the supply machine reaches: its product button.</summary>
+    public const float SupplyLeftEdge = -10.45f;
+
+    /// <summary>The furthest right that the supply machine reaches: the housing of its boost sign.</summary>
+    public const float SupplyRightEdge = -6.3f;
+
+    /// <summary>
+    /// A view zoomed onto the first zone's machine leaves its block's supply machine out: the boost sign on top of it would
+    /// stand under the money at the top left and be cut by the screen's edge.
+    /// </summary>
+    public static float ZoomedMachineLeftEdge(float machineX) =>
+        (BlockSystem_Manager.BlockSpacing * MathF.Round(machineX / BlockSystem_Manager.BlockSpacing)) + SupplyRightEdge + EdgeRoom;
 
     /// <summary>Room kept between the view's edge and what must show whole there.</summary>
     public const float EdgeRoom = 0.3f;
 
     /// <summary>
-    /// Where the camera stands on arriving at the factory: the whole line from the supply machine to the shed's sell
-    /// button while it fits, the middle of the first block while that shows it all. A longer hall starts at its left wall,
-    /// and the view's right edge then falls in the gap between two zones' level tags, so that nothing there is cut in half.
+    /// Where the camera stands on arriving at the factory, and after a wall is moved out: the whole line from the supply
+    /// machine to the truck at the shed while it fits, the middle of the first block while that shows it all. A longer
+    /// hall shows the shed whole, and its left edge then falls in the gap between two zones' level tags, so that nothing
+    /// there is cut in half; the supply machine is left for the player to scroll to.
     /// </summary>
     public static float ArrivalX(int lastZone, float halfWidth)
     {
-        const float Slack = 0.01f;
-        var furthest = LeftWall + halfWidth;
-        var shedInView = ShedInViewX(lastZone, halfWidth);
-        if (shedInView <= furthest + Slack)
+        var shedInView = FirstRightWall + (Block_Script.ZoneSpacing * lastZone) + ShedReach + EdgeRoom - halfWidth;
+        var supplyInView = SupplyLeftEdge - EdgeRoom + halfWidth;
+        if (shedInView <= supplyInView)
         {
-            return ClearOfElevator(MathF.Max(0, shedInView), shedInView, furthest + Slack, halfWidth);
+            return ClearOfElevator(MathF.Min(MathF.Max(0, shedInView), supplyInView), shedInView, supplyInView, halfWidth);
         }
 
-        // The last zone whose right-hand gap lies within the view while the hall's left wall is still in it.
-        var lastShown = MathF.Min(lastZone, MathF.Floor(((furthest + halfWidth - FirstZone) / Block_Script.ZoneSpacing) - 0.5f + Slack));
-        return FirstZone + (Block_Script.ZoneSpacing * (lastShown + 0.5f)) - halfWidth;
+        // The first gap between level tags at or right of the view's left edge, the supply machine's right-hand one first.
+        var gap = MathF.Max(0, MathF.Ceiling(((shedInView - halfWidth - FirstZone) / Block_Script.ZoneSpacing) + 0.5f));
+        return FirstZone + (Block_Script.ZoneSpacing * (gap - 0.5f)) + halfWidth;
     }
-
-    /// <summary>Where the camera stands to show the shed whole at the view's right edge, the sell button with room to spare.</summary>
-    public static float ShedInViewX(int lastZone, float halfWidth) =>
-        FirstRightWall + (Block_Script.ZoneSpacing * lastZone) + ShedReach + EdgeRoom - halfWidth;
 
     /// <summary>
     /// A short hall leaves room on the left, where the view's edge might cut the elevator's locked doors in half: it then

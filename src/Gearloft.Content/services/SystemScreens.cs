@@ -49,15 +49,15 @@ public sealed class SystemScreens : ISystemScreens
     public void ShowTable(string title, IReadOnlyList<string> columns, IReadOnlyList<TableRow> rows, string note)
     {
         const float NameWidth = 260;
-        const float RowHeight = 48;
+        const float RowHeight = 44;
         var screen = new SystemScreen();
         screen.Back = () => screen.Close();
         var cellWidth = (1000 - NameWidth) / columns.Count;
         Node Line(Node name, IEnumerable<Node> cells) =>
             Kit.Row(0, cells.Select(cell => cell.Sized(cellWidth, RowHeight)).Prepend(name.AlignLeft().Sized(NameWidth, RowHeight))).Sized(1000, RowHeight);
-        var tableHeight = (rows.Count + 1) * (RowHeight + 6);
+        var tableHeight = (rows.Count + 1) * (RowHeight + 4);
         PresentWindow("Table", screen, Kit.Dialog(null, Ramp.Dark, 1080, 296 + tableHeight, screen.Back,
-            Kit.Column(6, rows.Select(row => Kit.Well(Line(Kit.Heading(size: 24).Says(row.Name), row.Cells.Select(cell => Kit.Title(size: 24).Says(cell))))
+            Kit.Column(4, rows.Select(row => Kit.Well(Line(Kit.Heading(size: 24).Says(row.Name), row.Cells.Select(cell => Kit.Title(size: 24).Says(cell))))
                     .Sized(1024, RowHeight))
                 .Prepend(Line(Kit.Caption(size: 22).Says(""), columns.Select(column => Kit.Caption(size: 22).Says(column))).Sized(1024, RowHeight)))
                 .Band(20, tableHeight),
@@ -101,6 +101,7 @@ public sealed class SystemScreens : ISystemScreens
 
     private static void PresentWindow(string name, SystemScreen screen, Node window)
     {
+        Kit.ClearOfTopBar(window);
         var group = new Group();
         Present(name, screen, Kit.Holder("Inner", Kit.Dimmer(), window).Attach(group)
             .Attach(new Animator { Unscaled = true }.Add(Kit.PopIn(window, group), isDefault: true)));

@@ -38,7 +38,7 @@ public static partial class Kit
     /// Moves a tall window in the middle of the screen down, as far as the bottom edge allows, so that its top edge does not
     /// cut through the money in the top bar, which stays behind the dimmer.
     /// </summary>
-    private static void ClearOfTopBar(Node window)
+    internal static void ClearOfTopBar(Node window)
     {
         const float TopBarBottom = 100, BottomMargin = 6;
         var top = (Screen.Height - window.SizeDelta.Y) / 2 + window.AnchoredPosition.Y * -1;

@@ -9,7 +9,7 @@ public class BlockTests
     [InlineData(true)]
     public void TheProductButtonLeavesTheSupplyDisplayClear(bool zoomed)
     {
-        using var play = Play.From(From.Mid).Wait(1);
+        using var play = ToSupply(Play.From(From.Mid));
         if (zoomed)
         {
             play.Inside(() => BlockSystem_Manager.Instance.GetBlockController_Func(0)!.supplyMachineClass.Btn_Upgrade()).Wait(0.6);
@@ -37,14 +37,9 @@ public class BlockTests
         play.Inside(() => SetMoney(17_150)).Click("UI_BreakBrick/Buy").Wait(0.5);
         Assert.Equal((5, 0.0, false), play.Inside(() => (Block(0).GetUnlockZoneNum_Func(), Purse, Block(0).gobjBreakBtn.ActiveSelf)));
 
-        // The wall moved out by a zone; the view follows it so that the shed's sell sign is not left past the edge.
-        var signOutside = play.Wait(2).Inside(() =>
-        {
-            var face = Block(0).shipmentClass.Node.Children.Single(child => child.Name == "Sell").Get<SpriteRenderer>();
-            var (sign, view) = (face.Bounds.Transform(face.Node.ToWorld), Camera.Main!.View);
-            return view.Contains(sign.Min) && view.Contains(sign.Max) ? "" : $"The sell sign lies at {sign}, the view at {view}.";
-        });
-        Assert.Equal("", signOutside);
+        // The wall moved out by a zone; the view follows it so that the shed and the truck at it are not left past the edge.
+        var shedCut = play.Wait(2).Inside(ShedCut);
+        Assert.True(shedCut == "", shedCut);
 
         play.Click("NextBlock").Wait(1.2).Click("BuyBlock").Wait(1);
         Assert.False(play.Inside(() => Block(1).isUnlock));
@@ -73,10 +68,28 @@ public class BlockTests
     }
 
     [Fact]
+    public void TheWallsButtonStandsClearBelowTheSkysRowOfOffers()
+    {
+        // The view may be scrolled to put the button under any slot of the row, so the gap is kept in height alone.
+        using var play = Play.From(From.Mid).Wait(1);
+        var (row, expand) = play.Inside(() =>
+        {
+            var drawn = DrawList.Collect().Where(placed => placed.Alpha > 0 && !placed.VisibleRect.IsEmpty).ToList();
+            var rowFoot = drawn.Where(placed => placed.IsUi && placed.Element.Node.Path.Contains("/FloatingOffers/", StringComparison.Ordinal))
+                .Min(placed => placed.VisibleRect.Min.Y);
+            var buttonTop = drawn.Single(placed => placed.Element is SpriteRenderer && placed.Element.Node == Block(0).breakBrickBtnTrf).VisibleRect.Max.Y;
+            return (rowFoot, buttonTop);
+        });
+
+        // The screen's y runs up. Both bob a little, so pressed closer the pill under an offer touches the button.
+        Assert.True(row - expand >= 10, $"The row's foot is at {row} and the button's top at {expand}.");
+    }
+
+    [Fact]
     public void ASupplyBoostSurvivesARestartAndThenCoolsDown()
     {
-        using var play = Play.From(From.Late).Click("SupplyBoost").Click("UI_BoostSupply/Free").Wait(10).Restart(minutesLater: 0.25);
-        play.Until(() => Supply.boostSupply.isBoostActive, 4).Expect("/100");
+        using var play = ToSupply(Play.From(From.Late)).Click("SupplyBoost").Click("UI_BoostSupply/Free").Wait(10).Restart(minutesLater: 0.25);
+        ToSupply(play).Until(() => Supply.boostSupply.isBoostActive, 4).Expect("/100");
         Assert.InRange(play.Inside(() => Supply.SupplyInterval_Calc), 0, 0.5);
 
         play.Until(() => !Supply.boostSupply.isBoostActive, 36).Expect("14:5").Expect("/50");
@@ -86,7 +99,7 @@ public class BlockTests
     [Fact]
     public void ALockedBoostSaysTheFactoryLevelThatOpensIt()
     {
-        using var play = Play.From(From.Mid).Wait(1);
+        using var play = ToSupply(Play.From(From.Mid));
         foreach (var target in new[] { "BoostLock", "BoostSign" })
         {
             play.Click(target).Expect("Opens at factory level 80").Click("UI_Alert/Ok").Wait(0.5);

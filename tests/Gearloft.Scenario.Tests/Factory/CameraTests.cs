@@ -61,6 +61,8 @@ public class CameraTests
     public void TheFirstViewCutsNoTagSignOrButtonAtTheScreensEdge(From from)
     {
         using var play = FirstView(from);
+        var shedCut = play.Inside(ShedCut);
+        Assert.True(shedCut == "", shedCut);
         var cut = play.Inside(() => string.Join(", ", DrawList.Collect()
             .Where(placed => !placed.IsUi && placed.Element.Node.FindInParents<Material_Script>() is null
                 && (placed.Element is Button && placed.Element.Node.Find<SpriteRenderer>() is not null || placed.Element is Label { Text.Length: > 0 }))
@@ -99,6 +101,24 @@ public class CameraTests
         static List<Rect> ClockRects() => DrawList.Collect()
             .Where(placed => placed.IsUi && placed.Element is Label { Text.Length: > 0 } && placed.Element.Node.Path.Contains("BoostClocks", StringComparison.Ordinal))
             .Select(placed => placed.VisibleRect).ToList();
+    }
+
+    [Fact]
+    public void AViewZoomedOntoTheFirstMachineLeavesTheBoostSignUncutAndClearOfTheMoney()
+    {
+        using var play = ToSupply(Play.From(From.Mid));
+        play.Inside(() => UI_MachineInfo.main.Show(Block(0).machineZones[0], false)).Wait(1);
+        var met = play.Inside(() =>
+        {
+            var drawn = DrawList.Collect().Where(placed => placed.Alpha > 0).ToList();
+            var money = drawn.Single(placed => placed.Element.Node == UI_TopSystem_Manager.Instance.textMP_Main.Node).VisibleRect;
+            return string.Join(", ", drawn
+                .Where(placed => !placed.IsUi && placed.Element.Node.Path.Contains("Block0/SupplyMachine/View/Booster", StringComparison.Ordinal))
+                .Select(placed => (placed.Element.Node.Path, Rect: placed.Element.Bounds.Transform(placed.ToScreen)))
+                .Where(seen => seen.Rect.Overlaps(Screen.Rect) && (!Screen.Rect.Contains(seen.Rect.Min) || !Screen.Rect.Contains(seen.Rect.Max) || seen.Rect.Overlaps(money)))
+                .Select(seen => seen.Path));
+        });
+        Assert.True(met == "", met);
     }
 
     [Fact]

@@ -39,6 +39,22 @@ internal static class Line
         }
     }
 
+    /// <summary>A hall too long for the view arrives at the shed; the arrow back to the first block brings its supply machine in.</summary>
+    public static Play ToSupply(Play play) => play.Wait(1).Click("PreviousBlock").Wait(1.2);
+
+    /// <summary>The parts of the first block's shed and of the truck at it that the screen's edge cuts, or "".</summary>
+    public static string ShedCut()
+    {
+        var shed = Block(0).shipmentClass.Node;
+        return string.Join(", ", DrawList.Collect()
+            .Where(placed => !placed.IsUi && placed.Alpha > 0 && placed.Element is SpriteRenderer { Sprite: not null } && Under(placed.Element.Node, shed))
+            .Select(placed => (placed.Element.Node.Path, Rect: placed.Element.Bounds.Transform(placed.ToScreen)))
+            .Where(seen => seen.Rect.Min.X < Screen.Rect.Min.X || seen.Rect.Max.X > Screen.Rect.Max.X)
+            .Select(seen => $"{seen.Path} at {seen.Rect.Min.X:F0}..{seen.Rect.Max.X:F0}"));
+
+        static bool Under(Node? node, Node holder) => node is not null && (node == holder || Under(node.Parent, holder));
+    }
+
     public static double PriceOf(int pieces, int stage) =>
         pieces * DataManager.main.GetCoin(1, stage).ToDouble() * Player.GetMoneyBonus_Func();
 }

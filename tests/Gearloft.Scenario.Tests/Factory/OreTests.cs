@@ -53,7 +53,7 @@ public class OreTests
     [Fact]
     public void AFullBeltHoldsTheSupplyUntilTwoPiecesHaveLeft()
     {
-        using var play = Play.From(From.Mid).Inside(Halt).Inside(() =>
+        using var play = ToSupply(Play.From(From.Mid)).Inside(Halt).Inside(() =>
         {
             SupplyMachine_Script.IsStopping = false;
             while (Supply.IsPassbleAction() || Pieces == 0)

@@ -17,6 +17,14 @@ public sealed class PopupBaseTests
     }
 
     [Fact]
+    public void The_odds_window_leaves_the_money_in_the_top_bar_whole()
+    {
+        // A window of the desktop's own, above every popup, and with all its rows the tallest of them.
+        using var play = Play.From(From.Mid).Wait(1).Click("Menu/Shop").Wait(1).Click("Odds").Wait(1);
+        Assert.False(play.Inside(() => CutsTheMoney(Stage.FindAll<SystemScreen>().Single().Node.Children.Single())));
+    }
+
+    [Fact]
     public void Every_button_that_starts_an_ad_wears_the_blue_of_ads()
     {
         using var play = Play.From(From.Late);

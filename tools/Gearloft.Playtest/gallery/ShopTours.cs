@@ -22,6 +22,9 @@ internal static class ShopTours
             .Click("UI_PremiumDirection_Script/Collect").Shot("shop-package-bought");
     }
 
+    [Tour(From.Mid)]
+    public static void Odds(Play play) => play.Click("Shop").Click("Odds").Shot("shop-odds", 1).Back();
+
     [Tour(From.Late)]
     public static void LateShop(Play play) => play
         .Click("Shop").Shot("shop-boxes-free").Click("Box3").Shot("shop-box-free").Click("UI_ShopBoxInfo/Free")

@@ -10,7 +10,7 @@ namespace Gearloft.Content.Features.Boosters;
 public static class BoosterHud
 {
     private const float ButtonSide = 82;
-    private const float RowTop = 84;
+    private const float RowTop = 82;
     private const float RightEdge = 1266;
     private const float SlotStep = ButtonSide + 26;
     private const int FixedSlots = 2;
@@ -88,7 +88,7 @@ public static class BoosterHud
         var face = Kit.Holder("Bubble",
             Kit.Picture(Art.Get("events/timer_ring"), ButtonSide - 5).Tinted(ramp.Top).Out(out Image ring),
             Kit.Picture(picture, ButtonSide * 0.6f).At(0, 3).Rocking(5),
-            Kit.Panel(ramp.Pill, caption.Fill(4, 0, 4, 0)).Sized(108, 28).Dock(Side.Bottom, 0, -12));
+            Kit.Panel(ramp.Pill, caption.Fill(4, 0, 4, 0)).Sized(108, 28).Dock(Side.Bottom, 0, -6));
         if (button.type != FBoosterType.NoAds)
         {
             face.With(Kit.Icon("ad", 36).Dock(Side.TopLeft, -6, -4).Turned(12));

@@ -78,7 +78,13 @@ public sealed partial class CameraSystem_Manager
             }
 
             zoomType = ZoomType.In;
-            SetAnim_Zoom(GetFollowTransPos(targetPos), baseZoomInSize);
+            var position = GetFollowTransPos(targetPos);
+            if (type == ZoomInLeftTargetType.Machine && zoomedMachineLeftEdge is { } leftEdge)
+            {
+                position.X = MathF.Max(position.X, leftEdge(targetPos.X) + (baseZoomInSize * GameSystem_Manager.screenRatio));
+            }
+
+            SetAnim_Zoom(position, baseZoomInSize);
         }
     }
 

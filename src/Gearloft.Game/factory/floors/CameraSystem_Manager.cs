@@ -19,8 +19,11 @@ public sealed partial class CameraSystem_Manager : Component
     /// <summary>Where the factory floor's view stands when the player arrives on it, as the scene frames its first block.</summary>
     public Func<float>? factoryArrivalX;
 
-    /// <summary>Where the view shows the first block's shed whole at its right edge.</summary>
-    public Func<float>? factoryShedInViewX;
+    /// <summary>
+    /// The furthest left that a view zoomed onto the machine at an x may reach: clear of what the money, which moves to the top
+    /// left beside a machine's popup, would cover or the screen's edge would cut.
+    /// </summary>
+    public Func<float, float>? zoomedMachineLeftEdge;
 
     private float baseZoomSize;
     private float baseZoomInSize;
@@ -63,18 +66,17 @@ public sealed partial class CameraSystem_Manager : Component
     }
 
     /// <summary>
-    /// A wall moved out pushes the shed and its sell sign past the view's edge; a view on the first block then glides to
-    /// where a player arriving would see it, or, once the hall is longer than the view, to where the new zone and the
-    /// shed show whole.
+    /// A wall moved out pushes the shed and the truck at it past the view's edge; a view on the first block then glides
+    /// to where a player arriving would see it, which shows the shed whole.
     /// </summary>
     public void ReframeGrownFactory()
     {
-        if (factoryArrivalX is not { } arrival || factoryShedInViewX is not { } shed || IsMoving || zoomType != ZoomType.Base || !IsOnFactoryFloor)
+        if (factoryArrivalX is not { } arrival || IsMoving || zoomType != ZoomType.Base || !IsOnFactoryFloor)
         {
             return;
         }
 
-        var x = MathF.Max(arrival(), shed());
+        var x = arrival();
         if (MathF.Abs(GetCameraXPos_Func() - x) < BlockSystem_Manager.BlockSpacing / 2)
         {
             Move_BlockScroll_Func(new Vector2(x, 0), null);
