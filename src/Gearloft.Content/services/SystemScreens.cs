@@ -72,20 +72,24 @@ public sealed class SystemScreens : ISystemScreens
         PresentWindow("Rating", screen, RatingLayout.Create(content, action => screen.Close(() => answered(action))));
     }
 
-    public void ShowProfile(string titleTerm, IReadOnlyList<ProfileRow> rows)
+    public void ShowProfile(string titleTerm, IReadOnlyList<ProfileRow> rows, string? hintTerm = null)
     {
-        const float RowHeight = 76;
+        // With a hint under them the rows grow no taller in all, so that the window still clears the top bar's money.
+        const float HintHeight = 50;
+        var rowHeight = hintTerm is null ? 76f : 66f;
         var screen = new SystemScreen();
         screen.Back = () => screen.Close();
         var columns = rows.Count > 4 ? 2 : 1;
         var width = columns == 1 ? 600 : 400;
+        var gridHeight = (rows.Count + columns - 1) / columns * (rowHeight + 12);
+        var hint = hintTerm is null ? [] : new[] { Kit.Sentence(hintTerm, 21).Band(26 + gridHeight, HintHeight, 40) };
         PresentWindow("Profile", screen, Kit.Dialog(titleTerm, Ramp.Dark,
-            columns * (width + 12) + 44, (rows.Count + columns - 1) / columns * (RowHeight + 12) + 122, screen.Back,
-            Kit.Grid(columns, width, RowHeight, 12, rows.Select(row => Kit.Well(
+            columns * (width + 12) + 44, gridHeight + 122 + (hintTerm is null ? 0 : HintHeight), screen.Back,
+            [.. hint, Kit.Grid(columns, width, rowHeight, 12, rows.Select(row => Kit.Well(
                 Kit.Icon(row.IsReached ? "trophy" : "lock", 50).Dock(Side.Left, 14),
                 (row.IsReached ? Kit.Heading(row.Term, 24) : Kit.Caption(row.Term, 24)).AlignLeft()
                     .Fill(78, 0, row.Value == "" ? 14 : 180, 0),
-                Kit.Heading(size: 32).Says(row.Value).AlignRight().Sized(160, 50).Dock(Side.Right, 18)))).Band(26, 0, 28)));
+                Kit.Heading(size: 32).Says(row.Value).AlignRight().Sized(160, 50).Dock(Side.Right, 18)))).Band(26, 0, 28)]));
     }
 
     internal static Node Buttons(params Node[] buttons) => Kit.Row(16, buttons).Sized(660, 72).Dock(Side.Bottom, 0, 24);

@@ -49,6 +49,12 @@ public static class Pointer
     /// <summary>True while a handler answers the pointer: whatever opens now, the player has asked for.</summary>
     public static bool IsHandling => handling > 0;
 
+    /// <summary>How many times the pointer has been released: a count to tell whether the player clicked since a moment.</summary>
+    public static long Releases { get; private set; }
+
+    /// <summary>The node whose handler answers the pointer now: where the player clicked, for what opens from it.</summary>
+    public static Node? HandlingNode { get; private set; }
+
     internal static bool PressedOnUi { get; private set; }
 
     internal static bool IsDraggingFreely => isDragging && dragTarget is null;
@@ -184,6 +190,7 @@ public static class Pointer
         Pick();
         var clicked = Pressed == Hovered || keepsPressed ? (Pressed as Component)?.Node : null;
         WentUp = true;
+        Releases++;
         EndPress();
         Send<IClickHandler>(clicked, static handler => handler.OnClick());
     }
@@ -214,6 +221,8 @@ public static class Pointer
                 // What the handler does may change the stage, so a later pick in this frame walks it afresh.
                 DrawList.Forget();
                 handling++;
+                var outer = HandlingNode;
+                HandlingNode = target;
                 try
                 {
                     Log.Guard(static call => call.message(call.handler, call.argument), (message, handler, argument));
@@ -221,6 +230,7 @@ public static class Pointer
                 finally
                 {
                     handling--;
+                    HandlingNode = outer;
                 }
             }
         }

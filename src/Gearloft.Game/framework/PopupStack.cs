@@ -4,12 +4,29 @@ namespace Gearloft.Game.Framework;
 /// Keeps one popup in sight at a time. Popups that open together, as on a player's return, lie one above the other; the
 /// ones underneath would show their edges and titles around the one in front, so they wait hidden and come back whole,
 /// in the order they lie, as the ones in front close, or as a screen of the system above them all leaves. A full screen
-/// stays dimmed behind a dialog in front of it. Companions (the foreman's speech, a plate for labels, a note without a
-/// dimmer) go along with whatever is open: they neither hide nor are hidden.
+/// stays dimmed behind a dialog the player opens from it. Companions (the foreman's speech, a plate for labels, a note
+/// without a dimmer) go along with whatever is open: they neither hide nor are hidden.
+/// <para>
+/// A popup that opens by itself, not at the player's click, stays out of sight while the pointer is pressed, and waits
+/// its turn behind a screen the player opens in the same moment, before they click on it: the player sees first what
+/// they asked for, and their click lands on what they aimed at.
+/// </para>
 /// </summary>
 public static class PopupStack
 {
+    /// <summary>
+    /// How long a popup that opened by itself lets the pointer through once it comes in front and nothing fades above it:
+    /// a press made sooner was aimed at what the player saw before it appeared.
+    /// </summary>
+    public const float UnseenSeconds = 0.5f;
+
+    /// <summary>How near together a screen the player opens and a popup that opens by itself count as one moment.</summary>
+    public const double SameMomentSeconds = 1;
+
     private static readonly List<IStackedPopup> Open = [];
+    private static readonly Dictionary<IStackedPopup, Arrival> Arrivals = [];
+    private static readonly HashSet<IStackedPopup> Fading = [];
+    private static IStackedPopup? front;
 
     internal interface IStackedPopup
     {
@@ -24,13 +41,48 @@ public static class PopupStack
         BackKeyEventDelegate BackKey { get; }
 
         void SetCovered(bool covered);
+
+        /// <summary>Comes in front for the player to see, having opened by itself.</summary>
+        void Appear();
     }
 
-    internal static void Opened(IStackedPopup popup)
+    /// <summary>Whether the popup waits out of sight for a press to end or for a screen the player opened to close.</summary>
+    internal static bool IsWaiting(IStackedPopup popup) => Arrivals.TryGetValue(popup, out var arrival) && Waits(arrival);
+
+    /// <summary>Takes in a popup that has just opened: at the player's click, on the node given if known, or by itself.</summary>
+    internal static void Opened(IStackedPopup popup, bool askedFor, Node? clickedOn = null)
     {
         if (!Open.Contains(popup))
         {
             Open.Add(popup);
+        }
+
+        var now = Time.UnscaledNow;
+        var arrival = new Arrival(askedFor, now, front is not null && clickedOn is not null && IsWithin(clickedOn, front.Node) ? front : null)
+        {
+            Releases = Pointer.Releases,
+        };
+        Arrivals[popup] = arrival;
+        var lying = Lying();
+        if (askedFor)
+        {
+            // What opened or came forward by itself a moment ago, and has not yet been looked at, waits behind the
+            // player's screen. What has long lain hidden under others keeps its place in the pile.
+            foreach (var other in lying.Where(other => other != popup && !other.IsCompanion && !popup.IsCompanion))
+            {
+                if (Arrivals.GetValueOrDefault(other) is { AskedFor: false } early
+                    && (early.SeenAt is { } seen ? now - seen < UnseenSeconds : now - early.OpenedAt < SameMomentSeconds))
+                {
+                    early.WaitsFor.Add(popup);
+                }
+            }
+        }
+        else if (!popup.IsCompanion)
+        {
+            arrival.HeldByPress = Pointer.IsDown;
+            arrival.WaitsFor.AddRange(lying.Where(other => other != popup && !other.IsCompanion
+                && Arrivals.GetValueOrDefault(other) is { AskedFor: true } asked && now - asked.OpenedAt < SameMomentSeconds
+                && asked.Releases == Pointer.Releases));
         }
 
         Sync();
@@ -39,28 +91,105 @@ public static class PopupStack
     internal static void Closed(IStackedPopup popup)
     {
         Open.Remove(popup);
+        Arrivals.Remove(popup);
         Sync();
+    }
+
+    /// <summary>Whether a popup still plays its hide clip: what lies under it is not yet in plain sight.</summary>
+    internal static bool AnyFading
+    {
+        get
+        {
+            Fading.RemoveWhere(popup => popup.Node.IsDestroyed);
+            return Fading.Count > 0;
+        }
+    }
+
+    internal static void SetFading(IStackedPopup popup, bool fading)
+    {
+        if (fading)
+        {
+            Fading.Add(popup);
+        }
+        else
+        {
+            Fading.Remove(popup);
+        }
+    }
+
+    /// <summary>Lets a popup held back by a press come forward once the pointer is up.</summary>
+    internal static void Released(IStackedPopup popup)
+    {
+        if (Arrivals.GetValueOrDefault(popup) is { HeldByPress: true } arrival)
+        {
+            arrival.HeldByPress = false;
+            Sync();
+        }
     }
 
     /// <summary>Looks again at what is in front, as when a screen of the system opens above every popup or leaves.</summary>
     internal static void Sync()
     {
         Open.RemoveAll(popup => popup.Node.IsDestroyed || !popup.IsShow);
-        var lying = Lying();
-        // A screen of the system, such as an ad or the store's sheet, lies above them all.
-        var front = SystemScreen.AnyOpen ? null : lying.LastOrDefault(popup => !popup.IsCompanion);
+        foreach (var gone in Arrivals.Keys.Where(popup => !Open.Contains(popup)).ToList())
+        {
+            Arrivals.Remove(gone);
+        }
 
-        // A dialog in front of a full screen, as a box's details in front of the shop, keeps that screen behind its dimmer.
+        // Those that wait lie, for this purpose, below all the others.
+        var all = Lying();
+        List<IStackedPopup> lying = [.. all.Where(IsWaiting), .. all.Where(popup => !IsWaiting(popup))];
+
+        // A screen of the system, such as an ad or the store's sheet, lies above them all.
+        front = SystemScreen.AnyOpen ? null : lying.LastOrDefault(popup => !popup.IsCompanion && !IsWaiting(popup));
+
+        // A dialog the player opens from a full screen, as a box's details from the shop, keeps that screen behind its
+        // dimmer. What piles up over the screen by itself does not belong to it, and so does not show its inner panels.
         var behind = front is null || front.IsBackdrop ? null
-            : lying.Take(lying.IndexOf(front)).LastOrDefault(popup => !popup.IsCompanion) is { IsBackdrop: true } screen ? screen : null;
+            : lying.Take(lying.IndexOf(front)).LastOrDefault(popup => !popup.IsCompanion) is { IsBackdrop: true } screen
+                && Arrivals.GetValueOrDefault(front)?.Opener == screen ? screen : null;
         foreach (var popup in lying)
         {
             popup.SetCovered(!popup.IsCompanion && popup != front && popup != behind);
         }
 
+        // One covered before it could be looked at is, when it comes forward again, as new.
+        var now = Time.UnscaledNow;
+        foreach (var covered in lying.Where(popup => popup != front && popup != behind && !popup.IsCompanion))
+        {
+            if (Arrivals.GetValueOrDefault(covered) is { AskedFor: false } early && IsUnseen(early, now))
+            {
+                early.SeenAt = null;
+            }
+        }
+
+        if (front is not null && Arrivals.GetValueOrDefault(front) is { AskedFor: false, SeenAt: null } arrival)
+        {
+            arrival.SeenAt = now;
+            front.Appear();
+        }
+
         // The back key closes the popup in front, whichever of them opened last.
         BackKeyManager.main.Arrange(lying.Select(popup => popup.BackKey));
     }
+
+    private static bool Waits(Arrival arrival) =>
+        arrival.HeldByPress || arrival.WaitsFor.Exists(screen => Open.Contains(screen) && screen.IsShow && !screen.Node.IsDestroyed);
+
+    private static bool IsWithin(Node node, Node root)
+    {
+        for (Node? at = node; at is not null; at = at.Parent)
+        {
+            if (at == root)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool IsUnseen(Arrival arrival, double now) => arrival.SeenAt is not { } seen || now - seen < UnseenSeconds;
 
     private static List<IStackedPopup> Lying()
     {
@@ -94,5 +223,25 @@ public static class PopupStack
 
         path.Reverse();
         return path;
+    }
+
+    /// <summary>How a popup came to open, and what it waits for before it comes in front.</summary>
+    private sealed class Arrival(bool askedFor, double openedAt, IStackedPopup? opener)
+    {
+        public bool AskedFor { get; } = askedFor;
+
+        public double OpenedAt { get; } = openedAt;
+
+        /// <summary>The popup in front when the player opened this one from it.</summary>
+        public IStackedPopup? Opener { get; } = opener;
+
+        public List<IStackedPopup> WaitsFor { get; } = [];
+
+        public bool HeldByPress { get; set; }
+
+        /// <summary>The pointer's count of releases when it opened. A click since then was made on what it shows.</summary>
+        public long Releases { get; init; }
+
+        public double? SeenAt { get; set; }
     }
 }

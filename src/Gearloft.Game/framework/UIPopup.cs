@@ -18,11 +18,8 @@ public interface IPopup
 /// </summary>
 public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStackedPopup where T : UIPopup<T>, new()
 {
-    /// <summary>
-    /// How long a popup that opened by itself lets the pointer through: a press made sooner was aimed at what the player
-    /// saw before it appeared.
-    /// </summary>
-    public const float UnseenSeconds = 0.4f;
+    /// <inheritdoc cref="PopupStack.UnseenSeconds"/>
+    public const float UnseenSeconds = PopupStack.UnseenSeconds;
 
     public Node gobjInner = null!;
     public Node[] innerObjArr = [];
@@ -46,8 +43,10 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
     private bool isShowAnim;
     private bool isCovered;
     private bool isHideAnim;
+    private bool isPassing;
     private CallbackHide? callbackHide;
     private object? passTag;
+    private object? releaseTag;
 
     public bool IsShow { get; private set; }
 
@@ -67,12 +66,12 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
         private set
         {
             field = value;
-            Shield.Interactable = !value && !isCovered;
+            SyncShield();
         }
     }
 
-    /// <summary>True while the popup, having opened by itself, leaves the pointer to what lies under it.</summary>
-    public bool IsPassingPointer => !Shield.BlocksPointer;
+    /// <summary>True while the popup, having come in front by itself, leaves the pointer to what lies under it.</summary>
+    public bool IsPassingPointer => isPassing;
 
     private Group Shield => Node.Find<Group>() ?? Node.Add<Group>();
 
@@ -102,16 +101,18 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
         }
 
         IsShow = true;
-        if (!Pointer.IsHandling)
+        var askedFor = Pointer.IsHandling;
+        var clickedOn = askedFor ? Pointer.HandlingNode : null;
+        if (!askedFor && Pointer.IsDown)
         {
-            PassPointerWhileUnseen();
+            WaitForRelease();
         }
 
         CameraSystem_Manager.Instance.SetUIPopup(true);
         BackKeyManager.main.AddAction(HideForBackKey);
         Node.BringToFront();
         SetInnerObj_Func(true);
-        PopupStack.Opened(this);
+        PopupStack.Opened(this, askedFor, clickedOn);
         SetUI();
         if (isShowAnim && IsShow)
         {
@@ -149,9 +150,11 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
         }
 
         // All is put away before the hook runs, because the hook may open this popup again.
+        PopupStack.SetFading(this, false);
         isCovered = false;
         Shield.Alpha = 1;
         IsClosing = false;
+        SyncShield();
         SetInnerObj_Func(false);
         animInner?.Enabled = false;
         if (isUsingTopBar)
@@ -193,9 +196,11 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
         {
             isCovered = covered;
             Shield.Alpha = covered ? 0 : 1;
-            Shield.Interactable = !covered && !IsClosing;
+            SyncShield();
         }
     }
+
+    void PopupStack.IStackedPopup.Appear() => PassPointerWhileUnseen();
 
     public void SetHideCallback(CallbackHide? _callbackHide) => callbackHide = _callbackHide;
 
@@ -217,34 +222,69 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
     }
 
     /// <summary>
-    /// A press that began before the popup appeared clicks what it was pressed on, and for a moment the popup lets the
-    /// pointer through, to what the player saw before it appeared: else a popup that opens as the player clicks takes the click.
+    /// A popup out of sight neither takes nor stops a press; one that has just come in front by itself lets the pointer
+    /// through for a moment, to what the player saw before it appeared.
     /// </summary>
-    private void PassPointerWhileUnseen()
+    private void SyncShield()
     {
-        Pointer.KeepPressTarget();
-        Shield.BlocksPointer = false;
-        Routines.Restart(Unseen_Cor(Time.UnscaledNow), passTag ??= new object(), owner: Node);
+        Shield.Interactable = !isCovered && !IsClosing;
+        Shield.BlocksPointer = !isCovered && !isPassing;
     }
 
-    private Routine Unseen_Cor(double openedAt)
+    /// <summary>A press that began before the popup opened by itself clicks what it was pressed on, and the popup waits for its end.</summary>
+    private void WaitForRelease()
     {
-        while (Time.UnscaledNow - openedAt < UnseenSeconds)
+        Pointer.KeepPressTarget();
+        Routines.Restart(Release_Cor(), releaseTag ??= new object(), owner: Node);
+    }
+
+    private Routine Release_Cor()
+    {
+        while (Pointer.IsDown)
         {
             yield return Wait.Frame;
         }
 
-        Shield.BlocksPointer = true;
+        PopupStack.Released(this);
+    }
+
+    private void PassPointerWhileUnseen()
+    {
+        isPassing = true;
+        SyncShield();
+        Routines.Restart(Unseen_Cor(Time.UnscaledNow), passTag ??= new object(), owner: Node);
+    }
+
+    private Routine Unseen_Cor(double shownAt)
+    {
+        // The popup that closed to let this one forward may still fade over it: the moment counts from its end.
+        var latest = shownAt + 1;
+        while (Time.UnscaledNow - shownAt < UnseenSeconds)
+        {
+            if (PopupStack.AnyFading && Time.UnscaledNow < latest)
+            {
+                shownAt = Time.UnscaledNow;
+            }
+
+            yield return Wait.Frame;
+        }
+
+        isPassing = false;
+        SyncShield();
     }
 
     private void StopPassingPointer()
     {
-        if (passTag is not null)
+        foreach (var tag in new[] { passTag, releaseTag })
         {
-            Routines.Stop(passTag);
+            if (tag is not null)
+            {
+                Routines.Stop(tag);
+            }
         }
 
-        Shield.BlocksPointer = true;
+        isPassing = false;
+        SyncShield();
     }
 
     /// <summary>A clip that carries events of its own is trusted to call the end itself.</summary>
@@ -275,6 +315,7 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
         CameraSystem_Manager.Instance.SetUIPopup(false);
         if (withClip && IsClosing)
         {
+            PopupStack.SetFading(this, true);
             animInner!.Enabled = true;
             animInner.Play(ac_HideClip!);
         }

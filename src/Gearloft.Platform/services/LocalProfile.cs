@@ -39,7 +39,7 @@ public sealed class LocalProfile(string dataFolder, ISystemScreens screens, ILog
     [
         .. Enumerable.Range(1, ProductAchievements)
             .Select(line => new ProfileRow($"mat/Concept_{line}", "", file.Value.Achievements.Contains($"concept_{line}"))),
-    ]);
+    ], "Profile/AchievementsHint");
 
     public void ShowLeaderboards() => screens.ShowProfile("Profile/Leaderboards",
     [

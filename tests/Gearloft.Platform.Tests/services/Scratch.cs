@@ -32,7 +32,7 @@ internal sealed class Scratch : TimeProvider, IDisposable, ILogger, ISystemScree
 
     public void ShowRating(RatingContent content, Action<RatingAction> answered) => answered(RatingAction.Postpone);
 
-    public void ShowProfile(string titleTerm, IReadOnlyList<ProfileRow> rows) => Rows = rows;
+    public void ShowProfile(string titleTerm, IReadOnlyList<ProfileRow> rows, string? hintTerm = null) => Rows = rows;
 
     public void ShowPage(string title, string text) => Logged.Add(text);
 

@@ -186,13 +186,81 @@ public sealed class PopupBaseTests
         }).Wait(1);
 
         // The awards opened last, but the alert lies in a layer above them: the alert is in front, and the back key closes it.
-        // The awards, a full screen, stay dimmed behind it; the collection under them waits hidden.
-        Assert.Equal(["UI_Achievements", "UI_Alert"], play.Inside(DrawnPopups));
+        // The alert was not opened from the awards, so they wait hidden under it like the collection.
+        Assert.Equal(["UI_Alert"], play.Inside(DrawnPopups));
         play.Back().Wait(1);
         Assert.Equal((false, true), play.Inside(() => (UI_Alert.main.IsShow, UI_Achievements.main.IsShow)));
         Assert.Equal(["UI_Achievements"], play.Inside(DrawnPopups));
         play.Back().Wait(1);
         Assert.Equal(["UI_Collection_Manager"], play.Inside(DrawnPopups));
+    }
+
+    [Fact]
+    public void A_full_screen_stays_dimmed_behind_a_dialog_opened_from_it_but_not_behind_one_that_piles_up_over_it()
+    {
+        using var play = Play.From(From.Mid);
+        play.Click("Shop").Wait(0.5).Click("Box0").Wait(1);
+        Assert.Equal(["UI_Shop_Manager", "UI_ShopBoxInfo"], play.Inside(DrawnPopups));
+
+        // The pass's delivery comes as its purchase ends, over the package's own panel in the shop.
+        play.Back().Wait(0.5).Click("Packages").Wait(1).Click("Preminum").Click("Package/Buy").Click("StoreSheet/Confirm")
+            .Expect("Purchase complete!").Click("UI_Alert/Ok").Expect("D - 30").Wait(1);
+        Assert.Equal(["UI_PremiumDirection_Script"], play.Inside(DrawnPopups));
+        play.Click("UI_PremiumDirection_Script/Collect").Wait(1);
+        Assert.Equal(["UI_Shop_Manager"], play.Inside(DrawnPopups));
+    }
+
+    [Fact]
+    public void A_popup_that_opens_by_itself_keeps_out_of_sight_while_the_pointer_is_down_and_waits_behind_the_screen_the_player_opens()
+    {
+        using var play = Play.From(From.Mid);
+        var gems = play.Inside(() => UserManager.Instance.GetGem());
+        var (whilePressed, afterRelease) = play.Inside(() =>
+        {
+            Pointer.Move(Sight.Reach("Collection")!.Value);
+            Pointer.Press();
+            Seat.Step();
+            UI_Reward_Manager.main.OnReward_Gem_NormalLayout_Func(5);
+            Seat.Wait(0.5f);
+            var whilePressed = DrawnPopups();
+            Pointer.Release();
+            Seat.Wait(1);
+            return (whilePressed, DrawnPopups());
+        });
+        Assert.Empty(whilePressed);
+        Assert.Equal(["UI_Collection_Manager"], afterRelease);
+
+        // Opened in the same moment as a plain click's screen, it waits too, and comes in its turn to pay as ever.
+        play.Back().Wait(1);
+        Assert.Equal(["UI_Reward_Manager"], play.Inside(DrawnPopups));
+        play.Click("UI_Reward_Manager/Claim").Wait(1).Click("Awards").Inside(() => UI_Reward_Manager.main.OnReward_Gem_NormalLayout_Func(5)).Wait(1);
+        Assert.Equal(["UI_Achievements"], play.Inside(DrawnPopups));
+        play.Back().Wait(1).Click("UI_Reward_Manager/Claim").Wait(1);
+        Assert.Equal(gems + 10, play.Inside(() => UserManager.Instance.GetGem()));
+    }
+
+    [Fact]
+    public void A_popup_that_comes_forward_from_under_another_lets_the_pointer_through_for_its_first_moment()
+    {
+        using var play = Play.From(From.Mid);
+        var collect = play.Away(100).Until(() => UI_IdleMoney.main.IsShow).Wait(1).Inside(() => Sight.Reach("UI_IdleMoney/Collect")!.Value);
+        play.Back().Wait(1).Inside(() => UserManager.Instance.SetDailyReward_Func(2)).Away(24 * 60)
+            .Until(() => UI_DailyReward.main.IsShow && UI_IdleMoney.main.IsShow).Wait(2).Click("UI_DailyReward/Collect").Wait(1);
+        var claim = play.Inside(() => Sight.Reach("UI_Reward_Manager/Claim")!.Value);
+
+        var (tooSoon, later) = play.Inside(() =>
+        {
+            // The welcome back has waited since the start; a press right after the reward closes was not aimed at it.
+            Seat.Click(claim);
+            Seat.Wait(0.2f);
+            Seat.Click(collect);
+            var tooSoon = UI_IdleMoney.main.IsShow;
+            Seat.Wait(UI_IdleMoney.UnseenSeconds);
+            Seat.Click(collect);
+            Seat.Wait(1);
+            return (tooSoon, UI_IdleMoney.main.IsShow);
+        });
+        Assert.Equal((true, false), (tooSoon, later));
     }
 
     [Fact]

@@ -26,9 +26,11 @@ public sealed class ManagerTests
     public void A_full_staff_room_takes_no_gems()
     {
         using var play = Play.From(From.Mid);
+
+        // Opened here by the game rather than by a click, the window first lets the pointer through to the factory.
         play.Inside(() => UserManager.Instance.accessPurposeOnlyTest.myCharList
             .AddRange(Enumerable.Range(0, 24).Select(at => new MyChar_C(at % 20))))
-            .Inside(() => Stage.Find<Supervisor>()!.Btn_Char()).Click("Hire").Expect("staff room is full");
+            .Inside(() => Stage.Find<Supervisor>()!.Btn_Char()).Wait(1).Click("Hire").Expect("staff room is full");
 
         Assert.Equal(400, play.Inside(() => UserManager.Instance.GetGem()));
     }

@@ -14,7 +14,8 @@ public interface ISystemScreens
     void ConfirmPurchase(StoreProduct product, Action<bool> answered);
     void ShowAlert(string title, string message, Action? closed = null);
     void ShowRating(RatingContent content, Action<RatingAction> answered);
-    void ShowProfile(string titleTerm, IReadOnlyList<ProfileRow> rows);
+    /// <param name="hintTerm">A line under the rows that says how they are reached.</param>
+    void ShowProfile(string titleTerm, IReadOnlyList<ProfileRow> rows, string? hintTerm = null);
 
     /// <summary>A page of text that the game ships, read in the game. Both are texts, not terms.</summary>
     void ShowPage(string title, string text);
