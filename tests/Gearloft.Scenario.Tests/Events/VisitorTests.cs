@@ -18,6 +18,23 @@ public sealed class VisitorTests
     }
 
     [Fact]
+    public void The_money_rate_fades_while_a_drone_flies_behind_it()
+    {
+        using var play = EventSteps.Start(From.Mid).Wait(1);
+        float RateAlpha() => play.Inside(() => DrawList.Collect().Single(placed => placed.Element is Label && placed.Element.Node.Name == "MoneyPerSecond").Alpha);
+        Assert.Equal(1, RateAlpha());
+
+        play.Inside(() =>
+        {
+            var rate = DrawList.Collect().Single(placed => placed.Element is Label && placed.Element.Node.Name == "MoneyPerSecond").VisibleRect;
+            DroneDirect.main.SpawnDrone();
+            Routines.Stop(DroneDirect.main.flyer);
+            DroneDirect.main.flyer.Position = Camera.Main!.ScreenToWorld(rate.Center);
+        }).Wait(0.1);
+        Assert.InRange(RateAlpha(), 0, 0.5);
+    }
+
+    [Fact]
     public void The_direct_drone_and_hammer_come_by_themselves_and_pay_for_an_ad()
     {
         using var play = EventSteps.Start(From.Mid).Quiet();

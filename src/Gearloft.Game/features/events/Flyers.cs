@@ -9,6 +9,19 @@ public static class Flyers
 
     internal static void Remove(Node flyer) => All.Remove(flyer);
 
+    // Faint enough for the visitor behind to read clearly, plain enough to be seen still there.
+    private const float SeeThrough = 0.3f;
+
+    /// <summary>
+    /// Fades a thing on the screen, and lets the pointer through it, while a visitor flies behind it, so that the visitor
+    /// shows and takes the click; anything else it is back at once.
+    /// </summary>
+    public static void MakeWay(Group group)
+    {
+        var isCrossed = group.Node.ActiveInHierarchy && Cross(group.Node.WorldRect);
+        (group.Alpha, group.BlocksPointer) = isCrossed ? (SeeThrough, false) : (1, true);
+    }
+
     /// <summary>Whether a visitor in flight now covers any part of a rectangle on the screen.</summary>
     public static bool Cross(Rect screenRect)
     {

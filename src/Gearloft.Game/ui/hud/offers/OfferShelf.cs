@@ -11,16 +11,10 @@ public sealed class OfferShelf : Component
     /// <summary>The buttons, each of which lets a visitor flying behind it show through and take the click.</summary>
     public Group[] buttons = [];
 
-    private const float SeeThrough = 0.3f;
-
     protected override void OnLateUpdate()
     {
         offers.SetActive(
             Offers.IsOnFactoryFloor && !ChallengeMainUI.IsChallengeState && !(yieldsToPopups && CameraSystem_Manager.openTotalPopup > 0));
-        foreach (var button in buttons)
-        {
-            var isCrossed = button.Node.ActiveInHierarchy && Flyers.Cross(button.Node.WorldRect);
-            (button.Alpha, button.BlocksPointer) = isCrossed ? (SeeThrough, false) : (1, true);
-        }
+        Array.ForEach(buttons, Flyers.MakeWay);
     }
 }
