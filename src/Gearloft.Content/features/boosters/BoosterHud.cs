@@ -37,7 +37,7 @@ public static class BoosterHud
                 Kit.Row(14,
                     HammerClock(hammerTime),
                     BoosterClock("SpeedTime", "speed", out floating.SpeedTime),
-                    BoosterClock("MoneyTime", "money_boost", out floating.MoneyTime)).Gathered(Side.Right).Box(ClocksRight - 338, 128, 338, 34)));
+                    BoosterClock("MoneyTime", "money_boost", out floating.MoneyTime)).Gathered(Side.Right).Box(ClocksRight - 338, 134, 338, 34)));
         hub.boosterUiClassArr = [money, speed];
     }
 
