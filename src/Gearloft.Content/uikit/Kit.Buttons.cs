@@ -44,7 +44,7 @@ public static partial class Kit
 
     /// <summary>A cream tile with a picture above a word, as in the menu.</summary>
     public static Node Tile(string name, string icon, string? term, Action? onClick) =>
-        Key(name, Ramp.Cream.Key, onClick, Icon(icon, 62).Dock(Side.Top, 0, 10), Heading(term, 19).Band(74, 26, 5)).Sized(112, 110);
+        Key(name, Ramp.Cream.Key, onClick, Icon(icon, 62).Dock(Side.Top, 0, 10), Heading(term, 19).Band(74, 26, 9)).Sized(112, 110);
 
     /// <summary>A tab or a choice whose face code tints (with a ramp's <c>Top</c>) or swaps (for a ramp's <c>Key</c>).</summary>
     public static Node Tab(string name, string? term, Action? onClick, out Image face) =>

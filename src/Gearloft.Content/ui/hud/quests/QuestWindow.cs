@@ -33,8 +33,8 @@ internal static class QuestWindow
             Kit.Card(Ramp.Orange, Kit.Panel(Plates.Glass, portrait).Fill(12)).Box(26, 24, 246, 266),
             Kit.Holder("Talk",
                 order.Out(out popup.gobj_Ing),
-                Pay(UI_QuestScript.ThanksMoney, "shop/money", Amounts.Money(out popup.money, 44), out popup.text_ThanksMoney)
-                    .With(new Node("Coins").At(0, -50).Attach(popup.pSystem)).Out(out popup.gobj_Reward_Money),
+                Pay(UI_QuestScript.ThanksMoney, "shop/money", Amounts.Money(out popup.money, 44), out popup.text_ThanksMoney,
+                    new Node("Coins").Attach(popup.pSystem)).Out(out popup.gobj_Reward_Money),
                 Pay(UI_QuestScript.ThanksGems, "shop/gems_0", Kit.Title(size: 50).Out(out popup.text_Gem), out popup.text_ThanksGem)
                     .Out(out popup.gobj_Reward_Gem))
                 .Box(296, 24, 458, 266),
@@ -54,20 +54,21 @@ internal static class QuestWindow
         Kit.Panel(Ramp.White.Pip).Sized(28).Dock(Side.Left, -11).Turned(45),
         Kit.Card(Ramp.White, Kit.Sentence(term).Fill(18, 6, 18, 6).Out(out line))).Band(0, 112);
 
-    private static Node Pay(string term, string art, Node amount, out Label line) => Kit.Holder("Pay",
+    // A burst springs from the picture and falls back onto it, so that it neither covers the amount nor leaves the window.
+    private static Node Pay(string term, string art, Node amount, out Label line, Node? burst = null) => Kit.Holder("Pay",
         Speech(term, out line),
-        Kit.Well(Kit.Picture(Art.Get(art), 160).Dock(Side.Left, 8), amount.Box(170, 34, 278, 76)).Band(124, 142));
+        Kit.Well(Kit.Picture(Art.Get(art), 160).Dock(Side.Left, 8).With(burst is null ? [] : [burst]), amount.Box(170, 34, 278, 76)).Band(124, 142));
 
     private static Emitter Coins() => new()
     {
         Sprites = [Art.Icon("coin")],
-        Burst = 22,
-        Life = (0.8f, 1.2f),
-        Speed = (380, 680),
-        Angle = (50, 130),
-        Size = (28, 44),
+        Burst = 18,
+        Life = (0.5f, 0.75f),
+        Speed = (240, 380),
+        Angle = (70, 110),
+        Size = (24, 36),
         Spin = (-300, 300),
-        Gravity = 1400,
+        Gravity = 900,
         Unscaled = true,
     };
 }
