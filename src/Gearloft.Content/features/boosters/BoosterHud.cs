@@ -11,10 +11,7 @@ public static class BoosterHud
 {
     private const float ButtonSide = 82;
     private const float RowTop = 82;
-
-    // So that a slot's time pill, wider than its button, keeps clear of the screen's edge as it pulses.
-    private const float RightEdge = 1252;
-
+    private const float RightEdge = 1266;
     private const float SlotStep = ButtonSide + 26;
     private const int FixedSlots = 2;
 
