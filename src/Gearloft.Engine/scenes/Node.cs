@@ -19,6 +19,20 @@ public sealed partial class Node(string name = "")
 
     public IReadOnlyList<Node> Children => children;
 
+    /// <summary>Whether this node is the holder given or lies anywhere below it.</summary>
+    public bool IsWithin(Node holder)
+    {
+        for (Node? at = this; at is not null; at = at.Parent)
+        {
+            if (at == holder)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>The node's own switch.</summary>
     public bool ActiveSelf { get; private set; } = true;
 

@@ -58,7 +58,7 @@ public static class PopupStack
         }
 
         var now = Time.UnscaledNow;
-        var arrival = new Arrival(askedFor, now, front is not null && clickedOn is not null && IsWithin(clickedOn, front.Node) ? front : null)
+        var arrival = new Arrival(askedFor, now, front is not null && clickedOn is not null && clickedOn.IsWithin(front.Node) ? front : null)
         {
             Releases = Pointer.Releases,
         };
@@ -175,19 +175,6 @@ public static class PopupStack
 
     private static bool Waits(Arrival arrival) =>
         arrival.HeldByPress || arrival.WaitsFor.Exists(screen => Open.Contains(screen) && screen.IsShow && !screen.Node.IsDestroyed);
-
-    private static bool IsWithin(Node node, Node root)
-    {
-        for (Node? at = node; at is not null; at = at.Parent)
-        {
-            if (at == root)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
 
     private static bool IsUnseen(Arrival arrival, double now) => arrival.SeenAt is not { } seen || now - seen < UnseenSeconds;
 

@@ -303,7 +303,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         [
             .. from shown in placed.Skip(front)
                where shown.Alpha > 0 && shown.Element is Label && !IsOwn(shown)
-                   && (screenTarget is null || !IsWithin(shown.Element.Node, screenTarget))
+                   && (screenTarget is null || !shown.Element.Node.IsWithin(screenTarget))
                select shown.VisibleRect into rect
                where !rect.IsEmpty && rect.Overlaps(near)
                select rect,
@@ -334,19 +334,6 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         }
 
         return 0;
-    }
-
-    private static bool IsWithin(Node node, Node holder)
-    {
-        for (Node? at = node; at is not null; at = at.Parent)
-        {
-            if (at == holder)
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     private void LookForPlateSpot() => (looksLeft, framesToLook, wordLooksLeft) = (Looks, 0, Looks * LookEveryFrames);
