@@ -141,14 +141,11 @@ public readonly record struct TutoHole(Vector2 Center, Vector2 Size)
         }
     }
 
-    private static Rect Bound(Rect box, float degrees)
-    {
-        Vector2[] corners = [box.Min, box.Max, new(box.Min.X, box.Max.Y), new(box.Max.X, box.Min.Y)];
-        var turned = corners.Select(corner => Turn(corner, degrees)).ToArray();
-        return new Rect(turned.Aggregate(Vector2.Min), turned.Aggregate(Vector2.Max));
-    }
+    private static Rect Bound(Rect box, float degrees) => box.Transform(Rotation(degrees));
 
-    private static Vector2 Turn(Vector2 point, float degrees) => Vector2.Transform(point, Matrix3x2.CreateRotation(degrees * MathF.PI / 180));
+    private static Vector2 Turn(Vector2 point, float degrees) => Vector2.Transform(point, Rotation(degrees));
+
+    private static Matrix3x2 Rotation(float degrees) => Matrix3x2.CreateRotation(degrees * MathF.PI / 180);
 
     public static TutoHole Around(Rect target) => new(target.Center, target.Size + new Vector2(MarginShare * Screen.Width));
 }
