@@ -58,12 +58,14 @@ public sealed class PackagePurchase_Script : Component
 
     /// <summary>
     /// A bought package's panel closes: it has nothing left to sell, and left open under the purchase's own popups it
-    /// would come back over the shop once they close.
+    /// would come back over the shop once they close. The shop stays, even under an offer's panel, so that closing it
+    /// stays the player's own step, with whatever follows a closed shop.
     /// </summary>
     public void PurchasePackage_Func(PackageType _packageType)
     {
         if (Node.ActiveSelf && CurrentPackageType == _packageType)
         {
+            directOpen = false;
             Deactivation_Func(false);
         }
     }
