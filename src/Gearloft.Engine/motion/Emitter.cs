@@ -58,6 +58,9 @@ public sealed class Emitter : Graphic
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>How many particles are in flight.</summary>
+    public int InFlight => particles.Count;
+
     /// <summary>Where the particles are. Those let go by a node that has moved on lie where they were released, not around it.</summary>
     public override Rect Bounds
     {

@@ -24,6 +24,26 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void The_first_slots_time_pill_stays_on_screen_at_the_largest_the_bubble_grows()
+    {
+        using var play = EventSteps.Start(From.Mid).Quiet();
+        play.Until(() => Sight.Reach("MoneyOffer") is not null);
+        var right = play.Inside(() =>
+        {
+            // The bubble overshoots as it pops in, and its face swells under the pointer.
+            var pill = FBoosterManager.main.textMoneyStep1.Node.Parent!;
+            var face = Ancestor(pill, "Face");
+            var key = Ancestor(face, "MoneyOffer");
+            (key.LocalScale, face.LocalScale) = (new Vector2(1.1f), new Vector2(1.06f));
+            return DrawList.Collect().Single(placed => placed.Element.Node == pill && placed.Element is Image).VisibleRect.Max.X;
+        });
+
+        Assert.True(right <= Screen.Width - 1, $"The pill's right end is at {right}.");
+
+        static Node Ancestor(Node node, string name) => node.Name == name ? node : Ancestor(node.Parent!, name);
+    }
+
+    [Fact]
     public void The_timed_offers_take_turns_and_the_fifth_box_waits_for_tomorrow()
     {
         using var play = EventSteps.Start(From.Mid).Quiet();

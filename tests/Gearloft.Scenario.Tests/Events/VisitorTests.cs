@@ -18,6 +18,31 @@ public sealed class VisitorTests
     }
 
     [Fact]
+    public void A_drone_flies_behind_the_walls_button_and_its_price()
+    {
+        using var play = EventSteps.Start(From.Mid).Wait(1);
+        var drawnOver = play.Inside(() =>
+        {
+            var wall = Factory.Line.Block(0);
+            var found = new List<string>();
+            foreach (var target in new[] { wall.breakBrickBtnTrf, wall.gobjBreakBtn.Find<NextZonePrice>()!.priceText.Node })
+            {
+                DroneDirect.main.SpawnDrone();
+                Routines.Stop(DroneDirect.main.flyer);
+                DroneDirect.main.flyer.Position = target.Position;
+                var drawn = DrawList.Collect();
+                var sign = drawn.FindIndex(placed => placed.Element.Node == target);
+                var drone = drawn.FindLastIndex(placed => placed.Element.Node.IsWithin(DroneDirect.main.flyer) && placed.Element.Bounds.Transform(placed.ToScreen).Overlaps(drawn[sign].VisibleRect));
+                found.Add(drone > sign ? target.Name : "");
+            }
+
+            return string.Join(",", found.Where(name => name.Length > 0));
+        });
+
+        Assert.Equal("", drawnOver);
+    }
+
+    [Fact]
     public void The_money_rate_fades_while_a_drone_flies_behind_it()
     {
         using var play = EventSteps.Start(From.Mid).Wait(1);

@@ -72,6 +72,31 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void An_awards_gems_rise_and_fall_over_no_words_and_within_the_screen()
+    {
+        using var play = Play.From(From.Mid);
+        play.Click("Awards").Expect("120 / 10").Click("Right/Claim").Click("HouseAd/Continue");
+        // Kept in lists: what the game runs is a copy of the test's closure, whose lists are shared but whose counts are not.
+        var (flights, met) = (new List<int>(), new List<string>());
+        play.Until(() =>
+        {
+            var drawn = DrawList.Collect().Where(placed => placed.Alpha > 0).ToList();
+            var gems = drawn.Where(placed => placed.Element is Emitter { InFlight: > 0 } && placed.Element.Node.Parent?.Name == "Gems")
+                .Select(placed => placed.Element.Bounds.Transform(placed.ToScreen)).ToList();
+            flights.Add(gems.Count);
+            met.AddRange(from gem in gems
+                         from text in drawn
+                         where text.Element is Label { Text.Length: > 0 } && text.VisibleRect.Overlaps(gem)
+                         select $"{((Label)text.Element).Text} under {gem}");
+            met.AddRange(gems.Where(gem => !Screen.Rect.Contains(gem.Min) || !Screen.Rect.Contains(gem.Max)).Select(gem => $"off screen: {gem}"));
+            return flights.Exists(count => count > 0) && gems.Count == 0;
+        }, 4);
+
+        Assert.True(flights.Count(count => count > 0) > 10);
+        Assert.Empty(met.Distinct());
+    }
+
+    [Fact]
     public void The_ad_watched_for_an_award_counts_at_once_on_the_ad_watching_award()
     {
         using var play = Play.From(From.Mid);

@@ -57,12 +57,14 @@ public sealed class ShopTests
         {
             play.Click("Packages").Wait(1);
             Assert.Equal([starter], starters.Where(play.CanClick));
-            play.Click(starter).Click("Package/Buy").Click("StoreSheet/Confirm").Wait(0.5).Back().Wait(0.5);
-            Assert.False(play.CanClick("Package/Buy"));
-            play.Back();
+
+            // Once the purchase's alert closes, the shop is back on the packages, with the bought one's panel gone.
+            play.Click(starter).Click("Package/Buy").Click("StoreSheet/Confirm").Expect("Purchase complete!").Back().Wait(0.5);
+            Assert.Equal((false, "Package"), (play.Inside(() => UI_Shop_Manager.main.packagePurchaseClass.Node.ActiveSelf), Tab(play)));
         }
 
-        Assert.True(play.Click("Packages").Wait(1).CanClick("Starter3"));
+        play.Click("Packages").Wait(1).Click("Starter3").Back().Wait(0.5);
+        Assert.Equal((false, true), (play.CanClick("Package/Buy"), play.CanClick("Starter3")));
     }
 
     [Fact]

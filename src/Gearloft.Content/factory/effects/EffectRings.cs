@@ -33,11 +33,13 @@ internal static class EffectRings
         (coins.Life, coins.Size, coins.Spin) = ((0.5f, 0.7f), (0.4f, 0.55f), (-300, 300));
     });
 
-    // In screen units: gems mostly spring from a popup, which would hide anything in the world.
+    // In screen units: gems mostly spring from a popup, which would hide anything in the world. A narrow fountain that
+    // comes back down about where it sprang, shrinking as it falls, so that it covers little beyond the picture it
+    // leaves from.
     private static Emitter Gems() => Fx.Particles("icons/gem").With(gems =>
     {
-        (gems.Duration, gems.Angle, gems.Speed, gems.Gravity) = (0.5f, (55, 125), (300, 520), 930);
-        (gems.Life, gems.Size, gems.Spin, gems.Unscaled) = ((0.9f, 1.2f), (30, 44), (-200, 200), true);
+        (gems.Duration, gems.Angle, gems.Speed, gems.Gravity) = (0.5f, (85, 95), (340, 460), 930);
+        (gems.Life, gems.Size, gems.Spin, gems.Unscaled, gems.EndScale) = ((0.75f, 0.95f), (30, 44), (-200, 200), true, 0.5f);
     });
 
     private static Emitter Flare() => Fx.Sparks(angle: (0, 360)).With(flare =>

@@ -5,6 +5,9 @@ public sealed record BoostFlares(BoostEffect Money, BoostEffect Speed, BoostEffe
 {
     private const float Seconds = 1.5f;
 
+    // Wider than any window's shape makes the screen, however the picture is fitted.
+    private const float ShadeSide = 4000;
+
     public static BoostFlares Build(MainScene scene) => new(
         Flare(scene, "events/offer_money", "Boost/MoneyTitle", "icons/coin"),
         Flare(scene, "events/offer_speed", "Boost/SpeedTitle", "icons/speed"),
@@ -13,7 +16,11 @@ public sealed record BoostFlares(BoostEffect Money, BoostEffect Speed, BoostEffe
 
     private static BoostEffect Flare(MainScene scene, string art, string term, string particle)
     {
-        var group = new Group();
+        var (group, shade) = (new Group(), new Group());
+
+        // The flare's title would lie across the top bar's money and the belts' numbers wherever it stood, so for its
+        // moment it is the one thing over a dimmed screen. The shade lets the pointer through: play goes on under it.
+        var dimmer = Kit.Panel(Plates.Square).Named("Shade").Tinted(Palette.Ink.WithAlpha(0.6f)).Sized(ShadeSide, ShadeSide).At(0, -50).Attach(shade);
         var emblem = new Node("Emblem").Attach(group).With(
             Kit.Rays(560), Kit.Picture(art), Kit.Money(term, 52).Sized(700, 70).At(0, -150));
         var effect = new BoostEffect
@@ -34,9 +41,10 @@ public sealed record BoostFlares(BoostEffect Money, BoostEffect Speed, BoostEffe
         effect.anim_This.Add(new Clip("Play", Seconds)
             .Scale(emblem, (0, 0.2f), (0.3f, 1, Ease.OutBack), (1.15f, 1.05f), (Seconds, 1.4f, Ease.InQuad))
             .Fade(group, (0, 0), (0.1f, 1), (1.15f, 1), (Seconds, 0))
+            .Fade(shade, (0, 0), (0.1f, 1), (1.15f, 1), (Seconds, 0))
             .AtEnd(effect.Hide));
         scene.Hud.With(new Node("BoostFlare").At(0, 50).Attach(effect).Attach(effect.anim_This).Hidden()
-            .With(new Node("Burst").Attach(effect.pSystem), emblem));
+            .With(dimmer, new Node("Burst").Attach(effect.pSystem), emblem));
         return effect;
     }
 }

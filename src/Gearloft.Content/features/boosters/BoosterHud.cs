@@ -15,6 +15,14 @@ public static class BoosterHud
     private const float SlotStep = ButtonSide + 26;
     private const int FixedSlots = 2;
 
+    // The time pill is wider than its bubble, to hold the longest caption. The bubble grows by a tenth as it pops in, and
+    // its face by six hundredths more under the pointer, so the pill sits this much left of the bubble's middle, and at
+    // its largest the first slot's pill still ends inside the screen's right edge.
+    private const float PillWidth = 108;
+    private const float LargestPulse = 1.1f * 1.06f;
+    private const float PillInset = (PillWidth / 2) - ((ScreenWidth - RightEdge + (ButtonSide / 2) - 2) / LargestPulse);
+    private const float ScreenWidth = 1280;
+
     /// <summary>The row's slots from the right: the offers take the first three, the visitors' notices the next two.</summary>
     public const int NoticeSlot = 3;
 
@@ -88,7 +96,7 @@ public static class BoosterHud
         var face = Kit.Holder("Bubble",
             Kit.Picture(Art.Get("events/timer_ring"), ButtonSide - 5).Tinted(ramp.Top).Out(out Image ring),
             Kit.Picture(picture, ButtonSide * 0.6f).At(0, 3).Rocking(5),
-            Kit.Panel(ramp.Pill, caption.Fill(4, 0, 4, 0)).Sized(108, 28).Dock(Side.Bottom, 0, -6));
+            Kit.Panel(ramp.Pill, caption.Fill(4, 0, 4, 0)).Sized(PillWidth, 28).Dock(Side.Bottom, -PillInset, -6));
         if (button.type != FBoosterType.NoAds)
         {
             face.With(Kit.Icon("ad", 36).Dock(Side.TopLeft, -6, -4).Turned(12));

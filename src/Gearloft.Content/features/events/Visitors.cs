@@ -17,6 +17,11 @@ public static class Visitors
     private const float SkyHeight = 4.3f;
     private static readonly (float Min, float Max) Lane = (-0.05f, 0.05f);
 
+    // The drone crosses the sky where the blocks' signs and the walls' knock-through buttons stand: it flies behind
+    // them, as behind the lift, so that it never hides their words, and above the building and the belts.
+    private const string DroneSorting = "Front";
+    private const int DroneOrder = -40;
+
     public static void Build(MainScene scene)
     {
         var droneMoney = new UI_DroneMoney();
@@ -53,8 +58,8 @@ public static class Visitors
     private static Node Drone<T>(T drone)
         where T : DeliveryDrone<T>, new()
     {
-        var parcel = Kit.WorldSprite("events/parcel_money", Sorting, Order).At(0, -0.28f);
-        var art = Kit.WorldRig("events/drone", out var parts, Sorting, Order + 1).At(0, 0.35f).Turned(7).With(parcel);
+        var parcel = Kit.WorldSprite("events/parcel_money", DroneSorting, DroneOrder).At(0, -0.28f);
+        var art = Kit.WorldRig("events/drone", out var parts, DroneSorting, DroneOrder + 1).At(0, 0.35f).Turned(7).With(parcel);
         Clip Hover(string name, string cargo) => new Clip(name, 2, loop: true)
             .MoveY(art, (0, -0.12f), (1, 0.12f), (2, -0.12f))
             .Rotate(parcel, (0, -9), (1, 9), (2, -9))
@@ -67,8 +72,8 @@ public static class Visitors
 
         (drone.minY, drone.maxY) = Lane;
         drone.flyerAnim = new Animator().Add(Hover("Idle", "events/parcel_money")).Add(Hover("Play", "events/parcel_gem"));
-        drone.innerTrans = new Node("Inner").With(Glow(1.2f), art);
-        drone.flyer = Target("FlyingDrone", 2.9f, 2.3f, drone.Btn_Touch, drone.innerTrans).Attach(drone.flyerAnim);
+        drone.innerTrans = new Node("Inner").With(Glow(1.2f, DroneSorting, DroneOrder - 2), art);
+        drone.flyer = Target("FlyingDrone", 2.9f, 2.3f, drone.Btn_Touch, drone.innerTrans).Sorted(DroneSorting, DroneOrder).Attach(drone.flyerAnim);
         return new Node(typeof(T).Name).At(0, SkyHeight).Attach(drone).With(drone.flyer);
     }
 
@@ -118,7 +123,8 @@ public static class Visitors
     private static Node Target(string name, float width, float height, Action onCaught, params Node[] looks) =>
         new Node(name).Sized(width, height).Attach(new Catchable(onCaught)).Sorted(Sorting, Order).With(looks).OnLayer("Drone").Hidden();
 
-    private static Node Glow(float scale) => Kit.WorldSprite("events/glow", Sorting, Order - 2).Scaled(scale).Pulsing(0.15f);
+    private static Node Glow(float scale, string sorting = Sorting, int order = Order - 2) =>
+        Kit.WorldSprite("events/glow", sorting, order).Scaled(scale).Pulsing(0.15f);
 
     private static Node Trail(float width) => new Node("Trail").Attach(new Emitter
     {

@@ -178,7 +178,7 @@ public sealed partial class InAppPurchase_Manager : MonoSingletonDnt<InAppPurcha
 
         if (shop.IsShow)
         {
-            shop.SetUI();
+            shop.Refresh();
         }
 
         if (!isRestore)

@@ -31,12 +31,14 @@ internal static class AchievementsWindow
                 .Pulsing(0.04f).Out(out cell.rewardBtnObj),
             Kit.Key("NotYet", Plates.Glass, cell.CallBtn_Cover_Func, Kit.Caption("Quest/Reward", 19).Band(12, 34, 6))
                 .Out(out cell.rewardBtnCoverObj),
-            Kit.Price("gem", out cell.text_Recive, 27, 70).Band(48, 40).Out(out cell.diaTrans),
+            Kit.Price("gem", out cell.text_Recive, 27, 70).Band(48, 40),
             Kit.Icon("trophy", 88).Out(out cell.gobj_Max));
         cell.rewardBtnObj.Fill();
         cell.rewardBtnCoverObj.Fill();
+        // The gems spring from the award's badge: the badges stand in a column of their own, so the fountain rises and
+        // falls over pictures, never over another award's words, and the right column's keeps clear of the screen's edge.
         return Kit.Well(
-                Kit.Picture(null, 104).Dock(Side.Left, 10).Out(out cell.img_Icon),
+                Kit.Picture(null, 104).Dock(Side.Left, 10).Out(out cell.img_Icon).Out(out cell.diaTrans),
                 Kit.Heading(size: 24).AlignLeft().Box(126, 10, 300, 34).Out(out cell.localize_Name),
                 Kit.Row(3, stars).Gathered(Side.Left).Box(126, 46, 300, 32),
                 Kit.Bar(out cell.progressBarImg, Ramp.White, Kit.Title(size: 19).Fill(10, 0, 10, 0).Out(out cell.text_Count))

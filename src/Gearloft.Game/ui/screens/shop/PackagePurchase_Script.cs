@@ -56,11 +56,17 @@ public sealed class PackagePurchase_Script : Component
         ShowButton(UserManager.Instance.CheckPackagePurchase_Func(_packageType));
     }
 
+    /// <summary>
+    /// A bought package's panel closes: it has nothing left to sell, and left open under the purchase's own popups it
+    /// would come back over the shop once they close. The shop stays, even under an offer's panel, so that closing it
+    /// stays the player's own step, with whatever follows a closed shop.
+    /// </summary>
     public void PurchasePackage_Func(PackageType _packageType)
     {
-        if (CurrentPackageType == _packageType)
+        if (Node.ActiveSelf && CurrentPackageType == _packageType)
         {
-            ShowButton(bought: true);
+            directOpen = false;
+            Deactivation_Func(false);
         }
     }
 

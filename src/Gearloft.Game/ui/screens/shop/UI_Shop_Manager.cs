@@ -74,6 +74,13 @@ public sealed partial class UI_Shop_Manager : UIPopup<UI_Shop_Manager>
         JumpTo(CategoryType.Box);
     }
 
+    /// <summary>Brings the shelves up to date after a purchase, on the page the player is looking at.</summary>
+    public void Refresh()
+    {
+        SyncTutorialGate();
+        Activation_Func(CurrentCategory);
+    }
+
     public override void HideCallBack()
     {
         Array.ForEach(shopClassArr, page => page.Deactivation_Func(false));
