@@ -30,6 +30,9 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
 
     private const float MeasureAgainAfter = 6;
 
+    // How often it is looked whether a popup has come over the lesson's target.
+    private const int LookForPopupEveryFrames = 12;
+
     public Node blockUIGobj = null!;
     public Node innerGobj = null!;
     public Node gobjContent = null!;
@@ -78,6 +81,9 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     private int looksLeft;
     private int framesToLook;
     private int wordLooksLeft;
+    private int framesToLookForPopup;
+    private bool isBehindPopup;
+    private bool wasRevealed;
 
     /// <summary>What the hole is around, on the screen.</summary>
     public Rect TargetRect
@@ -187,6 +193,12 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
 
     protected override void OnLateUpdate()
     {
+        if (innerGobj.ActiveSelf && --framesToLookForPopup <= 0)
+        {
+            framesToLookForPopup = LookForPopupEveryFrames;
+            StandBackForPopup(IsUnderPopup());
+        }
+
         if (gobjContent.ActiveInHierarchy)
         {
             SetPanels();
@@ -204,6 +216,46 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         CameraSystem_Manager.Instance.SetTutorial(true, true);
         gobjContent.SetActive(false);
         innerGobj.SetActive(true);
+        (framesToLookForPopup, wasRevealed) = (0, false);
+        StandBackForPopup(false);
+    }
+
+    /// <summary>
+    /// Whether a popup that is not the lesson's own lies over its target: its shade is drawn before the lesson's overlay,
+    /// and the target, if it is on the screen, before that shade.
+    /// </summary>
+    private bool IsUnderPopup()
+    {
+        var placed = DrawList.Collect();
+        var overlay = placed.FindIndex(IsOwn);
+        var before = overlay < 0 ? placed.Count : overlay;
+        var shade = before == 0 ? -1 : placed.FindLastIndex(before - 1, it => IsShade(it) && !IsOwn(it));
+        return shade >= 0 && (screenTarget is null || !placed.Skip(shade + 1).Take(before - shade - 1).Any(it => it.Element.Node.IsWithin(screenTarget)));
+    }
+
+    /// <summary>Hides the lesson, and lets the pointer through to the popup, while a popup not its own lies over its target.</summary>
+    private void StandBackForPopup(bool behind)
+    {
+        if (behind == isBehindPopup)
+        {
+            return;
+        }
+
+        isBehindPopup = behind;
+        foreach (var blocker in new[] { innerGobj.Find<HitArea>(), blockUIGobj.Find<HitArea>() })
+        {
+            blocker?.Hittable = !behind;
+        }
+
+        if (behind)
+        {
+            wasRevealed = gobjContent.ActiveSelf;
+            gobjContent.SetActive(false);
+        }
+        else if (wasRevealed)
+        {
+            gobjContent.SetActive(true);
+        }
     }
 
     private void ShowOnlyHole(float timeScale)
@@ -256,7 +308,8 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
 
     private void Reveal()
     {
-        gobjContent.SetActive(true);
+        wasRevealed = true;
+        gobjContent.SetActive(!isBehindPopup);
         handContent.SetActive(type != TutoHandType.Point);
         handAnim.Play(Hash_Anim.Play);
         SetPanels();
@@ -445,6 +498,10 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     // A drawing in a popup, such as the factory's, but not the popup's frame or a backdrop.
     private static bool IsPicture(Placed placed) =>
         placed.IsUi && placed.Element is Image { Sprite: VectorSprite } && placed.VisibleRect.Width * placed.VisibleRect.Height < PictureMostShare * Screen.Width * Screen.Height;
+
+    // A popup's shade: a backdrop that is seen and takes the pointer.
+    private static bool IsShade(Placed placed) =>
+        IsBackdrop(placed) && placed.Alpha * ((Image)placed.Element).Alpha > 0 && placed.Element.Node.Find<HitArea>() is not null;
 
     // A strip or a box of the interface, such as a popup's title bar, but not the popup's whole window.
     private static bool IsBar(Placed placed) =>
