@@ -32,6 +32,24 @@ public sealed class InterruptedLessonTests
     }
 
     /// <summary>
+    /// A popup that is not the lesson's, opened over a step that points at the menu, hides the lesson's shade, ring and
+    /// hand, and takes the pointer, until it is closed; then the step is back as it was.
+    /// </summary>
+    [Fact]
+    public void A_popup_over_a_step_hides_the_lesson_until_it_closes()
+    {
+        using var play = Play.From(From.New).Enrol();
+        play.FollowLessons(() => Pupil.Place == "Factory_Lv_Up-1").Wait(1);
+        Assert.True(play.Inside(() => UI_TutoHand.main.Hole is not null));
+
+        play.Inside(() => UI_Setting.main.Show());
+        Assert.False(play.Wait(1).Inside(() => UI_TutoHand.main.Hole is not null));
+        play.Click("UI_Setting/Close").Until(() => !UI_Setting.main.IsShow).Wait(1);
+        Assert.True(play.Inside(() => UI_TutoHand.main.Hole is not null && Pupil.Place == "Factory_Lv_Up-1"));
+        Assert.Empty(LessonOverlay.Faults(play));
+    }
+
+    /// <summary>
     /// Of every lesson that began, each step came in turn up to the one that clears it (after which a restart may cut the rest
     /// short), but for missions that were over as soon as they began. The discovery is begun only by its popup, which a restart
     /// does not bring back; the pupil leaves the second machine to the foreman, whose help takes the place of that lesson.

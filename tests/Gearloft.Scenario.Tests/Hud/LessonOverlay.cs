@@ -6,6 +6,8 @@ internal static class LessonOverlay
     // How far round its target the words that the hand must leave are looked for.
     private const float Near = 170;
 
+    private const float LineLeading = 4;
+
     public static string[] Faults(Play play) => play.Inside(() =>
     {
         var hand = UI_TutoHand.main;
@@ -40,6 +42,14 @@ internal static class LessonOverlay
             select (Text: ((Label)shown.Element).Text, Rect: rect)).ToList();
         var words = near.Select(word => word.Rect).ToList();
 
+        // The ring may hold a word whole, as a button's price beside it, but not cross one; a line's box stands a little
+        // clear of its letters.
+        var (band, radius) = hand.Ring;
+        var inner = band.Grow(-hand.ringWidth);
+        faults.AddRange(from word in near
+                        where ShowsHand(hand) && Meets(word.Rect.Grow(-LineLeading), band, radius) && !Holds(inner, word.Rect)
+                        select $"the ring cuts \"{word.Text}\"");
+
         // Where no pose of the hand is free of them all, as by a button in a corner, it may lie over the least of them.
         var (freeTurn, freeTip) = TutoHole.Pointing(target, TutoHole.Around(target).HandRotation, [], words);
         if (TutoHole.Covered(target, freeTurn, freeTip, words) == 0)
@@ -47,8 +57,31 @@ internal static class LessonOverlay
             faults.AddRange(from word in near where TutoHole.Covered(target, turn, tip, [word.Rect]) > 0 select $"the hand lies over \"{word.Text}\"");
         }
 
+        // Nor may it hide the picture on what it points at, such as a close button's cross or a box's crate.
+        var pictures = (hand.ScreenTarget?.FindAll<Image>() ?? []).Where(image => image.IsActiveAndEnabled && image.Alpha > 0 && image.Sprite is VectorSprite)
+            .Select(image => (Name: image.Node.Name, Rect: image.Bounds.Transform(image.Node.ToWorld))).ToList();
+        // Words come first: this counts only where some pose is free of
+        // the words and the pictures both.
+        Rect[] drawn = [.. pictures.Select(picture => picture.Rect)];
+        Rect[] own = [.. (hand.ScreenTarget?.FindAll<Label>() ?? []).Where(label => label.IsActiveAndEnabled && label.Alpha > 0 && label.Text != "").Select(label => label.Node.WorldRect)];
+        var (clearTurn, clearTip) = TutoHole.Pointing(target, TutoHole.Around(target).HandRotation, own, words, drawn);
+        if (TutoHole.Covered(target, clearTurn, clearTip, words) == 0 && TutoHole.Covered(target, clearTurn, clearTip, drawn) == 0)
+        {
+            faults.AddRange(from picture in pictures where TutoHole.Covered(target, turn, tip, [picture.Rect]) > 0 select $"the hand lies over the picture {picture.Name}");
+        }
+
         return faults.ToArray();
     });
+
+    private static bool ShowsHand(UI_TutoHand hand) => hand.handContent.ActiveSelf;
+
+    // Whether a box meets a rounded box of the given corner radius.
+    private static bool Meets(Rect box, Rect rounded, float radius)
+    {
+        var core = rounded.Grow(-radius);
+        var gap = Vector2.Max(Vector2.Max(core.Min - box.Max, box.Min - core.Max), Vector2.Zero);
+        return gap.Length() < radius;
+    }
 
     private static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 

@@ -94,7 +94,7 @@ public sealed class TutoStep
                 PointAt(UI_MachineInfo.main.GetFirstRect2(), delay);
                 break;
             case var _ when trans is not null:
-                hand.Show(trans.Position, new Vector2(size), delay, script == "" ? "" : Localization.Get(script));
+                hand.Show(trans, new Vector2(size), delay, script == "" ? "" : Localization.Get(script));
                 break;
             case var _ when rect is not null:
                 PointAt(rect, delay);
@@ -166,7 +166,7 @@ public sealed class TutoStep
     {
         if (trans is not null)
         {
-            UI_TutoHand.main.ShowOnlyPoint(trans.Position, new Vector2(size), timeScale);
+            UI_TutoHand.main.ShowOnlyPoint(trans, new Vector2(size), timeScale);
         }
         else if (rect is not null)
         {

@@ -34,7 +34,8 @@ public static class SpeechLayout
         // The name tag stands out above the bubble's top edge, so the bubble at the top keeps that much more from the edge.
         var low = Kit.Holder("Low").Pivoted(0, 0.4f).Sized(BubbleSize.X, BubbleSize.Y).Dock(Side.BottomLeft, 310, 20).Out(out speech.rect_BubbleLow);
         var high = Kit.Holder("High").Pivoted(0, 0.4f).Sized(BubbleSize.X, BubbleSize.Y).Dock(Side.Top, 0, 38).Out(out speech.rect_BubbleHigh);
-        var portrait = Kit.Picture("people/foreman").Pivoted(0.5f, 0).Dock(Side.BottomLeft, 60, -8).Out(out speech.img_MainChar);
+        // He stands low enough that his hat stays under the belt and the hit points that ride on it.
+        var portrait = Kit.Picture("people/foreman").Pivoted(0.5f, 0).Dock(Side.BottomLeft, 60, -58).Out(out speech.img_MainChar);
 
         var root = Kit.Popup(speech, dim: 0, window: Kit.Holder("Speech",
             Kit.Panel(Shadow).Band(380, 340).Out(out speech.botShadow), low, high, portrait, bubble));

@@ -15,6 +15,9 @@ public readonly record struct TutoHole(Vector2 Center, Vector2 Size)
     // The clear space between a target and the inner edge of its ring.
     private const float RingGap = 4;
 
+    // How far outside its target's edge the finger rests when it touches the rim.
+    private const float RimOut = 2;
+
     // The finger's width at its tip.
     private const float FingerWidth = 30;
 
@@ -63,18 +66,21 @@ public readonly record struct TutoHole(Vector2 Center, Vector2 Size)
     /// <summary>
     /// The hand's turn and its finger's tip: of the spots on the target's edge, beside its middle or beside its words, at
     /// the usual turn (<see cref="HandRotation"/> and <see cref="FingerTip"/>) or another, the first from which the whole
-    /// hand keeps on the screen and covers the fewest words: first the target's own, then those near it.
+    /// hand keeps on the screen and covers the fewest words: first the target's own, then those near it, then the target's pictures.
     /// </summary>
     /// <param name="own">The extents of the words that the target carries, each on its own, on the screen.</param>
     /// <param name="around">The extents of the other words on the screen near the target.</param>
-    public static (float Rotation, Vector2 Tip) Pointing(Rect target, float handRotation, IReadOnlyList<Rect> own, IReadOnlyList<Rect> around)
+    /// <param name="pictures">The extents of the pictures that the target carries, which the hand keeps off where it can, last.</param>
+    public static (float Rotation, Vector2 Tip) Pointing(Rect target, float handRotation, IReadOnlyList<Rect> own, IReadOnlyList<Rect> around, IReadOnlyList<Rect>? pictures = null)
     {
+        pictures ??= [];
         var words = own.Count == 0 ? (Rect?)null : own.Aggregate((all, word) => all.Union(word));
         var poses = new[] { (handRotation, FingerTip(target, handRotation)) }.Concat(
             from rotation in new[] { handRotation, 0, 90, -90, 180 }.Distinct()
             from tip in Tips(target, rotation, words)
             select (rotation, Turn(tip, -rotation)));
-        return poses.MinBy(pose => (OffScreen(target, pose.Item1, pose.Item2), Covered(target, pose.Item1, pose.Item2, own), Covered(target, pose.Item1, pose.Item2, around)));
+        return poses.MinBy(pose => (OffScreen(target, pose.Item1, pose.Item2), Covered(target, pose.Item1, pose.Item2, own), Covered(target, pose.Item1, pose.Item2, around),
+            Covered(target, pose.Item1, pose.Item2, pictures)));
     }
 
     /// <summary>How much of the words the hand, turned so and with its finger's tip there in its own turned frame, lies over: the sum of their shares covered.</summary>
@@ -126,7 +132,10 @@ public readonly record struct TutoHole(Vector2 Center, Vector2 Size)
             : [side, new(along, across), new(-along, across), -side];
         var edge = target.Width / 2 - Math.Min(FingerInset * target.Width, FingerMostInset);
         var beside = (words is { } ink ? new[] { ink.Max.X + FingerWidth, ink.Min.X - FingerWidth } : []).Select(x => x - target.Center.X).Where(x => Math.Abs(x) <= edge);
-        return tips.Concat(beside.Select(x => new Vector2(x, across)));
+        // Last, the side edges' middles on the target's rim, for a target whose picture fills it, as a close button's cross does.
+        var rimSide = new Vector2(Math.Sign(reach.X) * ((target.Width / 2) + RimOut), 0);
+        Vector2[] rim = [rimSide, -rimSide];
+        return tips.Concat(beside.Select(x => new Vector2(x, across))).Concat(rim);
     }
 
     /// <summary>The hand's finger, palm and cuff on the screen, as boxes that hold them wherever the tap's bob takes them.</summary>

@@ -28,6 +28,11 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     private const float HandReachAround = 170;
     private const float PictureMostShare = 0.12f;
 
+    private const float MeasureAgainAfter = 6;
+
+    // How often it is looked whether a popup has come over the lesson's target.
+    private const int LookForPopupEveryFrames = 12;
+
     public Node blockUIGobj = null!;
     public Node innerGobj = null!;
     public Node gobjContent = null!;
@@ -60,22 +65,40 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     private Material_Script? matItem;
     private Node? screenTarget;
     private Rect worldTarget;
+
+    // A thing in the world that is pointed at, whose drawn extent the hole follows as it bobs or sways.
+    private Node? worldNode;
     private RoutineHandle? appearing;
 
     // Where the plate stands from the hole's centre, how many more times that is looked for, and in how many frames.
     private Node? wordsOf;
     private Rect wordsMeasuredOn;
     private List<Rect> targetWords = [];
+    private List<Rect> targetPictures = [];
     private List<Rect> wordsAround = [];
 
     private Vector2 plateOffset;
     private int looksLeft;
     private int framesToLook;
     private int wordLooksLeft;
+    private int framesToLookForPopup;
+    private bool isBehindPopup;
+    private bool wasRevealed;
 
     /// <summary>What the hole is around, on the screen.</summary>
-    public Rect TargetRect => screenTarget?.WorldRect
-        ?? new Rect(Camera.Main!.WorldToScreen(worldTarget.Min), Camera.Main.WorldToScreen(worldTarget.Max));
+    public Rect TargetRect
+    {
+        get
+        {
+            if (screenTarget is not null)
+            {
+                return screenTarget.WorldRect;
+            }
+
+            var world = worldNode is null ? worldTarget : DrawnExtent(worldNode) ?? worldTarget;
+            return new Rect(Camera.Main!.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max));
+        }
+    }
 
     /// <summary>The hole on the screen while the overlay shows one.</summary>
     public TutoHole? Hole => innerGobj.ActiveSelf && gobjContent.ActiveSelf ? TutoHole.Around(TargetRect) : null;
@@ -97,27 +120,28 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     public void Show(Node _rect, float _delay)
     {
         Begin(TutoHandType.Basic);
-        screenTarget = _rect;
+        (screenTarget, worldNode) = (_rect, null);
         appearing = Routines.Run(Appear_Cor(_delay), owner: Node);
     }
 
-    public void Show(Vector2 _worldPos, Vector2 _size, float _delay, string _desc)
+    /// <summary>Points at a thing in the world: at all that is drawn of it, or at a box of the given half size around it where nothing is.</summary>
+    public void Show(Node _world, Vector2 _size, float _delay, string _desc)
     {
         Begin(TutoHandType.Basic);
-        SetWorldToPanel(_worldPos, _size);
+        SetWorldToPanel(_world, _size);
         text_Desc.Text = _desc;
         appearing = Routines.Run(Appear_Cor(_delay), owner: Node);
     }
 
-    public void ShowOnlyPoint(Vector2 _wPos, Vector2 _size, float _timeScale)
+    public void ShowOnlyPoint(Node _world, Vector2 _size, float _timeScale)
     {
-        SetWorldToPanel(_wPos, _size);
+        SetWorldToPanel(_world, _size);
         ShowOnlyHole(_timeScale);
     }
 
     public void ShowOnlyPoint(Node _rect, float _timeScale)
     {
-        screenTarget = _rect;
+        (screenTarget, worldNode) = (_rect, null);
         ShowOnlyHole(_timeScale);
     }
 
@@ -169,6 +193,12 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
 
     protected override void OnLateUpdate()
     {
+        if (innerGobj.ActiveSelf && --framesToLookForPopup <= 0)
+        {
+            framesToLookForPopup = LookForPopupEveryFrames;
+            StandBackForPopup(IsUnderPopup());
+        }
+
         if (gobjContent.ActiveInHierarchy)
         {
             SetPanels();
@@ -186,6 +216,46 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         CameraSystem_Manager.Instance.SetTutorial(true, true);
         gobjContent.SetActive(false);
         innerGobj.SetActive(true);
+        (framesToLookForPopup, wasRevealed) = (0, false);
+        StandBackForPopup(false);
+    }
+
+    /// <summary>
+    /// Whether a popup that is not the lesson's own lies over its target: its shade is drawn before the lesson's overlay,
+    /// and the target, if it is on the screen, before that shade.
+    /// </summary>
+    private bool IsUnderPopup()
+    {
+        var placed = DrawList.Collect();
+        var overlay = placed.FindIndex(IsOwn);
+        var before = overlay < 0 ? placed.Count : overlay;
+        var shade = before == 0 ? -1 : placed.FindLastIndex(before - 1, it => IsShade(it) && !IsOwn(it));
+        return shade >= 0 && (screenTarget is null || !placed.Skip(shade + 1).Take(before - shade - 1).Any(it => it.Element.Node.IsWithin(screenTarget)));
+    }
+
+    /// <summary>Hides the lesson, and lets the pointer through to the popup, while a popup not its own lies over its target.</summary>
+    private void StandBackForPopup(bool behind)
+    {
+        if (behind == isBehindPopup)
+        {
+            return;
+        }
+
+        isBehindPopup = behind;
+        foreach (var blocker in new[] { innerGobj.Find<HitArea>(), blockUIGobj.Find<HitArea>() })
+        {
+            blocker?.Hittable = !behind;
+        }
+
+        if (behind)
+        {
+            wasRevealed = gobjContent.ActiveSelf;
+            gobjContent.SetActive(false);
+        }
+        else if (wasRevealed)
+        {
+            gobjContent.SetActive(true);
+        }
     }
 
     private void ShowOnlyHole(float timeScale)
@@ -208,7 +278,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
             yield return Wait.RealSeconds(delay);
         }
 
-        var across = Camera.Main!.WorldToViewport(worldTarget.Center).X;
+        var across = Camera.Main!.WorldToViewport((worldNode is null ? worldTarget : DrawnExtent(worldNode) ?? worldTarget).Center).X;
         if (screenTarget is null && across is < EdgeShare or >= 1 - EdgeShare)
         {
             // Brought in from its own side rather than to the middle, where the top bar's money and rate would lie over a
@@ -232,19 +302,54 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
 
         Time.Scale = 0;
         SupplyMachine_Script.IsStopping = false;
-        SetWorldToPanel(matItem.WPos, size);
+        SetWorldToPanel(matItem.Node, size);
         Reveal();
     }
 
     private void Reveal()
     {
-        gobjContent.SetActive(true);
+        wasRevealed = true;
+        gobjContent.SetActive(!isBehindPopup);
         handContent.SetActive(type != TutoHandType.Point);
         handAnim.Play(Hash_Anim.Play);
         SetPanels();
     }
 
-    private void SetWorldToPanel(Vector2 _worldPos, Vector2 _size) => (screenTarget, worldTarget) = (null, new(_worldPos - _size, _worldPos + _size));
+    private void SetWorldToPanel(Node world, Vector2 size) =>
+        (screenTarget, worldNode, worldTarget) = (null, world, new(world.Position - size, world.Position + size));
+
+    /// <summary>
+    /// The world's extent of the sprite that a node shows, or else of those that its parts show but for those that go with
+    /// a text, as a price's coin; none while it shows none.
+    /// </summary>
+    private static Rect? DrawnExtent(Node node)
+    {
+        static bool GoesWithText(Node sprite, Node holder)
+        {
+            for (var at = sprite; at is not null && at != holder; at = at.Parent)
+            {
+                if (at.Find<Label>() is not null)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        // A button in the world is its own face; a vehicle is the sum of its parts.
+        Rect? extent = null;
+        foreach (var sprite in node.Find<SpriteRenderer>() is { } face ? [face] : node.FindAll<SpriteRenderer>())
+        {
+            if (sprite.IsActiveAndEnabled && sprite.Sprite is not null && !GoesWithText(sprite.Node, node)
+                && sprite.Bounds.Transform(sprite.Node.ToWorld) is { IsEmpty: false } drawn)
+            {
+                extent = extent?.Union(drawn) ?? drawn;
+            }
+        }
+
+        return extent;
+    }
 
     private void SetPanels()
     {
@@ -263,7 +368,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         Place(ringRect, ring.Rect.Min, ring.Rect.Max);
         roundRing(ring.Radius);
         MeasureWords(target);
-        (hansRect.LocalRotation, fingerGobj.LocalPosition) = TutoHole.Pointing(target, hole.HandRotation, targetWords, wordsAround);
+        (hansRect.LocalRotation, fingerGobj.LocalPosition) = TutoHole.Pointing(target, hole.HandRotation, targetWords, wordsAround, targetPictures);
 
         descPlate.SetActive(text_Desc.Text != "");
         if (descPlate.ActiveSelf)
@@ -281,7 +386,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         // A popup's shade or the foreman's may still be fading out over the words as a step begins, so they are looked at
         // again a few times then.
         var again = wordLooksLeft > 0 && wordLooksLeft-- % LookEveryFrames == 0;
-        if (screenTarget == wordsOf && target == wordsMeasuredOn && !again)
+        if (screenTarget == wordsOf && IsAbout(target, wordsMeasuredOn) && !again)
         {
             return;
         }
@@ -294,6 +399,16 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
                let letters = label.InkBoxes().Select(letter => letter.Transform(label.Node.ToWorld)).ToList()
                where letters.Count > 0
                select letters.Aggregate((all, letter) => all.Union(letter)),
+        ];
+        targetPictures =
+        [
+            // The pictures that it carries, such as a close button's cross or a box's crate, are as much what the step is
+            // about; but not a picture that is its whole face.
+            .. from image in screenTarget?.FindAll<Image>() ?? []
+               where image.IsActiveAndEnabled && image.Alpha > 0 && image.Sprite is VectorSprite
+               select image.Bounds.Transform(image.Node.ToWorld) into drawn
+               where !drawn.IsEmpty && drawn.Width * drawn.Height < FaceShare * target.Width * target.Height
+               select drawn,
         ];
 
         var near = target.Grow(HandReachAround);
@@ -357,7 +472,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     }
 
     /// <summary>
-    /// The extents of the words, the buttons and the interface's pictures on screen, but for the pointer's own and for
+    /// The extents of the words, the buttons, the interface's pictures and its bars on screen, but for the pointer's own and for
     /// those that a popup's backdrop dims, which the lesson is not about; and apart, those of the words alone.
     /// </summary>
     private (List<Rect> All, List<Rect> Texts) Words()
@@ -366,10 +481,14 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         var front = placed.FindLastIndex(it => IsBackdrop(it) && !IsOwn(it)) + 1;
         var shown = placed.Skip(front)
             .Where(it => it.Alpha > 0 && !it.VisibleRect.IsEmpty && !IsOwn(it)
-                && (it.Element is Label || it.Element.Node.Find<Button>() is { Interactable: true } || IsPicture(it)))
+                && (it.Element is Label || it.Element.Node.Find<Button>() is { Interactable: true } || IsPicture(it) || IsBar(it)))
             .ToList();
         return ([.. shown.Select(it => it.VisibleRect)], [.. shown.Where(it => it.Element is Label).Select(it => it.VisibleRect)]);
     }
+
+    // A target that only bobs a little keeps the words measured around it.
+    private static bool IsAbout(Rect now, Rect then) =>
+        Vector2.Distance(now.Min, then.Min) <= MeasureAgainAfter && Vector2.Distance(now.Max, then.Max) <= MeasureAgainAfter;
 
     private static bool IsOwn(Placed placed) => placed.Element.Node.FindInParents<UI_TutoHand>() is not null;
 
@@ -379,6 +498,14 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     // A drawing in a popup, such as the factory's, but not the popup's frame or a backdrop.
     private static bool IsPicture(Placed placed) =>
         placed.IsUi && placed.Element is Image { Sprite: VectorSprite } && placed.VisibleRect.Width * placed.VisibleRect.Height < PictureMostShare * Screen.Width * Screen.Height;
+
+    // A popup's shade: a backdrop that is seen and takes the pointer.
+    private static bool IsShade(Placed placed) =>
+        IsBackdrop(placed) && placed.Alpha * ((Image)placed.Element).Alpha > 0 && placed.Element.Node.Find<HitArea>() is not null;
+
+    // A strip or a box of the interface, such as a popup's title bar, but not the popup's whole window.
+    private static bool IsBar(Placed placed) =>
+        placed.IsUi && placed.Element is Image { Sprite: PanelSprite } && placed.VisibleRect.Width * placed.VisibleRect.Height < PictureMostShare * Screen.Width * Screen.Height;
 
     private static void Place(Node node, Vector2 min, Vector2 max)
     {
