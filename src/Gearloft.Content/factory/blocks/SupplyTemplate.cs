@@ -42,7 +42,7 @@ internal static class SupplyTemplate
                 body,
                 Steam().Out(out view.boosterEffectObj),
                 BoosterDoor.Create(out machine.boostSupply).At(0, Ceiling + 1.08f),
-                Tags(machine, view).Out(out view.uiGroupObj)));
+                Tags(machine, view).WholeWhenZoomed().Out(out view.uiGroupObj)));
     }
 
     private static Node Piece(int order) => Kit.WorldSprite((Sprite?)null, "Front", order);

@@ -6,12 +6,18 @@ public static class MachineZoneTemplate
     private const float TagHeight = 2.85f;
     private const int DialFrames = 16;
 
+    // The dial stands left of the tag with a little air between them: the tag's half width, the dial's half width as
+    // drawn, and the gap, in world units.
+    private const float TagHalfWidth = 1.5f;
+    private const float DialScale = 0.8f;
+    private const float DialGap = 0.08f;
+
     public static MachineZone Build(Node parent)
     {
         var zone = new MachineZone();
         parent.With(new Node("Zone").Attach(zone).With(
-            Vacant(zone).Out(out zone.gobj_GUINone).OnLayer("GUI").Hidden(),
-            new Node("Controls").With(Tag(zone), Start(zone), Dial(zone)).Out(out zone.gobj_GUI).OnLayer("GUI").Hidden()));
+            Vacant(zone).WholeWhenZoomed().Out(out zone.gobj_GUINone).OnLayer("GUI").Hidden(),
+            new Node("Controls").With(Tag(zone).WholeWhenZoomed(), Start(zone).WholeWhenZoomed(), Dial(zone).WholeWhenZoomed()).Out(out zone.gobj_GUI).OnLayer("GUI").Hidden()));
         return zone;
     }
 
@@ -43,7 +49,8 @@ public static class MachineZoneTemplate
     private static Node Dial(MachineZone zone)
     {
         zone.mTime = new MachineTime { sprs = [.. Enumerable.Range(0, DialFrames).Select(frame => Art.Get($"zones/dial_{frame:00}"))] };
-        return Kit.WorldSprite(zone.mTime.sprs[0], "GUI", 1).At(-1.66f, TagHeight + 0.03f).Scaled(0.8f)
+        var dialHalfWidth = zone.mTime.sprs[0]!.WorldSize.X * DialScale / 2;
+        return Kit.WorldSprite(zone.mTime.sprs[0], "GUI", 1).At(-(TagHalfWidth + dialHalfWidth + DialGap), TagHeight + 0.03f).Scaled(DialScale)
             .Attach(zone.mTime).Out(out zone.mTime.thisSpr);
     }
 
