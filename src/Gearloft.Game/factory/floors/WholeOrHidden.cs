@@ -9,28 +9,30 @@ namespace Gearloft.Game.Factory.Floors;
 /// </summary>
 public sealed class WholeOrHidden : Component
 {
+    // What rides on a belt, bobs or rises moves this far in screen units after it is judged and before it is drawn.
+    private const float Drift = 4;
+
     public Group group = null!;
 
     protected override void OnLateUpdate()
     {
-        var isShown = !ScreenCover.IsViewZoomed || ScreenCover.IsClear(OnScreen());
+        var isShown = !ScreenCover.IsViewZoomed || IsClear();
         (group.Alpha, group.BlocksPointer) = isShown ? (1, true) : (0, false);
     }
 
-    /// <summary>The screen rectangle around everything that the group draws now, whether the screen shows it or not.</summary>
-    private Rect OnScreen()
+    /// <summary>Whether each picture and text of the group, whether the screen shows it or not, lies whole on the screen and clear of its widgets.</summary>
+    private bool IsClear()
     {
-        Rect? all = null;
         foreach (var graphic in Node.FindAll<Graphic>())
         {
-            if (graphic.Enabled && graphic.Alpha > 0 && graphic is not Label { PlainText: null or "" })
+            if (graphic.Enabled && graphic.Alpha > 0 && graphic is not Label { PlainText: null or "" }
+                && !ScreenCover.IsClear(ScreenCover.ToScreen(graphic.Bounds.Transform(graphic.Node.ToWorld)).Grow(Drift)))
             {
-                var rect = ScreenCover.ToScreen(graphic.Bounds.Transform(graphic.Node.ToWorld));
-                all = all?.Union(rect) ?? rect;
+                return false;
             }
         }
 
-        return all ?? default;
+        return true;
     }
 }
 
