@@ -22,6 +22,13 @@ internal static class Props
     public static Node Puffs(Emitter emitter, string sortingLayer, int order = 0) =>
         new Node("Puffs").Attach(emitter).Sorted(sortingLayer, order).Do(_ => emitter.Sprites = [Art.Get("effects/puff")]);
 
+    /// <summary>Shows the node's words or buttons whole or not at all while the view is zoomed.</summary>
+    public static Node WholeWhenZoomed(this Node node)
+    {
+        var group = new Group();
+        return node.Attach(group).Attach(new WholeOrHidden { group = group });
+    }
+
     /// <summary>Wraps a node in a holder that shows it only while the condition holds.</summary>
     public static Node ShownWhile(this Node node, Func<bool> condition) => Kit.Holder(node.Name, node).Attach(new Watcher(node, condition));
 

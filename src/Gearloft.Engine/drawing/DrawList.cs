@@ -16,6 +16,9 @@ public readonly record struct Placed(Element Element, Matrix3x2 ToScreen, Rect C
     /// <summary>The part of its bounds that is not cut off.</summary>
     public Rect VisibleRect => Element.Bounds.Transform(ToScreen).Intersect(Clip);
 
+    /// <summary>What of it hides whatever lies behind, on the screen: none for a glow or a shade that only tints.</summary>
+    public Rect OpaqueRect => Element.Opaque(1).Transform(ToScreen).Intersect(Clip);
+
     /// <summary>Screen units in one of the element's units, before any scale that animation may have put on it.</summary>
     internal float RestScale { get; init; }
 

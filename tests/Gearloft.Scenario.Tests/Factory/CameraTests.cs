@@ -161,4 +161,56 @@ public class CameraTests
         });
         Assert.Equal("|a|b", order);
     }
+
+    /// <summary>
+    /// A zoomed view, by a machine's popup or by the wheel, shows each machine's level tag whole or not at all: none is cut
+    /// by the screen's edge, none lies under the popup's window or the money's rate.
+    /// </summary>
+    [Theory]
+    [InlineData("popup", From.Mid)]
+    [InlineData("popup", From.Late)]
+    [InlineData("wheel", From.Mid)]
+    [InlineData("wheel", From.Late)]
+    public void AZoomedViewShowsEachLevelTagWholeOrNotAtAll(string zoom, From from)
+    {
+        using var play = Play.From(from).Wait(6);
+        if (zoom == "popup")
+        {
+            play.Click("UpgradeZone").Wait(1);
+        }
+        else
+        {
+            play.Scroll(640, 360, 12).Wait(1.5);
+        }
+
+        Assert.True(play.Inside(() => View.IsViewZoomed));
+
+        var cut = play.Inside(() =>
+        {
+            var placed = DrawList.Collect();
+            var widgets = placed.Where(item => item.IsUi && item.Element.Node.Name is "Panel" or "MoneyPerSecond" && item.Alpha > 0)
+                .Where(item => item.Element.Node.Name == "MoneyPerSecond" || item.Element.Node.IsWithin(UI_MachineInfo.main.Node))
+                .Select(item => item.VisibleRect).ToList();
+            return placed.Where(item => !item.IsUi && item.Alpha >= 0.2f && item.Element is Image { Sprite: VectorSprite { Name: "zones/level_tag" } })
+                .Select(item => item.Element.Bounds.Transform(item.ToScreen))
+                .Where(tag => tag.Min.X < 0 || tag.Max.X > Screen.Width || tag.Max.Y > Screen.Height
+                    || widgets.Exists(widget => widget.Intersect(tag) is { IsEmpty: false }))
+                .Select(tag => $"a tag at {tag.Min.X:0}..{tag.Max.X:0}, {tag.Min.Y:0}..{tag.Max.Y:0}").ToArray();
+        });
+        Assert.Empty(cut);
+    }
+
+    [Fact]
+    public void AMachinesDialStandsClearOfItsLevelTag()
+    {
+        using var play = Play.From(From.Mid).Wait(1);
+        var overlaps = play.Inside(() => BlockSystem_Manager.Instance.GetBlockController_Func(0)!.machineZones.Select(zone =>
+        {
+            var tag = zone.gobj_GUI.FindAll<Image>(includeInactive: true).First(picture => picture.Sprite is VectorSprite { Name: "zones/level_tag" });
+            var dial = zone.mTime.thisSpr;
+            var (face, plate) = (dial.Bounds.Transform(dial.Node.ToWorld), tag.Bounds.Transform(tag.Node.ToWorld));
+            return face.Max.X < plate.Min.X;
+        }).ToArray());
+        Assert.All(overlaps, Assert.True);
+    }
 }

@@ -14,7 +14,8 @@ public sealed record Sighting(string Kind, Node Subject, Node? Other, string Wha
 /// and a shade that only darkens, as a dimmer or a lesson's spotlight does, hides nothing. Nor is a text cut off by a
 /// scroll view that it scrolls in. The factory is a view that the player moves under the screen's own widgets, so what
 /// is in the world is held to the screen's edge and to the widgets over it only while it belongs to the block that the
-/// camera frames.
+/// camera frames, or, wherever it is, while a machine's popup or the player's wheel zooms the view, which the game then
+/// shows whole or not at all.
 /// </summary>
 public static class Legibility
 {
@@ -124,8 +125,15 @@ public static class Legibility
         return Stage.FindAll<Block_Script>().FirstOrDefault(block => x >= block.GetBlockPosX_Func() - Framing && x <= block.GetBlockPosX_Func() + reach + Framing)?.Node;
     }
 
-    /// <summary>Whether a node is to be seen whole: one of the screen's own, or one of the block that the camera frames.</summary>
-    private static bool IsFramed(Placed placed, Node node, Node? framed) => placed.IsUi || (framed is not null && IsWithin(node, framed));
+    /// <summary>
+    /// Whether a node is to be seen whole: one of the screen's own, one of the block that the camera frames, or any of the
+    /// factory's while its view is zoomed.
+    /// </summary>
+    private static bool IsFramed(Placed placed, Node node, Node? framed) =>
+        placed.IsUi || (framed is not null && IsWithin(node, framed)) || IsFactoryZoomed();
+
+    private static bool IsFactoryZoomed() =>
+        ElevatorSystem_Manager.Instance is { floorType: ElevatorSystem_Manager.FloorType.Factory } && CameraSystem_Manager.Instance is { IsViewZoomed: true };
 
     /// <summary>Where the part of the list in view begins: above the last dark picture over the whole screen.</summary>
     private static int InView(List<Placed> list)

@@ -11,6 +11,13 @@ internal static class FactoryTours
         .Click("NextBlock").Shot("factory-plot", settleSeconds: 1.2)
         .Click("NextBlock").Shot("factory-plot-later", settleSeconds: 1.2);
 
+    /// <summary>The player's own wheel zoom, at its nearest and furthest, where the world passes under the screen's widgets.</summary>
+    [Tour(From.Mid)]
+    public static void Wheel(Play play) => WheelZoom(play, "mid");
+
+    [Tour(From.Late)]
+    public static void WheelLate(Play play) => WheelZoom(play, "late");
+
     [Tour(From.Late)]
     public static void Themes(Play play)
     {
@@ -32,4 +39,9 @@ internal static class FactoryTours
             play.Inside(() => CameraSystem_Manager.Instance.proCamera.MoveInstantly(new(x, 0))).Shot($"factory-{name}");
         }
     }
+
+    private static void WheelZoom(Play play, string stage) => play
+        .Wait(6).Scroll(640, 360, 12).Shot($"factory-wheel-in-{stage}", settleSeconds: 1.5)
+        .Drag(400, 300, 900, 300).Shot($"factory-wheel-in-{stage}-panned", settleSeconds: 1)
+        .Scroll(640, 360, -24).Shot($"factory-wheel-out-{stage}", settleSeconds: 1.5);
 }

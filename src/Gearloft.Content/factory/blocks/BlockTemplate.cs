@@ -67,6 +67,6 @@ internal static class BlockTemplate
             Props.Button("Expand", "factory/button_expand", block.Btn_BreakBrick).Out(out block.breakBrickBtnTrf)
                 .Set<SpriteRenderer>(face => face.Material = look)
                 .With(Kit.WorldText(null, 22, "GUI", 1).AlignLeft().Tinted(Palette.Money).At(1.45f, -0.02f).Out(out price.priceText)
-                    .Priced("coin", out price.tag, look))).OnLayer("GUI");
+                    .Priced("coin", out price.tag, look))).OnLayer("GUI").WholeWhenZoomed();
     }
 }

@@ -6,12 +6,20 @@ public static class MachineZoneTemplate
     private const float TagHeight = 2.85f;
     private const int DialFrames = 16;
 
+    // The dial stands left of the tag with a little air between them: the tag's half width, the dial's half width as
+    // drawn, and the gap, in world units. The tag stands a little right of the machine's middle to make that room, so
+    // that the first zone's dial still clears the screen's left edge in the first view and the tag that of the next zone.
+    private const float TagShift = 0.25f;
+    private const float TagHalfWidth = 1.5f;
+    private const float DialScale = 0.8f;
+    private const float DialGap = 0.06f;
+
     public static MachineZone Build(Node parent)
     {
         var zone = new MachineZone();
         parent.With(new Node("Zone").Attach(zone).With(
-            Vacant(zone).Out(out zone.gobj_GUINone).OnLayer("GUI").Hidden(),
-            new Node("Controls").With(Tag(zone), Start(zone), Dial(zone)).Out(out zone.gobj_GUI).OnLayer("GUI").Hidden()));
+            Vacant(zone).WholeWhenZoomed().Out(out zone.gobj_GUINone).OnLayer("GUI").Hidden(),
+            new Node("Controls").With(new Node("Label").With(Tag(zone), Dial(zone)).WholeWhenZoomed(), Start(zone).WholeWhenZoomed()).Out(out zone.gobj_GUI).OnLayer("GUI").Hidden()));
         return zone;
     }
 
@@ -31,7 +39,7 @@ public static class MachineZoneTemplate
                     Kit.Picture("zones/upgrade_ready").Pulsing(0.1f).Out(out zone.gboj_Alert).Hidden(),
                     Kit.Holder("Reach").Fill(-102, 6, 0, 6).Solid())
                 .Sized(56).At(56, -1).Out(out zone.upgradeBtnObj))
-        .At(0, TagHeight);
+        .At(TagShift, TagHeight);
 
     // Most of the idle machine is the button; the ore under it stays free for the hammer.
     private static Node Start(MachineZone zone) =>
@@ -43,7 +51,8 @@ public static class MachineZoneTemplate
     private static Node Dial(MachineZone zone)
     {
         zone.mTime = new MachineTime { sprs = [.. Enumerable.Range(0, DialFrames).Select(frame => Art.Get($"zones/dial_{frame:00}"))] };
-        return Kit.WorldSprite(zone.mTime.sprs[0], "GUI", 1).At(-1.66f, TagHeight + 0.03f).Scaled(0.8f)
+        var dialHalfWidth = zone.mTime.sprs[0]!.WorldSize.X * DialScale / 2;
+        return Kit.WorldSprite(zone.mTime.sprs[0], "GUI", 1).At(TagShift - (TagHalfWidth + dialHalfWidth + DialGap), TagHeight + 0.03f).Scaled(DialScale)
             .Attach(zone.mTime).Out(out zone.mTime.thisSpr);
     }
 

@@ -28,7 +28,7 @@ internal static class OreTemplate
             new Node("Chips").At(0, Lift).Attach(piece.effectPS).Sorted("Particle"),
             // Above the workers who walk under the belt, so that none of them hides a number.
             new Node("BelowBelt").At(0, -0.4f).With(
-                Kit.WorldText(null, 18, "Front", 15).Named("HitPoints").Out(out piece.hpTMP)).OnLayer("Mat_Hp"));
+                Kit.WorldText(null, 18, "Front", 15).Named("HitPoints").Out(out piece.hpTMP)).OnLayer("Mat_Hp").WholeWhenZoomed());
     }
 
     private static Emitter Chips() => new()

@@ -14,6 +14,9 @@ public sealed partial class CameraSystem_Manager
     private const float LongestMove = 1;
     private const float shakeTimeAll = 0.04f;
 
+    // Less than this off the resting size is the resting view still.
+    private const float ZoomedBy = 0.001f;
+
     /// <summary>Half a machine and a little room: a zone's middle this far inside the view shows the machine whole.</summary>
     private const float ReturnViewMargin = 2.6f;
 
@@ -61,6 +64,9 @@ public sealed partial class CameraSystem_Manager
     }
 
     public bool IsMoving => currentCameraAnimType != CameraAnimType.None;
+
+    /// <summary>Whether a popup or the player's wheel has zoomed the view, or it is on its way to or from a zoom.</summary>
+    public bool IsViewZoomed => zoomType == ZoomType.In || MathF.Abs(RestSize - baseZoomSize) > ZoomedBy;
 
     /// <summary>The camera's size, not counting a punch.</summary>
     private float RestSize => shakeType == ShakePhase.None ? thisCamera.Size : shakeZoomOrg;

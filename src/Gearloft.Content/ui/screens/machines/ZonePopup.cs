@@ -6,6 +6,10 @@ internal static class ZonePopup
     private const float MachineX = 286;
     private const float ChooserScale = 0.94f;
 
+    // The zoomed machine's level tag stands this far below the screen's top; the arrows sit level with it, either side,
+    // where the neighbours' tags, cut by the screen's edge or the popup, have hidden, rather than over a neighbour's picture.
+    private const float TagRowTop = 224;
+
     public static Node Build()
     {
         var popup = new UI_MachineInfo
@@ -34,7 +38,7 @@ internal static class ZonePopup
     }
 
     private static Node Arrow(UI_MachineInfo popup, string name, string icon, float x) =>
-        Kit.IconButton(name, icon, () => popup.CallBtn_NextMachine_Func(x > 0), side: 64).Dock(Side.Left, MachineX + x - 32, 30);
+        Kit.IconButton(name, icon, () => popup.CallBtn_NextMachine_Func(x > 0), side: 64).Dock(Side.TopLeft, MachineX + x - 32, TagRowTop - 32);
 
     private static Node Tab(string name, string term, Action onClick, out Node on, out Node off) =>
         Kit.Key(name, null, onClick,

@@ -1,0 +1,107 @@
+namespace Gearloft.Game.Factory.Floors;
+
+/// <summary>
+/// A group of the factory's words or buttons that a zoomed view shows whole or not at all: while a machine's popup or the
+/// player's wheel zooms the view, a group that the screen's edge would cut, or that would lie under anything on the screen
+/// (the top bar, the money, a boost clock, an offer, the popup itself), hides and lets the pointer through until it is
+/// clear again. Half a price or a level tag under the money's rate reads as something else; the resting view is framed
+/// to keep them clear on its own.
+/// </summary>
+public sealed class WholeOrHidden : Component
+{
+    // What rides on a belt, bobs or rises moves this far in screen units after it is judged and before it is drawn.
+    private const float Drift = 4;
+
+    public Group group = null!;
+
+    protected override void OnLateUpdate()
+    {
+        var isShown = !ScreenCover.IsViewZoomed || IsClear();
+        (group.Alpha, group.BlocksPointer) = isShown ? (1, true) : (0, false);
+    }
+
+    /// <summary>Whether each picture and text of the group, whether the screen shows it or not, lies whole on the screen and clear of its widgets.</summary>
+    private bool IsClear()
+    {
+        foreach (var graphic in Node.FindAll<Graphic>())
+        {
+            if (graphic.Enabled && graphic.Alpha > 0 && graphic is not Label { PlainText: null or "" }
+                && !ScreenCover.IsClear(ScreenCover.ToScreen(graphic.Bounds.Transform(graphic.Node.ToWorld)).Grow(Drift)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+}
+
+/// <summary>What of the screen its own widgets cover now, gathered once a frame while the factory's view is zoomed.</summary>
+public static class ScreenCover
+{
+    // Fainter than this, a widget is fading in or out and lets the factory be read through it.
+    private const float SeenAlpha = 0.2f;
+
+    // A widget over this share of the screen is a dimmer or a backdrop rather than something in the way.
+    private const float BackdropShare = 0.9f;
+
+    private static readonly List<Rect> Covers = [];
+    private static long gatheredInFrame = -1;
+
+    /// <summary>Whether a machine's popup or the player's wheel has zoomed the view away from its resting size.</summary>
+    public static bool IsViewZoomed => CameraSystem_Manager.Instance is { IsViewZoomed: true };
+
+    /// <summary>Whether a screen rectangle lies whole on the screen and clear of every widget on it.</summary>
+    public static bool IsClear(Rect screenRect)
+    {
+        if (screenRect.IsEmpty)
+        {
+            return true;
+        }
+
+        if (!Contains(Screen.Rect, screenRect))
+        {
+            return false;
+        }
+
+        Gather();
+        return !Covers.Exists(cover => Meets(cover, screenRect));
+    }
+
+    public static Rect ToScreen(Rect world)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return world;
+        }
+
+        var (a, b) = (camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
+        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    private static void Gather()
+    {
+        if (gatheredInFrame == Time.FrameCount)
+        {
+            return;
+        }
+
+        gatheredInFrame = Time.FrameCount;
+        Covers.Clear();
+        var most = BackdropShare * Screen.Width * Screen.Height;
+        foreach (var placed in DrawList.Collect())
+        {
+            if (placed.IsUi && placed.Element is Graphic graphic && graphic.Alpha * placed.Alpha >= SeenAlpha
+                && (graphic is Label { PlainText: not (null or "") } ? placed.VisibleRect : graphic is Picture { Sprite: not null } ? placed.OpaqueRect : default)
+                    is { IsEmpty: false } rect && rect.Width * rect.Height < most)
+            {
+                Covers.Add(rect);
+            }
+        }
+    }
+
+    private static bool Contains(Rect outer, Rect inner) =>
+        inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+
+    private static bool Meets(Rect a, Rect b) => a.Min.X < b.Max.X && a.Max.X > b.Min.X && a.Min.Y < b.Max.Y && a.Max.Y > b.Min.Y;
+}
