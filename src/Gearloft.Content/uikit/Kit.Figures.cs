@@ -13,6 +13,16 @@ public static partial class Kit
             .Named("Price").Sized(maxTextWidth + size * 1.45f, size * 1.4f).Priced(currency, out tag, icon: icon);
 
     /// <summary>
+    /// A price on a button whose face follows a rule of its own besides the wallet, as a card's level-up does: the face is
+    /// left to that rule, and the figure alone turns the alert colour while the player cannot pay. As wide as it reads, for
+    /// a <see cref="Row"/>.
+    /// </summary>
+    public static Node FigurePrice(string currency, out Label amount, out PriceTag tag, float size = 28, float maxTextWidth = 200) =>
+        Row(size * 0.2f, Icon(currency, size * 1.25f).Out(out Node icon), Title(size: size).Hugging(maxTextWidth).Out(out amount))
+            .Set<StackLayout>(row => row.FitWidth = true).Named("Price").Sized(maxTextWidth + size * 1.45f, size * 1.4f)
+            .Attach(tag = new PriceTag { Currency = CurrencyOf(currency) }).Attach(new PriceLook(tag, null, icon, greysFace: false));
+
+    /// <summary>
     /// Makes a figure a price piece: once the game asks a price through the tag, the piece looks itself up against the
     /// player's wallet and draws itself unavailable while the player cannot pay. On a button the face turns grey; elsewhere
     /// the figure turns the alert colour.
@@ -20,7 +30,10 @@ public static partial class Kit
     /// <param name="face">The look of a button in the world, which has no kit face of its own to grey.</param>
     /// <param name="icon">The currency's icon beside the figure, which a free price hides.</param>
     public static Node Priced(this Node figure, string currency, out PriceTag tag, Material? face = null, Node? icon = null) =>
-        figure.Attach(tag = new PriceTag { Currency = CurrencyOf(currency) }).Attach(new PriceLook(tag, face, icon));
+        figure.Attach(tag = new PriceTag { Currency = CurrencyOf(currency) }).Attach(new PriceLook(tag, face, icon, greysFace: true));
+
+    /// <summary>Whether a price piece leaves its button's face to another rule, so that its figures alone tell whether it can be paid.</summary>
+    public static bool LeavesFace(Node price) => price.Find<PriceLook>() is { FaceFollowsWallet: false };
 
     /// <summary>The currency whose icon has that name.</summary>
     public static Currency CurrencyOf(string icon) => icon switch
@@ -86,12 +99,15 @@ public static partial class Kit
     /// that is the button) greys that slot; one on a kit button leaves the button's feel to grey the face; any other tints
     /// its figures.
     /// </summary>
-    private sealed class PriceLook(PriceTag tag, Material? face, Node? icon) : Component
+    /// <param name="greysFace">False where the button's face answers to another rule, so that the figure speaks for the price.</param>
+    private sealed class PriceLook(PriceTag tag, Material? face, Node? icon, bool greysFace) : Component
     {
         private readonly List<(Label Label, Color Color)> figures = [];
         private Image? slot;
         private ButtonFeel? button;
         private bool? shownPayable;
+
+        public bool FaceFollowsWallet => greysFace;
 
         /// <summary>Whether that button's face shows this price, rather than a slot of the price's own or another button.</summary>
         public bool GreysFace(ButtonFeel feel, out bool payable)
@@ -102,8 +118,8 @@ public static partial class Kit
 
         protected override void OnCreate()
         {
-            var inside = Node.FindInParents<ButtonFeel>();
-            button = inside ?? Node.FindAll<ButtonFeel>(includeInactive: true).FirstOrDefault();
+            var inside = greysFace ? Node.FindInParents<ButtonFeel>() : null;
+            button = greysFace ? inside ?? Node.FindAll<ButtonFeel>(includeInactive: true).FirstOrDefault() : null;
             for (var node = Node.Parent; inside is not null && node is not null && node.Find<ButtonFeel>() is null; node = node.Parent)
             {
                 if (node.Find<Image>() is { Sprite: PanelSprite { Lip: > 0 } } image)

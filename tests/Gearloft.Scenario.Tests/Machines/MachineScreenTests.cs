@@ -79,6 +79,26 @@ public class MachineScreenTests
     }
 
     [Fact]
+    public void A_cards_cog_price_follows_the_cogs_while_its_button_says_that_copies_are_missing()
+    {
+        using var play = Play.From(From.Mid).Click("Machines").Wait(0.3);
+        Assert.True(play.Shows("Need cards"));
+        Assert.True(play.Inside(() => PriceSight.LooksPayable("UI_MachineList_Manager/LevelUp")));
+        Assert.Empty(play.Inside(() => PriceSight.MisleadingPrices()));
+
+        play.Inside(() => { UserManager.Instance.Sub_Tooth(UserManager.Instance.GetTooth()); }).Wait(0.1);
+        Assert.False(play.Inside(() => PriceSight.LooksPayable("UI_MachineList_Manager/LevelUp")));
+        Assert.Empty(play.Inside(() => PriceSight.MisleadingPrices()));
+
+        play.Inside(() =>
+        {
+            UserManager.Instance.SetAddMyMachine(0, 1);
+            UI_MachineList_Manager.main.Refresh();
+        }).Wait(0.1);
+        Assert.False(play.Shows("Need cards"));
+    }
+
+    [Fact]
     public void A_card_levelled_up_stays_the_one_in_view()
     {
         using var play = Play.From(From.Mid).Click("Machines").Click("Card1");

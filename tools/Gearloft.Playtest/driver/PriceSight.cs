@@ -18,7 +18,7 @@ public static partial class PriceSight
     [
         ("Sell/Price", false, "Selling a manager pays the player these gems: the figure is a gain, not a price."),
         ("BuyMoney/Money/Lines/Text", false, "The cash that the supplies card sells for gems is the goods, not what it costs."),
-        ("LevelUp/Price", true, "A card that lacks copies for its next level cannot grow whatever the teeth; the line above the button says so."),
+        ("UI_MachineTunring/LevelUp/Price", true, "A card that lacks copies for its next level cannot grow whatever the teeth; the line above the button says so."),
     ];
 
     public static string[] MisleadingPrices()
@@ -36,7 +36,7 @@ public static partial class PriceSight
 
             if (tag is { IsPrice: true })
             {
-                var drawnPayable = !LooksUnavailable(label, button);
+                var drawnPayable = !LooksUnavailable(label, button, tag);
                 if (drawnPayable != tag.CanPay)
                 {
                     found.Add($"{path}: {label.PlainText} {tag.Currency} looks {(drawnPayable ? "payable" : "unavailable")}, "
@@ -56,15 +56,24 @@ public static partial class PriceSight
     public static bool? LooksPayable(string name) =>
         Sight.Labels().FirstOrDefault(label => Ancestry(label.Node).Any(node => Sight.IsNamed(node, name)) && Ancestry(label.Node).Any(node => node.Find<PriceTag>() is not null))
             is { } figure
-            ? !LooksUnavailable(figure, Ancestry(figure.Node).Select(node => node.Find<Button>()).FirstOrDefault(button => button is not null))
+            ? !LooksUnavailable(figure, Ancestry(figure.Node).Select(node => node.Find<Button>()).FirstOrDefault(button => button is not null),
+                Ancestry(figure.Node).Select(node => node.Find<PriceTag>()).FirstOrDefault(tag => tag is not null))
             : null;
 
-    /// <summary>Grey or inert buttons, a greyed slot or world art, and figures in the alert colours all say "you cannot pay this".</summary>
-    private static bool LooksUnavailable(Label label, Button? button)
+    /// <summary>
+    /// Grey or inert buttons, a greyed slot or world art, and figures in the alert colours all say "you cannot pay this";
+    /// a price that leaves its button's face to another rule says it by its figures alone.
+    /// </summary>
+    private static bool LooksUnavailable(Label label, Button? button, PriceTag? tag)
     {
         if (label.Color == Palette.BrightAlert || label.Color == Palette.Alert)
         {
             return true;
+        }
+
+        if (tag is not null && Kit.LeavesFace(tag.Node))
+        {
+            return false;
         }
 
         foreach (var node in Ancestry(label.Node).TakeWhile(node => node != button?.Node))

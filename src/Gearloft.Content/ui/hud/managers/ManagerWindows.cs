@@ -49,7 +49,8 @@ internal static class ManagerWindows
     {
         var popup = new UI_ManagerInfo();
         return Kit.Popup(popup, Kit.Dialog("Manager/Title", 720, 540, popup.Close,
-            Kit.Picture(Art.Get("managers/portrait_00"), 116).Dock(Side.TopLeft, 36, 16),
+            // Framed as the staff list frames its managers, since the art is a bust that stops at the waist.
+            Kit.Card(Ramp.Green, Kit.Panel(Art.Get("managers/portrait_00")).Fill(4, 5, 4, 3)).Box(40, 12, 108, 108),
             Kit.Sentence("Manager/Help").AlignLeft().Box(170, 16, 520, 110),
             Kit.Column(10, Stats.Select(stat => Kit.Well(
                 StatIcon(stat, 68).Dock(Side.Left, 16),

@@ -52,10 +52,11 @@ internal static class ShopWindow
     /// <summary>A thing on a shelf: its name, its picture, and below them what it holds and its price. The whole card is a button.</summary>
     public static Node Card(string name, Ramp ramp, Node title, Sprite picture, Action onClick, params IEnumerable<Node> below) =>
         Kit.Key(name, ramp.Card, onClick,
-                title.Wrapped().Band(8, 56, 10),
+                // Two lines of a long name keep a gap above the picture rather than resting on it.
+                title.Wrapped().Band(6, 52, 12),
                 Kit.Panel(Plates.Glass,
-                    Kit.Picture(Art.Get("boxes/rays"), 176).Spinning(-12),
-                    Kit.Panel(picture).Fill(4, 8, 4, 8)).Band(66, 176, 12))
+                    Kit.Picture(Art.Get("boxes/rays"), 172).Spinning(-12),
+                    Kit.Panel(picture).Fill(4, 8, 4, 8)).Band(70, 172, 12))
             .Do(card => card.Children[0].With(below)).Sized(CardWidth, CardHeight);
 
     /// <summary>Puts a node between a card's picture and its price.</summary>

@@ -15,6 +15,10 @@ public sealed partial class UI_MachineList_Manager : UIPopup<UI_MachineList_Mana
     /// <summary>The upgrade button's look when the card can go up a level, and when it cannot.</summary>
     public Sprite[] spr_BtnOnOff = [];
     public Label text_NeedCount = null!;
+    public PriceTag toothPrice = null!;
+
+    /// <summary>Shown on the upgrade button while the card lacks copies for its next level, whatever the cogs.</summary>
+    public Node gobj_NeedCards = null!;
     public Node gobj_Upgrade = null!;
     public Node gobj_MaxLv = null!;
     public Node gobj_Lock = null!;
@@ -75,8 +79,11 @@ public sealed partial class UI_MachineList_Manager : UIPopup<UI_MachineList_Mana
 
         gobj_MaxLv.SetActive(record.level >= MyMachine_C.maxLv);
         gobj_Upgrade.SetActive(isOwned && record.level < MyMachine_C.maxLv);
-        text_NeedCount.Text = $"{MyMachine_C.GetNeedUpgTooth(record.level, info.cardGrade)}";
+        var teeth = MyMachine_C.GetNeedUpgTooth(record.level, info.cardGrade);
+        text_NeedCount.Text = $"{teeth}";
+        toothPrice.Ask(teeth);
         img_Upgrade.Sprite = spr_BtnOnOff[record.IsUpgrade() ? 0 : 1];
+        gobj_NeedCards.SetActive(isOwned && record.GetNowExp() < record.GetMaxExp());
 
         var grade = (MachineGrade)info.cardGrade;
         gobj_Lock.SetActive(!isOwned);
