@@ -17,7 +17,9 @@ internal static class HouseAdLayout
             Kit.Holder("Goods", Kit.Picture(Art.Get($"shell/ad_{name}"), 470).Bobbing(10).Rocking(2, 3)).Sized(470).At(-300, 40)
                 .Out(out var goods),
             Kit.Money($"Ad/{name}_title", 84).Sized(600, 120).At(280, 140).Turned(3).Out(out var title),
-            Kit.Title($"Ad/{name}_text", 36).Wrapped().Sized(560, 180).At(280, -20).Out(out Label slogan),
+            // A dark band under the words keeps them readable whatever the poster's colours behind them.
+            Kit.Panel(Plates.Shade, Kit.Title($"Ad/{name}_text", 36).Wrapped().Fill(20, 12, 20, 12).Out(out Label slogan))
+                .Sized(600, 150).At(280, -20),
             Kit.Tag("Ad/Mark", Ramp.Dark).Sized(110, 38).Dock(Side.TopLeft, 20, 20),
             Kit.CloseButton(screen.Leave).Dock(Side.TopRight, 20, 20),
             Kit.Bar(out screen.progress, Ramp.Gold, Kit.Title(size: 26).Out(out screen.countdown))
@@ -28,7 +30,7 @@ internal static class HouseAdLayout
             new Clip("Play", 1.3f)
                 .Scale(goods, (0, 0.3f), (0.5f, 1, Ease.OutBack))
                 .Scale(title, (0.3f, 0), (0.7f, 1, Ease.OutBack))
-                .Fade(slogan, (0.8f, 0), (1.2f, 1)),
+                .Fade(slogan, (0.3f, 0), (0.5f, 1)),
             isDefault: true));
     }
 }

@@ -68,9 +68,18 @@ public static partial class Kit
 
     private static Node Scroller(Node content, bool horizontal, bool withThumb = true)
     {
+        // The thumb runs short of the list's ends and off its edge, so that it stays inside a window's rounded corners.
+        const float EndInset = 26;
+        const float EdgeInset = 3;
         var view = new ScrollView { Content = content, Horizontal = horizontal };
         var scroller = Holder("Scroll", content).Attach(new ClipRect()).Solid().Attach(view);
-        return withThumb ? scroller.With(Panel(Plates.Round).Tinted(Palette.Brown.WithAlpha(0.6f)).Attach(new ScrollThumb(view))) : scroller;
+        if (!withThumb)
+        {
+            return scroller;
+        }
+
+        var track = Holder("Track", Panel(Plates.Round).Tinted(Palette.Brown.WithAlpha(0.6f)).Attach(new ScrollThumb(view)));
+        return scroller.With(horizontal ? track.Fill(EndInset, 0, EndInset, EdgeInset) : track.Fill(0, EndInset, EdgeInset, EndInset));
     }
 
     /// <summary>Shows where a list stands, and that there is more of it.</summary>

@@ -16,13 +16,14 @@ public static class StoreCatalogue
         Package("pack_starter_3", "US$8.99"),
         Package("pack_factory", "US$11.99"),
         Package("pack_offline", "US$19.99"),
-        Package("pack_premium_delivery", "US$14.99"),
-        Package("no_ads", "US$9.99"),
+        Package("pack_premium_delivery", "US$14.99", "Store/pass_text"),
+        Package("no_ads", "US$9.99", "Store/no_ads_text"),
     ];
 
     private static StoreProduct Gems(int count, string price) =>
         new($"diamonds_{count}", ProductType.Consumable, price, $"Store/diamonds_{count}", "Store/gems_text");
 
-    private static StoreProduct Package(string id, string price) =>
-        new(id, ProductType.NonConsumable, price, $"Store/{id}", "Store/package_text");
+    /// <param name="descriptionTerm">What the store sheet says of it; a pass that runs out or a lasting change is no plain pack.</param>
+    private static StoreProduct Package(string id, string price, string descriptionTerm = "Store/package_text") =>
+        new(id, ProductType.NonConsumable, price, $"Store/{id}", descriptionTerm);
 }

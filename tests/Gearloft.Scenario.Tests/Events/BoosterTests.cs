@@ -10,6 +10,7 @@ public sealed class BoosterTests
         using var play = EventSteps.Start(From.Mid).Quiet();
         play.Click("MoneyOffer").Click("HouseAd/Close").Wait(2);
         Assert.False(play.Inside(() => BoosterSystem_Manager.Instance.IsBoosterOn_Money));
+        play.Back();
 
         play.Click("MoneyOffer").WatchAd();
         Assert.InRange(play.MoneyBoostLeft(), 297, 300);

@@ -87,6 +87,7 @@ public sealed class HudScreenTests
 
         play.Click("Collection").Click("UI_Collection_Manager/Claim").Click("HouseAd/Close").Wait(2);
         Assert.Equal(430, play.Inside(() => UserManager.Instance.GetGem()));
+        play.Back();
 
         play.Click("UI_Collection_Manager/Claim").Click("HouseAd/Continue", 40).Wait(2);
         Assert.False(play.CanClick("UI_Collection_Manager/Claim"));

@@ -11,13 +11,26 @@ public sealed class AdTests
         var watched = play.Inside(() => AchieveManager.Instance.adView);
         play.Click("Settings").Inside(() => { Time.Scale = 0; });
 
-        // The second request comes while the first one's answer is still on its way.
-        Request(play, "a").Back().Click("HouseAd/Continue").Back();
+        // The back key while the ad is being fetched must neither drop the request nor reach the settings under it.
+        Request(play, "a").Back().Click("HouseAd/Continue");
         Request(play, "b").Wait(3).Click("HouseAd/Close").Wait(10);
 
         Assert.Equal("a:Success b:Failure ", Answers(play));
         Assert.Equal(watched + 1, play.Inside(() => AchieveManager.Instance.adView));
         Assert.True(play.Inside(() => UI_Setting.main.IsShow && !Loading.IsUp && !Time.Held && !Mixer.EffectsMuted));
+    }
+
+    [Fact]
+    public void An_ad_closed_early_pays_nothing_says_why_and_leaves_its_button_usable_at_once()
+    {
+        using var play = Play.From(From.Mid);
+        var teeth = play.Inside(() => UserManager.Instance.GetTooth());
+        play.Away(3 * 24 * 60).Wait(2).Click("UI_DailyReward/Double").Wait(1).Click("HouseAd/Close");
+
+        Assert.True(play.Inside(() => !Loading.IsUp && UI_Alert.main.IsShow && UI_Alert.main.text_Content.Text == Localization.Get("UI/AdClosedEarly")));
+        play.Back().Wait(0.5);
+        Assert.True(play.CanClick("UI_DailyReward/Double"));
+        Assert.Equal(teeth, play.Inside(() => UserManager.Instance.GetTooth()));
     }
 
     [Theory]

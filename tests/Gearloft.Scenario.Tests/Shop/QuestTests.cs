@@ -67,8 +67,9 @@ public sealed class QuestTests
         using var play = Play.From(From.Mid);
         play.Click("Awards").Expect("1.50K / 1.00K").Expect("120 / 10").Click("Left/Claim").Click("HouseAd/Close").Wait(3);
         Assert.Equal(400, play.Inside(() => UserManager.Instance.GetGem()));
+        Assert.True(play.Inside(() => UI_Alert.main.IsShow && !Loading.IsUp));
 
-        play.Click("Left/Claim").Click("HouseAd/Continue").Until(() => UserManager.Instance.GetGem() == 410);
+        play.Back().Click("Left/Claim").Click("HouseAd/Continue").Until(() => UserManager.Instance.GetGem() == 410);
     }
 
     [Fact]

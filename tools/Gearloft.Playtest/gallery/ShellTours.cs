@@ -24,7 +24,13 @@ internal static class ShellTours
     {
         for (var poster = 0; poster < 3; poster++)
         {
-            play.Inside(() => PAdManager.main.Show_RewardVideo(null, "")).Shot($"ad-{poster}", 2 + 2 * poster).Click("HouseAd/Close").Wait(2);
+            play.Inside(() => PAdManager.main.Show_RewardVideo(null, "")).Shot($"ad-{poster}", 2 + 2 * poster).Click("HouseAd/Close");
+            if (poster == 0)
+            {
+                play.Shot("ad-closed-early", 1);
+            }
+
+            play.Back().Wait(2);
         }
     }
 

@@ -6,6 +6,9 @@ public delegate void AdEnded(bool success, string? network, double revenue, stri
 /// <summary>Wraps the ad service: keeps one ad of each format loaded, and turns the events of a show into one end callback.</summary>
 public sealed class PlatformAdapter_Global_MaxAds : Component, IAdListener
 {
+    /// <summary>The network named when an ad failed to show at all, as against one that was shown and closed.</summary>
+    public const string NotShown = "Fail";
+
     private const int LongestBackOffPower = 6;
 
     private readonly Dictionary<AdFormat, AdEnded> onTrackingRevenue = [];
@@ -102,7 +105,7 @@ public sealed class PlatformAdapter_Global_MaxAds : Component, IAdListener
     void IAdListener.OnHidden(AdFormat format, AdImpression? impression) => EndShow(format)?.Invoke(
         format == AdFormat.Interstitial || checkWatched, impression?.Network, impression?.Revenue ?? 0, impression?.Format);
 
-    private static void Fail(AdEnded ended) => ended(false, "Fail", 0, "Fail");
+    private static void Fail(AdEnded ended) => ended(false, NotShown, 0, NotShown);
 
     /// <summary>Loads the next ad, and gives up the ended one's callback so that it can never run twice.</summary>
     private AdEnded? EndShow(AdFormat format)

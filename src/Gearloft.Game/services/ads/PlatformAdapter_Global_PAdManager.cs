@@ -22,7 +22,6 @@ public sealed class PlatformAdapter_Global_PAdManager : Component
     public sealed class Platform_Global_PAdManager_Adapter : PAdManager.Adapter
     {
         private const int LoadingSeconds = 5;
-        private const float AnswerDelay = 1;
 
         private readonly ReloadThrottle rewardedReloads;
         private readonly ReloadThrottle interstitialReloads;
@@ -95,23 +94,29 @@ public sealed class PlatformAdapter_Global_PAdManager : Component
             }
         }
 
+        /// <summary>
+        /// Answers as soon as the ad has gone, so that no waiting overlay stands over a screen that waits for nothing.
+        /// A rewarded ad closed before its end pays nothing, and the player is told why.
+        /// </summary>
         /// <param name="request">None for an interstitial.</param>
-        private AdEnded EndRewardVideoAds(Request? request) => (success, network, revenue, adFormat) => WaitFixedSeconds(
-            () =>
+        private AdEnded EndRewardVideoAds(Request? request) => (success, network, revenue, adFormat) =>
+        {
+            if (success)
             {
-                if (success)
-                {
-                    LogManager.main.SetCustom("reward_ad_" + (request?.Placement ?? currentAdType));
-                }
+                LogManager.main.SetCustom("reward_ad_" + (request?.Placement ?? currentAdType));
+            }
 
-                if (request is not null)
+            if (request is not null)
+            {
+                Answer(request, success);
+                if (!success && network != PlatformAdapter_Global_MaxAds.NotShown)
                 {
-                    Answer(request, success);
+                    UI_Alert.main.Show("UI/AdClosedEarly");
                 }
+            }
 
-                AdRevenue.Report(network, revenue, adFormat);
-            },
-            AnswerDelay);
+            AdRevenue.Report(network, revenue, adFormat);
+        };
 
         private void Answer(Request request, bool success)
         {

@@ -67,20 +67,30 @@ public sealed class UIBtn_Ads : Component
 
     protected override void OnUpdate()
     {
-        if (isReady && !isClick)
+        if (isClick)
+        {
+            // Pressed, it waits while the ad is fetched or shown, and is usable again the moment that is over.
+            if (!Loading.IsUp && !SystemScreen.AnyOpen)
+            {
+                (isClick, nTime) = (false, 0);
+                CheckAds();
+            }
+
+            return;
+        }
+
+        if (isReady)
         {
             return;
         }
 
-        if (nTime < checkTiming)
+        // Real time, since the popup that holds the button may have stopped the game's clock.
+        nTime += Time.UnscaledDelta;
+        if (nTime >= checkTiming)
         {
-            nTime += Time.Delta;
-            return;
+            nTime = 0;
+            CheckAds();
         }
-
-        CheckAds();
-        nTime = isClick ? nTime : 0;
-        isClick = false;
     }
 
     private void ShowLook(bool ready, string waitingTerm)

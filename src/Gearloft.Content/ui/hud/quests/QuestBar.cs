@@ -26,7 +26,7 @@ internal static class QuestBar
                 product,
                 Kit.Heading().Box(56, 6, 76, 34).Out(out cell.numTexts),
                 Kit.Bar(out cell.img_Progress).Box(58, 40, 72, 17),
-                Kit.Picture(Art.Get(reward), 28).Dock(Side.BottomLeft, -5, -12))
+                Kit.Picture(Art.Get(reward), 26).Dock(Side.BottomLeft, 2, 2))
             .Box(slot * (CellWidth + 8), 4, CellWidth, CellHeight).Out(out cell.img_Bg)
             .With(Kit.Icon("hand", 48).Dock(Side.BottomRight, -2, -32).Turned(15).Bobbing(5, 0.8f).Out(out cell.gobj_Hands));
 
