@@ -22,6 +22,7 @@ public sealed class PlatformAdapter_Global_PAdManager : Component
     public sealed class Platform_Global_PAdManager_Adapter : PAdManager.Adapter
     {
         private const int LoadingSeconds = 5;
+        private const float AnswerDelay = 1;
 
         private readonly ReloadThrottle rewardedReloads;
         private readonly ReloadThrottle interstitialReloads;
@@ -95,28 +96,30 @@ public sealed class PlatformAdapter_Global_PAdManager : Component
         }
 
         /// <summary>
-        /// Answers as soon as the ad has gone, so that no waiting overlay stands over a screen that waits for nothing.
-        /// A rewarded ad closed before its end pays nothing, and the player is told why.
+        /// Answers a second after the ad has gone, under the waiting overlay, so that a request made in that second gets the
+        /// same answer. A rewarded ad closed before its end pays nothing, and the player is told why.
         /// </summary>
         /// <param name="request">None for an interstitial.</param>
-        private AdEnded EndRewardVideoAds(Request? request) => (success, network, revenue, adFormat) =>
-        {
-            if (success)
+        private AdEnded EndRewardVideoAds(Request? request) => (success, network, revenue, adFormat) => WaitFixedSeconds(
+            () =>
             {
-                LogManager.main.SetCustom("reward_ad_" + (request?.Placement ?? currentAdType));
-            }
-
-            if (request is not null)
-            {
-                Answer(request, success);
-                if (!success && network != PlatformAdapter_Global_MaxAds.NotShown)
+                if (success)
                 {
-                    UI_Alert.main.Show("UI/AdClosedEarly");
+                    LogManager.main.SetCustom("reward_ad_" + (request?.Placement ?? currentAdType));
                 }
-            }
 
-            AdRevenue.Report(network, revenue, adFormat);
-        };
+                if (request is not null)
+                {
+                    Answer(request, success);
+                    if (!success && network != PlatformAdapter_Global_MaxAds.NotShown)
+                    {
+                        UI_Alert.main.Show("UI/AdClosedEarly");
+                    }
+                }
+
+                AdRevenue.Report(network, revenue, adFormat);
+            },
+            AnswerDelay);
 
         private void Answer(Request request, bool success)
         {
