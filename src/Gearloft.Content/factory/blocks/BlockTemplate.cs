@@ -61,12 +61,16 @@ internal static class BlockTemplate
         // Beside the wall, under the sky's row of offers and boosters with room to spare, since either may stand over the other
         // wherever the view is, and over the sell sign; its price stands to its right, level with it, so that it stays clear
         // of the wall and is not read as the sale's; both far enough from the button for a lesson's ring around it to pass between.
+        // Drawn a little under its sprite's size: at full size the row above or the sell sign below would crowd that ring.
+        const float ButtonScale = 0.9f;
         var price = new NextZonePrice { block = block };
         var look = new Material();
-        return new Node("Expansion").At(0.85f, 2.65f).Attach(price).Bobbing(0.05f).Out(out block.gobjBreakBtn).With(
-            Props.Button("Expand", "factory/button_expand", block.Btn_BreakBrick).Out(out block.breakBrickBtnTrf)
-                .Set<SpriteRenderer>(face => face.Material = look)
-                .With(Kit.WorldText(null, 22, "GUI", 1).AlignLeft().Tinted(Palette.Money).At(1.45f, -0.02f).Out(out price.priceText)
-                    .Priced("coin", out price.tag, look))).OnLayer("GUI").WholeWhenZoomed();
+        return new Node("Expansion").At(0.85f, 2.57f).Attach(price).Bobbing(0.05f).Out(out block.gobjBreakBtn).With(
+            new Node("Face").Scaled(ButtonScale).With(
+                Props.Button("Expand", "factory/button_expand", block.Btn_BreakBrick).Out(out block.breakBrickBtnTrf)
+                    .Set<SpriteRenderer>(face => face.Material = look)
+                    .With(Kit.WorldText(null, 22, "GUI", 1).AlignLeft().Tinted(Palette.Money).Scaled(1 / ButtonScale)
+                        .At(1.45f / ButtonScale, -0.02f).Out(out price.priceText).Priced("coin", out price.tag, look)))).OnLayer("GUI")
+            .WholeWhenZoomed();
     }
 }
