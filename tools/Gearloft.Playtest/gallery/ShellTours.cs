@@ -27,7 +27,7 @@ internal static class ShellTours
             play.Inside(() => PAdManager.main.Show_RewardVideo(null, "")).Shot($"ad-{poster}", 2 + 2 * poster).Click("HouseAd/Close");
             if (poster == 0)
             {
-                play.Shot("ad-closed-early", 1);
+                play.Shot("ad-closed-early", 2);
             }
 
             play.Back().Wait(2);
