@@ -29,6 +29,13 @@ public sealed class Camera : Component
 
     public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, ToScreen);
 
+    /// <summary>The screen rectangle that a world rectangle covers.</summary>
+    public Rect WorldToScreen(Rect world)
+    {
+        var (a, b) = (WorldToScreen(world.Min), WorldToScreen(world.Max));
+        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
     public Vector2 ScreenToWorld(Vector2 point) => Node.Position + (point - Screen.Size / 2) / PixelsPerUnit;
 
     /// <summary>(0, 0) is the view's bottom left and (1, 1) its top right.</summary>

@@ -65,19 +65,10 @@ public static class ScreenCover
         }
 
         Gather();
-        return !Covers.Exists(cover => Meets(cover, screenRect));
+        return !Covers.Exists(cover => !cover.Intersect(screenRect).IsEmpty);
     }
 
-    public static Rect ToScreen(Rect world)
-    {
-        if (Camera.Main is not { } camera)
-        {
-            return world;
-        }
-
-        var (a, b) = (camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
-        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
-    }
+    public static Rect ToScreen(Rect world) => Camera.Main?.WorldToScreen(world) ?? world;
 
     private static void Gather()
     {
@@ -102,6 +93,4 @@ public static class ScreenCover
 
     private static bool Contains(Rect outer, Rect inner) =>
         inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
-
-    private static bool Meets(Rect a, Rect b) => a.Min.X < b.Max.X && a.Max.X > b.Min.X && a.Min.Y < b.Max.Y && a.Max.Y > b.Min.Y;
 }

@@ -32,18 +32,12 @@ public static class Flyers
 
         foreach (var flyer in All)
         {
-            if (flyer.ActiveInHierarchy && OnScreen(camera, flyer.WorldRect).Overlaps(screenRect))
+            if (flyer.ActiveInHierarchy && camera.WorldToScreen(flyer.WorldRect).Overlaps(screenRect))
             {
                 return true;
             }
         }
 
         return false;
-    }
-
-    private static Rect OnScreen(Camera camera, Rect world)
-    {
-        var (a, b) = (camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
-        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 }

@@ -96,7 +96,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
             }
 
             var world = worldNode is null ? worldTarget : DrawnExtent(worldNode) ?? worldTarget;
-            return new Rect(Camera.Main!.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max));
+            return Camera.Main!.WorldToScreen(world);
         }
     }
 
