@@ -95,8 +95,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
                 return screenTarget.WorldRect;
             }
 
-            var world = worldNode is null ? worldTarget : DrawnExtent(worldNode) ?? worldTarget;
-            return Camera.Main!.WorldToScreen(world);
+            return Camera.Main!.WorldToScreen(WorldTargetNow);
         }
     }
 
@@ -278,7 +277,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
             yield return Wait.RealSeconds(delay);
         }
 
-        var across = Camera.Main!.WorldToViewport((worldNode is null ? worldTarget : DrawnExtent(worldNode) ?? worldTarget).Center).X;
+        var across = Camera.Main!.WorldToViewport(WorldTargetNow.Center).X;
         if (screenTarget is null && across is < EdgeShare or >= 1 - EdgeShare)
         {
             // Brought in from its own side rather than to the middle, where the top bar's money and rate would lie over a
@@ -314,6 +313,9 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         handAnim.Play(Hash_Anim.Play);
         SetPanels();
     }
+
+    /// <summary>Where the pointed thing in the world is drawn now, or the box given for it while nothing of it is.</summary>
+    private Rect WorldTargetNow => worldNode is null ? worldTarget : DrawnExtent(worldNode) ?? worldTarget;
 
     private void SetWorldToPanel(Node world, Vector2 size) =>
         (screenTarget, worldNode, worldTarget) = (null, world, new(world.Position - size, world.Position + size));
