@@ -13,6 +13,7 @@ public sealed class LineBreakTests : IDisposable
     [InlineData("ja", "割れるまで鉱石をクリックしてください！", 15, "割れるまで鉱石を|クリックしてください！")]
     [InlineData("ja", "工場レベル", 4, "工場|レベル")]
     [InlineData("zh", "速度提高到2倍", 5.8f, "速度提高到|2倍")]
+    [InlineData("ja", "新しいスターターパックIII", 11.4f, "新しい|スターターパックIII")]
     public void A_line_ends_where_it_reads_well_and_never_inside_a_katakana_word_or_a_figure_and_its_counter(
         string language, string text, float lettersAcross, string lines)
     {

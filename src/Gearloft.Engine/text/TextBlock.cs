@@ -89,12 +89,13 @@ internal sealed class TextBlock
 
     /// <summary>
     /// Chinese and Japanese have no spaces, and break between any two characters except before closing marks, after
-    /// opening ones, and inside what reads as one word: a katakana word, or a figure and the counter after it ("2倍").
+    /// opening ones, and inside what reads as one word: a katakana word, the figure or numeral written onto it
+    /// ("レベル60", "パックII"), or a figure and the counter after it ("2倍").
     /// </summary>
     private static bool BreaksBetween(Rune before, Rune after) =>
         before.Value is ' ' or '-'
         || ((IsIdeographic(before) || IsIdeographic(after)) && !IsClosing(after) && before.Value is not ('「' or '（')
-            && !(IsKatakana(before) && IsKatakana(after)) && !(IsFigure(before) && IsIdeographic(after)));
+            && !(IsKatakana(before) && (IsKatakana(after) || IsFigure(after))) && !(IsFigure(before) && IsIdeographic(after)));
 
     /// <summary>
     /// Where a Japanese phrase's kana ending meets the next word: a line broken there keeps a word such as 目標 or
