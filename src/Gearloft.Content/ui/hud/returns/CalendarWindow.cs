@@ -41,7 +41,7 @@ internal static class CalendarWindow
         day.thisAnim = new Animator { Unscaled = true }.Add(new Clip("Play", 0.3f).Scale(day.pivotObj, (0, 0), (0.3f, 1, Ease.OutBack)));
 
         var light = Kit.Holder("Light", Kit.Picture(Art.Get("boxes/rays"), 300).Spinning(-20)).Fill(4, 44, 4, 4).Attach(new ClipRect());
-        var number = Kit.Row(8, Kit.Title("Return/Day", 23).Hugging(130), Kit.Title(size: 23).Says($"{index + 1}").Hugging(30));
+        var number = Kit.Title(size: 23).Composes(() => Localization.Get("Return/Day").Replace("@", $"{index + 1}")).Fill(8, 0, 8, 0);
         var card = Kit.Card(Ramp.White,
             light.Out(out day.gobj_Light),
             Kit.Panel(Ramp.White.Card, number).Band(0, 44).Out(out day.topBgImg),
