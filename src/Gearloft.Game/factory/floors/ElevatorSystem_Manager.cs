@@ -123,7 +123,12 @@ public sealed class ElevatorSystem_Manager : Component, CameraSystem_Manager.IBo
         }
     }
 
-    public void CallBtn_Unlock_Func() => UI_Alert.main.Show("UI/SellTimesOpen", "1", Localization.Get("UI/elevator"));
+    /// <summary>Says the rule that opens the elevator, and where a player makes the company sale that it waits for.</summary>
+    public void CallBtn_Unlock_Func()
+    {
+        var saleLevel = DataBase_Manager.Instance.rebirth.SaleLevelAfter(0);
+        UI_Alert.main.Show("UI/SellTimesOpen", "1", Localization.Get("UI/ElevatorSaleHint").Replace("@", $"{saleLevel}"));
+    }
 
     public int GetRoomType_Func() => (int)BossRoomType.Elevator;
 
