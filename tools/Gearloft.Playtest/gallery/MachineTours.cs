@@ -16,7 +16,7 @@ internal static class MachineTours
         .Click("Machines").Shot("machine-cards")
         .Click("UI_MachineList_Manager/LevelUp").Shot("machine-card-new-look")
         .Click("UI_MachineTunring/LevelUp").Shot("machine-card-level", settleSeconds: 1.2)
-        .Click("UI_MachineTunring/Close").Wait(0.3).Scroll(900, 450, -6).Click("Card3").Shot("machine-cards-unowned");
+        .Click("UI_MachineTunring/Close").Wait(0.3).Shot("machine-cards-short").Scroll(900, 450, -6).Click("Card3").Shot("machine-cards-unowned");
 
     [Tour(From.Late)]
     public static void Legends(Play play) => play

@@ -24,19 +24,20 @@ internal static class CardScreen
 
     private static Node Detail(UI_MachineList_Manager screen) => Kit.Holder("Detail",
         Kit.Card(Ramp.Teal,
-                Kit.Rays(220, Color.White.WithAlpha(0.7f)).At(0, 14),
-                Kit.Picture(null, 200).At(0, 22).Out(out screen.img_Machine),
-                Kit.Title(size: 30).Band(212, 42, 16).Out(out screen.text_Name))
-            .Band(12, 256),
-        Kit.Stat("UI/CardPower", out screen.text_bonusPower).Band(274, 44),
-        MachineCard.Gauges(DetailWidth, out screen.gauges, Ramp.Green, Ramp.Gold, Ramp.Orange, Ramp.Red).Dock(Side.Top, 0, 322),
+                Kit.Rays(204, Color.White.WithAlpha(0.7f)).At(0, 10),
+                Kit.Picture(null, 176).At(0, 16).Out(out screen.img_Machine),
+                Kit.Title(size: 30).Band(188, 40, 16).Out(out screen.text_Name))
+            .Band(12, 232),
+        Kit.Stat("UI/CardPower", out screen.text_bonusPower).Band(248, 44),
+        MachineCard.Gauges(DetailWidth, out screen.gauges, Ramp.Green, Ramp.Gold, Ramp.Orange, Ramp.Red).Dock(Side.Top, 0, 296),
         // The face greys while the card cannot grow, for want of cogs or of copies; the cog figure follows the cogs alone,
-        // and the pill on the button's edge says when copies are what is missing.
+        // and the pill just above the button says when copies are what is missing. It hangs from the button so that it
+        // goes with it, and stands clear of its border and of the gauges.
         Kit.Key("LevelUp", Ramp.Green.Key, screen.CallBtn_Upgrade_Func,
                 Kit.Row(10,
                     Kit.Title("UI/CardLevelUp", 28).Hugging(250),
                     Kit.FigurePrice("tooth", out screen.text_NeedCount, out screen.toothPrice, 28, 110)),
-                Kit.Tag("UI/NeedCards").Sized(180, 30).Dock(Side.TopRight, 14, -14).Out(out screen.gobj_NeedCards))
+                Kit.Tag("UI/NeedCards").Sized(180, 30).Dock(Side.TopRight, 0, -37).Out(out screen.gobj_NeedCards))
             .Band(444, 72).Out(out screen.gobj_Upgrade).Out(out screen.img_Upgrade),
         Kit.Card(Ramp.Gold, Kit.Title("UI/MaxLevel", 30).Fill(12)).Band(444, 70).Out(out screen.gobj_MaxLv),
         Kit.Well(
