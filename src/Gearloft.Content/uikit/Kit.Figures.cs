@@ -49,7 +49,7 @@ public static partial class Kit
 
     /// <summary>What the player has of a currency: a dark pill with the icon over its left end.</summary>
     public static Node Counter(string currency, out Label amount) =>
-        Panel(Plates.Smoke, Title(size: 24).AlignRight().Fill(42, 0, 16, 0).Out(out amount), Icon(currency, 48).Dock(Side.Left, -10))
+        Panel(Plates.Slate, Title(size: 24).AlignRight().Fill(42, 0, 16, 0).Out(out amount), Icon(currency, 48).Dock(Side.Left, -10))
             .Named("Counter").Sized(150, 40);
 
     /// <summary>A progress bar, driven by the filling's <c>FillAmount</c>. Children lie over it.</summary>
