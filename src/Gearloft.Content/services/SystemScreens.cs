@@ -57,7 +57,7 @@ public sealed class SystemScreens : ISystemScreens
             Kit.Row(0, cells.Select(cell => cell.Sized(cellWidth, RowHeight)).Prepend(name.AlignLeft().Sized(NameWidth, RowHeight))).Sized(1000, RowHeight);
         var tableHeight = (rows.Count + 1) * (RowHeight + 4);
         PresentWindow("Table", screen, Kit.Dialog(null, Ramp.Dark, 1080, 296 + tableHeight, screen.Back,
-            Kit.Column(4, rows.Select(row => Kit.Well(Line(Kit.Heading(size: 24).Says(row.Name), row.Cells.Select(cell => Kit.Title(size: 24).Says(cell))))
+            Kit.Column(4, rows.Select(row => Kit.Well(Line(Kit.Heading(size: 24).Says(row.Name), row.Cells.Select(cell => Kit.Heading(size: 24).Says(cell))))
                     .Sized(1024, RowHeight))
                 .Prepend(Line(Kit.Caption(size: 22).Says(""), columns.Select(column => Kit.Caption(size: 22).Says(column))).Sized(1024, RowHeight)))
                 .Band(20, tableHeight),
