@@ -95,6 +95,9 @@ public static class PopupStack
         Sync();
     }
 
+    /// <summary>Whether a popup or a screen of the system stands in front, its dimmer over the factory and the HUD.</summary>
+    internal static bool AnyDimming => front is not null || SystemScreen.AnyOpen;
+
     /// <summary>Whether a popup still plays its hide clip: what lies under it is not yet in plain sight.</summary>
     internal static bool AnyFading
     {

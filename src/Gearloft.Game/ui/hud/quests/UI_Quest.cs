@@ -16,6 +16,12 @@ public sealed class UI_Quest : MonoSingleton<UI_Quest>
     public UIQuestItem[] items = [];
     public Node gobj_Lock = null!;
 
+    /// <summary>
+    /// A shade over each cell, shown while a popup's dimmer lies over the bar. The near-white cells, dimmed as much as the
+    /// rest, would still read as the brightest thing behind the popup; shaded, they recede with the counters and the factory.
+    /// </summary>
+    public Node[] coveredShades = [];
+
     public void SyncQuest()
     {
         var player = UserManager.Instance;
@@ -44,4 +50,13 @@ public sealed class UI_Quest : MonoSingleton<UI_Quest>
         Node.SetActive(_isOn && _floorType == ElevatorSystem_Manager.FloorType.Factory);
 
     protected override void OnStart() => UserManager.Instance.SyncQuest(true);
+
+    protected override void OnUpdate()
+    {
+        var covered = PopupStack.AnyDimming;
+        foreach (var shade in coveredShades)
+        {
+            shade.SetActive(covered);
+        }
+    }
 }
