@@ -31,6 +31,7 @@ public sealed class LineBreakTests : IDisposable
     [InlineData("Доход за 30 минут", "Доход за 30", "Доход|за 30 минут")]
     [InlineData("Впереди что-то новое!", "Впереди что-", "Впереди|что-то|новое!")]
     [InlineData("Ultra-fast belts", "Ultra-", "Ultra-|fast|belts")]
+    [InlineData("Стартовый набор II", "Стартовый набор", "Стартовый|набор II")]
     public void A_figure_stays_with_its_word_and_a_hyphen_never_leaves_two_letters_alone(string text, string fits, string lines)
     {
         Localization.Language = "ru";

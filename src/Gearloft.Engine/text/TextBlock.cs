@@ -163,18 +163,30 @@ internal sealed class TextBlock
 
     /// <summary>
     /// Whether the letters either side of a space or hyphen read as one: a figure and the word beside it ("level 60",
-    /// "30 minutes"), a dash and the words before it, or a hyphen that would leave a piece of two letters or less, as
-    /// in что-то or 40-м.
+    /// "30 minutes"), a name and its numeral ("Starter Pack II"), a dash and the words before it, or a hyphen that would
+    /// leave a piece of two letters or less, as in что-то or 40-м.
     /// </summary>
     private bool Holds(int i)
     {
         var (before, after) = (letters[i - 1].Rune, letters[i].Rune);
         if (before.Value == ' ')
         {
-            return Rune.IsDigit(after) || after.Value == '—' || (i >= 2 && Rune.IsDigit(letters[i - 2].Rune));
+            return Rune.IsDigit(after) || after.Value == '—' || (i >= 2 && Rune.IsDigit(letters[i - 2].Rune)) || IsNumeral(i);
         }
 
         return before.Value == '-' && (LettersFrom(i, 1) < 3 || LettersFrom(i - 2, -1) < 3);
+    }
+
+    /// <summary>Whether a word of two or more Roman numerals starts at that letter: one letter alone may be the word "I".</summary>
+    private bool IsNumeral(int i)
+    {
+        var end = i;
+        while (end < letters.Count && letters[end].Rune.Value is 'I' or 'V' or 'X')
+        {
+            end++;
+        }
+
+        return end - i >= 2 && (end == letters.Count || !Rune.IsLetterOrDigit(letters[end].Rune));
     }
 
     /// <summary>How many letters or figures run from that letter on in that direction.</summary>
