@@ -7,6 +7,7 @@ internal static class HudTours
     [Tour(From.Mid)]
     public static void Hud(Play play) => play
         .Shot("hud-mid", 2).Click("ChallengeLock").Shot("alert-locked").Click("UI_Alert/Ok")
+        .Inside(() => ElevatorSystem_Manager.Instance.CallBtn_Unlock_Func()).Shot("alert-elevator-locked").Click("UI_Alert/Ok")
         .Inside(() => UI_Alert.main.Show("UI/BuyComplete", Art.Icon("gem"), true)).Shot("alert-with-picture").Back()
         .Inside(() => UI_Confirm.main.Show("Tuto/Test", null)).Shot("confirm").Back()
         .Click("Factory").Click("UI_FactoryInfo/x5").Shot("factory-level").Back()

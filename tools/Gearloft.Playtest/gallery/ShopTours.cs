@@ -19,7 +19,9 @@ internal static class ShopTours
         }
 
         play.Click("Preminum").Click("Package/Buy").Click("StoreSheet/Confirm").Wait(0.5).Back().Shot("premium-delivery", 0.4)
-            .Click("UI_PremiumDirection_Script/Collect").Shot("shop-package-bought");
+            .Click("UI_PremiumDirection_Script/Collect").Shot("shop-package-bought")
+            .Click("Starter").Click("Package/Buy").Click("StoreSheet/Confirm").Wait(1).Shot("shop-package-starter-bought")
+            .Back().Wait(0.5).Shot("shop-packages-second-starter", 1);
     }
 
     [Tour(From.Mid)]
