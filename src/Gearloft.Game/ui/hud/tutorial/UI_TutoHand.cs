@@ -50,6 +50,9 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     /// <summary>How thick the ring is drawn, inwards from its edge, in screen units.</summary>
     public float ringWidth;
 
+    /// <summary>How much larger the ring grows at the top of its beat.</summary>
+    public float ringSwell = 1;
+
     /// <summary>Rounds the ring's corners to this radius, in screen units.</summary>
     public Action<float> roundRing = _ => { };
 
@@ -84,6 +87,8 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     private int framesToLookForPopup;
     private bool isBehindPopup;
     private bool wasRevealed;
+    private Rect? lastDrawn;
+    private Vector2 lastMove;
 
     /// <summary>What the hole is around, on the screen.</summary>
     public Rect TargetRect
@@ -106,7 +111,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     public Rect RingRect => handContent.ActiveSelf ? Ring.Rect : TargetRect;
 
     /// <summary>The ring around the target, on the screen, and the radius of its corners.</summary>
-    public (Rect Rect, float Radius) Ring => TutoHole.Ring(TargetRect, TargetCorner(), ringWidth);
+    public (Rect Rect, float Radius) Ring => TutoHole.Ring(TargetRect, TargetCorner(), ringWidth, ringSwell);
 
     /// <summary>Where the whole hand lies on the screen while it shows.</summary>
     public Rect? HandRect => innerGobj.ActiveSelf && gobjContent.ActiveSelf && handContent.ActiveSelf
@@ -198,6 +203,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
             StandBackForPopup(IsUnderPopup());
         }
 
+        TrackMove();
         if (gobjContent.ActiveInHierarchy)
         {
             SetPanels();
@@ -314,11 +320,34 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         SetPanels();
     }
 
-    /// <summary>Where the pointed thing in the world is drawn now, or the box given for it while nothing of it is.</summary>
-    private Rect WorldTargetNow => worldNode is null ? worldTarget : DrawnExtent(worldNode) ?? worldTarget;
+    /// <summary>
+    /// Where the pointed thing in the world is drawn now, or the box given for it while nothing of it is; a thing on the
+    /// move, such as a truck driving in, is held as far ahead as it went in the last frame too, since it may move again
+    /// after the ring is placed.
+    /// </summary>
+    private Rect WorldTargetNow
+    {
+        get
+        {
+            if (worldNode is null || DrawnExtent(worldNode) is not { } drawn)
+            {
+                return worldTarget;
+            }
+
+            return new Rect(drawn.Min + lastMove, drawn.Max + lastMove).Union(drawn);
+        }
+    }
+
+    // Follows how far the pointed thing in the world moved between the last two frames.
+    private void TrackMove()
+    {
+        var drawn = worldNode is null ? null : DrawnExtent(worldNode);
+        lastMove = drawn is { } now && lastDrawn is { } then ? now.Center - then.Center : Vector2.Zero;
+        lastDrawn = drawn;
+    }
 
     private void SetWorldToPanel(Node world, Vector2 size) =>
-        (screenTarget, worldNode, worldTarget) = (null, world, new(world.Position - size, world.Position + size));
+        (screenTarget, worldNode, worldTarget, lastDrawn, lastMove) = (null, world, new(world.Position - size, world.Position + size), null, Vector2.Zero);
 
     /// <summary>
     /// The world's extent of the sprite that a node shows, or else of those that its parts show but for those that go with
@@ -357,8 +386,8 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     {
         var hole = TutoHole.Around(TargetRect);
 
-        // On whole units, so that no seam shows between the panels.
-        var (min, max) = (Vector2.Round(hole.Rect.Min), Vector2.Round(hole.Rect.Max));
+        // On the window's whole pixels, whatever its size, so that no seam shows between the panels and the round hole.
+        var (min, max) = (Screen.OnPixel(hole.Rect.Min), Screen.OnPixel(hole.Rect.Max));
         Place(botPanel, Vector2.Zero, new(Screen.Width, min.Y));
         Place(topPanel, new(0, max.Y), Screen.Size);
         Place(leftPanel, new(0, min.Y), new(min.X, max.Y));
