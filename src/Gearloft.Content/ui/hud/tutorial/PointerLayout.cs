@@ -42,12 +42,13 @@ public static class PointerLayout
     public static Node MissionBar()
     {
         var mission = new UI_TutoMission();
+        // Low enough to keep clear of the factory's signs below it, such as the locked BOOST sign, at every window size.
         var bar = Kit.Card(Ramp.Cream,
-            Portrait(),
+            Kit.Picture("people/foreman").Sized(58, 64).Dock(Side.BottomLeft, 10, 2),
             Kit.Column(0,
-                Kit.Sentence(size: 21).AlignLeft().Sized(336, 48).Out(out mission.text_Desc),
-                Kit.Heading(size: 21).Tinted(Palette.Gain).AlignLeft().Sized(336, 25).Out(out mission.text_Mission)).Fill(86, 0, 8, 6))
-            .Box(10, 8, 430, 84);
+                Kit.Sentence(size: 19).AlignLeft().Sized(346, 44).Out(out mission.text_Desc),
+                Kit.Heading(size: 19).Tinted(Palette.Gain).AlignLeft().Sized(346, 22).Out(out mission.text_Mission)).Fill(76, 0, 8, 5))
+            .Box(10, 6, 430, 72);
         var slideIn = new Clip("Show", 0.4f).MoveX(bar, (0, -450), (0.4f, 0, Ease.OutBack));
         return Kit.Holder(nameof(UI_TutoMission), bar.Attach(new Animator { Unscaled = true }.Add(slideIn, isDefault: true)).Hidden().Out(out mission.innerGobj))
             .Attach(mission);
