@@ -80,7 +80,7 @@ public sealed class TutoStep
                 SpeakBesideHole(timeScale: 1);
                 break;
             case TapProduct:
-                CameraSystem_Manager.Instance.SetCenterToZero();
+                CameraSystem_Manager.Instance.FrameFactoryForLesson();
                 hand.ShowTapProduct(new(size));
                 hand.SetText(script);
                 break;

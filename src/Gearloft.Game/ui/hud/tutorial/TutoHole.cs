@@ -88,10 +88,9 @@ public readonly record struct TutoHole(Vector2 Center, Vector2 Size)
             from tip in RimAround(target)
             select (rotation, Turn(tip, -rotation)));
 
-        // What the target shows, its words and its pictures alike, is what the step is about; then the words around it.
-        return poses.MinBy(pose => (OffScreen(target, pose.Item1, pose.Item2),
-            Covered(target, pose.Item1, pose.Item2, own) + Covered(target, pose.Item1, pose.Item2, pictures),
-            Covered(target, pose.Item1, pose.Item2, around)));
+        // A target's pictures, such as a close button's cross, weigh as much as the words around it.
+        return poses.MinBy(pose => (OffScreen(target, pose.Item1, pose.Item2), Covered(target, pose.Item1, pose.Item2, own),
+            Covered(target, pose.Item1, pose.Item2, around) + Covered(target, pose.Item1, pose.Item2, pictures)));
     }
 
     /// <summary>How much of the words the hand, turned so and with its finger's tip there in its own turned frame, lies over: the sum of their shares covered.</summary>

@@ -268,7 +268,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         // A hole on the screen's own widgets leaves the factory behind them where the player had it.
         if (screenTarget is null)
         {
-            CameraSystem_Manager.Instance.SetCenterToZero();
+            CameraSystem_Manager.Instance.FrameFactoryForLesson();
         }
 
         Begin(TutoHandType.Point);
