@@ -90,6 +90,20 @@ public sealed class TutorialRulesTests
         Assert.True(corner < Math.Min(width, height) / 2 || radius >= Math.Min(ring.Width, ring.Height) / 2, "A disc's ring is not round.");
     }
 
+    // A popup's upgrade button in the corner of its window, and a button well inside one.
+    [Theory]
+    [InlineData(1100, 140, 260, 80, true)]
+    [InlineData(640, 360, 200, 60, false)]
+    public void The_ring_keeps_within_the_border_of_the_window_that_holds_its_target(float x, float y, float width, float height, bool isTight)
+    {
+        var frame = new Rect(new Vector2(100, 90), new Vector2(1240, 640));
+        var target = Rect.Around(new Vector2(x, y), new Vector2(width, height));
+        var (ring, _) = TutoHole.Ring(target, 10, 13, 1.07f, frame);
+        var swollen = Rect.Around(ring.Center, ring.Size * 1.07f);
+        Assert.True(frame.Contains(swollen.Min) && frame.Contains(swollen.Max), $"The ring {swollen} crosses the window's border.");
+        Assert.Equal(isTight, ring != TutoHole.Ring(target, 10, 13).Rect);
+    }
+
     // The supply's upgrade arrow above its "3/30", the Managers' close button in the top right corner, the menu's Factory
     // button in the bottom left corner, and a popup's upgrade button low on the right beside its "x25".
     [Theory]

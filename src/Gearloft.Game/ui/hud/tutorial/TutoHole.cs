@@ -88,9 +88,8 @@ public readonly record struct TutoHole(Vector2 Center, Vector2 Size)
             from tip in RimAround(target)
             select (rotation, Turn(tip, -rotation)));
 
-        // A target's pictures, such as a close button's cross, weigh as much as the words around it.
-        return poses.MinBy(pose => (OffScreen(target, pose.Item1, pose.Item2), Covered(target, pose.Item1, pose.Item2, own),
-            Covered(target, pose.Item1, pose.Item2, around) + Covered(target, pose.Item1, pose.Item2, pictures)));
+        return poses.MinBy(pose => (OffScreen(target, pose.Item1, pose.Item2), Covered(target, pose.Item1, pose.Item2, own), Covered(target, pose.Item1, pose.Item2, around),
+            Covered(target, pose.Item1, pose.Item2, pictures)));
     }
 
     /// <summary>How much of the words the hand, turned so and with its finger's tip there in its own turned frame, lies over: the sum of their shares covered.</summary>
@@ -117,11 +116,17 @@ public readonly record struct TutoHole(Vector2 Center, Vector2 Size)
     /// </summary>
     /// <param name="width">How thick the ring is drawn, inwards from its edge.</param>
     /// <param name="swell">How much larger the ring grows at the top of its beat, around its middle.</param>
-    public static (Rect Rect, float Radius) Ring(Rect target, float corner, float width, float swell = 1)
+    /// <param name="frame">The inside of the window that holds the target, such as a popup's, whose border the ring keeps within.</param>
+    public static (Rect Rect, float Radius) Ring(Rect target, float corner, float width, float swell = 1, Rect? frame = null)
     {
         var radius = Math.Min(corner, Math.Min(target.Width, target.Height) / 2) + RingGap + width;
         var whole = target.Grow(RingGap + width);
         var room = Screen.Rect.Grow(-EdgeRoom);
+        if (frame is { } inside && inside.Grow(-EdgeRoom).Intersect(room) is { IsEmpty: false } framed)
+        {
+            room = framed;
+        }
+
         var rect = whole.Intersect(room);
 
         // A ring drawn tighter on one side no longer swells about the same middle, so its room is found from the tighter ring.
