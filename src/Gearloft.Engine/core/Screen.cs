@@ -10,6 +10,20 @@ public static class Screen
 
     public static Rect Rect => new(Vector2.Zero, Size);
 
+    /// <summary>How the last frame laid the screen into the window's pixels.</summary>
+    public static Matrix3x2 DrawnToPixels { get; set; } = ToPixels(Width, Height);
+
+    /// <summary>
+    /// The screen point nearest to this one that lies on a corner of the window's pixels as the last frame drew them, so
+    /// that pieces which meet there leave no lighter seam where each would cover part of a pixel.
+    /// </summary>
+    public static Vector2 OnPixel(Vector2 point)
+    {
+        var pixel = Vector2.Transform(point, DrawnToPixels);
+        Matrix3x2.Invert(DrawnToPixels, out var toScreen);
+        return Vector2.Transform(Vector2.Round(pixel), toScreen);
+    }
+
     /// <summary>The screen point under a window point (origin at the top left, y down).</summary>
     public static Vector2 FromPixels(float x, float y, float pixelWidth, float pixelHeight)
     {

@@ -27,7 +27,8 @@ internal static class Renderer
         Rehearsal.Act(canvas, Raster.Gpu);
         var list = collected = DrawList.Collect();
         DrawList.Shown();
-        Occlusion.Find(list, Screen.ToPixels(pixelWidth, pixelHeight));
+        Screen.DrawnToPixels = Screen.ToPixels(pixelWidth, pixelHeight);
+        Occlusion.Find(list, Screen.DrawnToPixels);
 
         // What was not on screen in the last frame, such as a popup that opens or a whole new scene, may need art never
         // painted: workers paint it side by side first, so that it shows whole at once rather than piece by piece. Art

@@ -194,6 +194,8 @@ public sealed class Block_Script : Component
 
     public Node GetTutoTrf_FirstTransporter_Func() => shipmentClass.GetTutoTrf_FirstTransporter_Func();
 
+    public Node CurrentTransporter => shipmentClass.CurrentTransporter;
+
     public void UnlockBtnEnable_Func() => blockLock.UnlockBtnEnable_Func();
 
     // A burst's end is kept on the calendar, which goes on while the game is minimised; the zones' countdowns count game

@@ -56,6 +56,16 @@ public sealed partial class CameraSystem_Manager : Component
         SetSize(baseZoomSize);
     }
 
+    /// <summary>
+    /// Frames the first block at once as a player arriving on the factory floor sees it, at the usual zoom: where a lesson
+    /// points into the factory, so that the view stays where the player first saw it rather than jump to the floor's middle.
+    /// </summary>
+    public void FrameFactoryForLesson()
+    {
+        proCamera.MoveInstantly(new Vector2(factoryArrivalX?.Invoke() ?? 0, 0));
+        SetSize(baseZoomSize);
+    }
+
     /// <summary>Frames the first block as a player arriving on the factory floor sees it, unless the camera is on its way elsewhere.</summary>
     public void ArriveAtFactory()
     {

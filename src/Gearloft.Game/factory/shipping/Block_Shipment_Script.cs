@@ -103,6 +103,9 @@ public sealed class Block_Shipment_Script : Component
 
     public Node GetTutoTrf_FirstTransporter_Func() => transporterCirQueue.GetItemToIndex_Func(FirstTransporterID).Node;
 
+    /// <summary>The transporter that stands at the belt's end now, or drives in to it: not the first one once that has sold.</summary>
+    public Node CurrentTransporter => currentTransporterClass.Node;
+
     /// <summary>Empties the load slots, counts the pieces for the quests and answers their price.</summary>
     private UnitS TakeLoad()
     {

@@ -20,7 +20,8 @@ public sealed partial class TutoManager
         {
             case TutoType.Mission_FullTruck:
                 isTruckMission = true;
-                ShowBanner("Tutorial/1", "");
+                // The player can only wait here, so the card says that the truck leaves of its own accord.
+                ShowBanner("Tutorial/1", Localization.Get("Tutorial/TruckWait"));
                 break;
             case TutoType.Mission_Mechin_Buy:
                 StartMoneyMission(15);

@@ -10,7 +10,7 @@ public sealed partial class TutoManager
         var firstZone = block.GetMachineZoneClass_Func(0)!;
         var secondZone = block.GetMachineZoneClass_Func(1)!;
 
-        Bind(TutoType.Mission_FullTruck, 1, block.GetTutoTrf_FirstTransporter_Func());
+        BindTransporter(TutoType.Mission_FullTruck, block);
         Bind(TutoType.Mission_Machine_Install, 0, firstZone.AddMachineBtnTrf, firstZone.Btn_AddMachine);
         Bind(TutoType.Machine_Action, 2, firstZone.actionBtnTrf, firstZone.Btn_Action);
         Bind(TutoType.Mission_Expansion_Zone, 3, block.BreakBrickBtnTrf, block.Btn_BreakBrick);
@@ -24,15 +24,22 @@ public sealed partial class TutoManager
         Lesson(TutoType.Booster_Supply).steps[1].AddAction_Func(booster.OpenDoor_Func);
         Bind(TutoType.Booster_Supply, 3, booster.GetBtnTrf_CallTuto_Func(), booster.CallBtn_ShowBoostSupplyUI);
 
-        Bind(TutoType.New_Block_Train, 1, Block(1).GetTutoTrf_FirstTransporter_Func());
-        Bind(TutoType.New_Block_Ship, 1, Block(2).GetTutoTrf_FirstTransporter_Func());
-        Bind(TutoType.New_Block_Plane, 1, Block(3).GetTutoTrf_FirstTransporter_Func());
+        BindTransporter(TutoType.New_Block_Train, Block(1));
+        BindTransporter(TutoType.New_Block_Ship, Block(2));
+        BindTransporter(TutoType.New_Block_Plane, Block(3));
 
         Bind(TutoType.BossRoom_SecondStuff, 0, BossRoomSystem_Manager.Instance.GetStuff_Func(StuffType.Normal_Desk).Node);
         var offer = UI_StuffPurchase_Manager.main.GetPurchaseStuffClass_Func(BossRoomType.Normal).GetStuffPurchaseSelectionClass_Func(0);
         var buyOffer = Lesson(TutoType.BossRoom_SecondStuff).steps[3];
         buyOffer.rect = offer.GetPurhcaseBtnRTrf_Func();
         buyOffer.AddAction_Func(offer.CallBtn_PurchaseDia_Func);
+    }
+
+    // The truck that the step shows is the one at the belt's end when it plays: the first may have sold and gone by then.
+    private void BindTransporter(TutoType type, Block_Script block)
+    {
+        Bind(type, 1, block.GetTutoTrf_FirstTransporter_Func());
+        Lesson(type).steps[1].findTrans = () => block.CurrentTransporter;
     }
 
     private void Bind(TutoType type, int stepIndex, Node target, Action? press = null)

@@ -34,6 +34,9 @@ public sealed class TutoStep
     public int tempIdx;
 
     public Node? trans;
+
+    /// <summary>Finds the thing in the world to point at when the step plays, for one that changes, as the truck at the belt's end does.</summary>
+    public Func<Node>? findTrans;
     public Node? rect;
     public float size;
     public bool isNowClearTutorial;
@@ -60,6 +63,7 @@ public sealed class TutoStep
     public void Play(TutoActionType prevType, float baseDelay)
     {
         var hand = UI_TutoHand.main;
+        trans = findTrans?.Invoke() ?? trans;
         hand.SetBlockUI(tempIdx != Mission);
         Show();
         if (rect is not null)
@@ -80,7 +84,7 @@ public sealed class TutoStep
                 SpeakBesideHole(timeScale: 1);
                 break;
             case TapProduct:
-                CameraSystem_Manager.Instance.SetCenterToZero();
+                CameraSystem_Manager.Instance.FrameFactoryForLesson();
                 hand.ShowTapProduct(new(size));
                 hand.SetText(script);
                 break;
@@ -95,6 +99,7 @@ public sealed class TutoStep
                 break;
             case var _ when trans is not null:
                 hand.Show(trans, new Vector2(size), delay, script == "" ? "" : Localization.Get(script));
+                hand.Follow(findTrans);
                 break;
             case var _ when rect is not null:
                 PointAt(rect, delay);

@@ -62,19 +62,23 @@ public sealed class TutorialRulesTests
         Assert.Equal((usualTurn, TutoHole.FingerTip(target, usualTurn)), TutoHole.Pointing(target, usualTurn, [], []));
     }
 
-    // A wide square-cornered card, a button, a pill, a disc, and the menu's button in the screen's corner.
+    // A wide square-cornered card, a button, a pill, a disc, the menu's button in the screen's corner, and a close button
+    // just below the top edge.
     [Theory]
     [InlineData(640, 360, 300, 50, 0)]
     [InlineData(300, 500, 60, 60, 14)]
     [InlineData(900, 200, 300, 60, 30)]
     [InlineData(700, 600, 56, 56, 28)]
     [InlineData(38, 36, 70, 66, 14)]
+    [InlineData(1240, 696, 40, 40, 8)]
     public void The_ring_holds_its_whole_target_in_the_targets_own_shape_and_stays_on_screen(float x, float y, float width, float height, float corner)
     {
         const float ringWidth = 13;
+        const float swell = 1.07f;
         var target = Rect.Around(new Vector2(x, y), new Vector2(width, height));
-        var (ring, radius) = TutoHole.Ring(target, corner, ringWidth);
-        Assert.True(Screen.Rect.Contains(ring.Min) && Screen.Rect.Contains(ring.Max), $"The ring {ring} leaves the screen.");
+        var (ring, radius) = TutoHole.Ring(target, corner, ringWidth, swell);
+        var swollen = Rect.Around(ring.Center, ring.Size * swell);
+        Assert.True(Screen.Rect.Grow(-1).Contains(swollen.Min) && Screen.Rect.Grow(-1).Contains(swollen.Max), $"The ring {swollen} at its beat touches or leaves the screen's edge.");
 
         // Every point of the target's outline, but by the screen's edge where the ring is cut, lies clear inside the ring's inner edge.
         var (inner, innerRadius) = (new Rect(ring.Min + new Vector2(ringWidth), ring.Max - new Vector2(ringWidth)), radius - ringWidth);
@@ -86,6 +90,20 @@ public sealed class TutorialRulesTests
         Assert.True(corner < Math.Min(width, height) / 2 || radius >= Math.Min(ring.Width, ring.Height) / 2, "A disc's ring is not round.");
     }
 
+    // A popup's upgrade button in the corner of its window, and a button well inside one.
+    [Theory]
+    [InlineData(1100, 140, 260, 80, true)]
+    [InlineData(640, 360, 200, 60, false)]
+    public void The_ring_keeps_within_the_border_of_the_window_that_holds_its_target(float x, float y, float width, float height, bool isTight)
+    {
+        var frame = new Rect(new Vector2(100, 90), new Vector2(1240, 640));
+        var target = Rect.Around(new Vector2(x, y), new Vector2(width, height));
+        var (ring, _) = TutoHole.Ring(target, 10, 13, 1.07f, frame);
+        var swollen = Rect.Around(ring.Center, ring.Size * 1.07f);
+        Assert.True(frame.Contains(swollen.Min) && frame.Contains(swollen.Max), $"The ring {swollen} crosses the window's border.");
+        Assert.Equal(isTight, ring != TutoHole.Ring(target, 10, 13).Rect);
+    }
+
     // The supply's upgrade arrow above its "3/30", the Managers' close button in the top right corner, the menu's Factory
     // button in the bottom left corner, and a popup's upgrade button low on the right beside its "x25".
     [Theory]
@@ -93,15 +111,29 @@ public sealed class TutorialRulesTests
     [InlineData(1220, 640, 56, 56, 1100, 660, 1180, 690)]
     [InlineData(42, 40, 70, 66, 20, 90, 60, 100)]
     [InlineData(1140, 55, 220, 80, 960, 35, 1020, 75)]
-    public void The_hand_stays_on_screen_and_off_the_words_beside_its_target(float x, float y, float width, float height, float left, float bottom, float right, float top)
+    public void The_hand_stays_on_screen_and_off_the_words_beside_its_target(float x, float y, float width, float height, float left, float bottom, float right, float top) =>
+        AssertPointsClear(Rect.Around(new Vector2(x, y), new Vector2(width, height)), [new Rect(new Vector2(left, bottom), new Vector2(right, top))], []);
+
+    // A popup's close button in the top right corner, its cross filling it, with the popup's title to its left and a
+    // tab's words below it or far from it.
+    [Theory]
+    [InlineData(1232, 678, 46, 46, 1000, 580, 1130, 605)]
+    [InlineData(1232, 678, 46, 46, 1000, 300, 1100, 320)]
+    public void The_hand_leaves_a_close_buttons_cross_and_the_words_by_it_readable(float x, float y, float width, float height, float left, float bottom, float right, float top)
     {
         var target = Rect.Around(new Vector2(x, y), new Vector2(width, height));
-        Rect[] words = [new Rect(new Vector2(left, bottom), new Vector2(right, top))];
-        var (turn, tip) = TutoHole.Pointing(target, TutoHole.Around(target).HandRotation, [], words);
+        Rect[] words = [new Rect(new Vector2(left, bottom), new Vector2(right, top)), new Rect(new Vector2(x - 330, y - 14), new Vector2(x - 160, y + 14))];
+        AssertPointsClear(target, words, [target.Grow(-width / 5)]);
+    }
+
+    private static void AssertPointsClear(Rect target, Rect[] words, Rect[] pictures)
+    {
+        var (turn, tip) = TutoHole.Pointing(target, TutoHole.Around(target).HandRotation, [], words, pictures);
         var hand = TutoHole.HandExtent(target, turn, tip);
         Assert.True(Screen.Rect.Contains(hand.Min) && Screen.Rect.Contains(hand.Max), $"The hand {hand} leaves the screen.");
         Assert.Equal(0, TutoHole.Covered(target, turn, tip, words));
-        Assert.True(target.Grow(1).Contains(target.Center + Turned(tip, turn)), "The finger misses its target.");
+        Assert.Equal(0, TutoHole.Covered(target, turn, tip, pictures));
+        Assert.True(target.Grow(3).Contains(target.Center + Turned(tip, turn)), "The finger misses its target.");
     }
 
     [Fact]

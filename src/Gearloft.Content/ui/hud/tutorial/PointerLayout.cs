@@ -5,6 +5,7 @@ public static class PointerLayout
 {
     private const float RingWidth = 13;
     private const float RingInset = 3;
+    private const float RingSwell = 1.07f;
 
     private static readonly Color Shade = Palette.Ink.WithAlpha(0.62f);
 
@@ -13,13 +14,13 @@ public static class PointerLayout
         var hand = new UI_TutoHand { handAnim = new Animator { Unscaled = true } };
         var inner = Kit.Panel(Ring(Palette.Money, 7, 0)).Fill(RingInset).Out(out Image innerFace);
         var ring = Kit.Panel(Ring(Palette.Ink, RingWidth, 0), inner).Sized(0).Out(out Image outerFace);
-        (hand.ringWidth, hand.roundRing) = (RingWidth, RoundRing(outerFace, innerFace));
+        (hand.ringWidth, hand.ringSwell, hand.roundRing) = (RingWidth, RingSwell, RoundRing(outerFace, innerFace));
         var finger = Kit.Picture("tutorial/hand").Pivoted(0.4f, 0.95f).Out(out hand.fingerGobj);
         var fade = new Group();
         hand.handAnim.Add(new Clip("Play", 0.9f, loop: true)
             .Scale(finger, (0, 1), (0.3f, 0.84f), (0.45f, 1), (0.9f, 1))
             .MoveY(finger, (0, -16), (0.3f, 0), (0.6f, -16), (0.9f, -16))
-            .Scale(ring, (0, 1), (0.3f, 1), (0.5f, 1.07f), (0.9f, 1)));
+            .Scale(ring, (0, 1), (0.3f, 1), (0.5f, RingSwell), (0.9f, 1)));
 
         return Kit.Holder(nameof(UI_TutoHand),
             Kit.Holder("Blocker").Solid().Hidden().Out(out hand.blockUIGobj),
@@ -41,12 +42,13 @@ public static class PointerLayout
     public static Node MissionBar()
     {
         var mission = new UI_TutoMission();
+        // Low enough to keep clear of the factory's signs below it, such as the locked BOOST sign, at every window size.
         var bar = Kit.Card(Ramp.Cream,
-            Portrait(),
+            Kit.Picture("people/foreman").Sized(58, 64).Dock(Side.BottomLeft, 10, 2),
             Kit.Column(0,
-                Kit.Sentence(size: 21).AlignLeft().Sized(336, 48).Out(out mission.text_Desc),
-                Kit.Heading(size: 21).Tinted(Palette.Gain).AlignLeft().Sized(336, 25).Out(out mission.text_Mission)).Fill(86, 0, 8, 6))
-            .Box(10, 8, 430, 84);
+                Kit.Sentence(size: 19).AlignLeft().Sized(346, 44).Out(out mission.text_Desc),
+                Kit.Heading(size: 19).Tinted(Palette.Gain).AlignLeft().Sized(346, 22).Out(out mission.text_Mission)).Fill(76, 0, 8, 5))
+            .Box(10, 6, 430, 72);
         var slideIn = new Clip("Show", 0.4f).MoveX(bar, (0, -450), (0.4f, 0, Ease.OutBack));
         return Kit.Holder(nameof(UI_TutoMission), bar.Attach(new Animator { Unscaled = true }.Add(slideIn, isDefault: true)).Hidden().Out(out mission.innerGobj))
             .Attach(mission);

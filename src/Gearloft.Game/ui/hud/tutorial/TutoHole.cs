@@ -15,6 +15,9 @@ public readonly record struct TutoHole(Vector2 Center, Vector2 Size)
     // The clear space between a target and the inner edge of its ring.
     private const float RingGap = 4;
 
+    // The clear space that a ring keeps from the screen's edge.
+    private const float EdgeRoom = 2;
+
     // How far outside its target's edge the finger rests when it touches the rim.
     private const float RimOut = 2;
 
@@ -78,7 +81,13 @@ public readonly record struct TutoHole(Vector2 Center, Vector2 Size)
         var poses = new[] { (handRotation, FingerTip(target, handRotation)) }.Concat(
             from rotation in new[] { handRotation, 0, 90, -90, 180 }.Distinct()
             from tip in Tips(target, rotation, words)
+            select (rotation, Turn(tip, -rotation))).Concat(
+            // Last, from outside the rim at a slant, for a small button in a corner whose cross and neighbours' words
+            // leave the hand no room square to it.
+            from rotation in new float[] { 0, 45, -45, 90, -90, 135, -135, 180 }
+            from tip in RimAround(target)
             select (rotation, Turn(tip, -rotation)));
+
         return poses.MinBy(pose => (OffScreen(target, pose.Item1, pose.Item2), Covered(target, pose.Item1, pose.Item2, own), Covered(target, pose.Item1, pose.Item2, around),
             Covered(target, pose.Item1, pose.Item2, pictures)));
     }
@@ -102,13 +111,31 @@ public readonly record struct TutoHole(Vector2 Center, Vector2 Size)
 
     /// <summary>
     /// The ring around a target whose corners have the given radius: a rounded box, or a disc around a disc, a gap
-    /// clear of the target all round, cut back to the screen where the target touches its edge.
+    /// clear of the target all round, drawn tighter on a side where the screen's edge leaves no room for the whole ring,
+    /// so that all of it is seen, even as it swells.
     /// </summary>
     /// <param name="width">How thick the ring is drawn, inwards from its edge.</param>
-    public static (Rect Rect, float Radius) Ring(Rect target, float corner, float width)
+    /// <param name="swell">How much larger the ring grows at the top of its beat, around its middle.</param>
+    /// <param name="frame">The inside of the window that holds the target, such as a popup's, whose border the ring keeps within.</param>
+    public static (Rect Rect, float Radius) Ring(Rect target, float corner, float width, float swell = 1, Rect? frame = null)
     {
         var radius = Math.Min(corner, Math.Min(target.Width, target.Height) / 2) + RingGap + width;
-        var rect = target.Grow(RingGap + width).Intersect(Screen.Rect);
+        var whole = target.Grow(RingGap + width);
+        var room = Screen.Rect.Grow(-EdgeRoom);
+        if (frame is { } inside && inside.Grow(-EdgeRoom).Intersect(room) is { IsEmpty: false } framed)
+        {
+            room = framed;
+        }
+
+        var rect = whole.Intersect(room);
+
+        // A ring drawn tighter on one side no longer swells about the same middle, so its room is found from the tighter ring.
+        for (var pass = 0; pass < 2; pass++)
+        {
+            var spill = rect.Size * (Math.Max(swell, 1) - 1) / 2;
+            rect = whole.Intersect(new Rect(room.Min + spill, room.Max - spill));
+        }
+
         return (rect, Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2));
     }
 
@@ -136,6 +163,16 @@ public readonly record struct TutoHole(Vector2 Center, Vector2 Size)
         var rimSide = new Vector2(Math.Sign(reach.X) * ((target.Width / 2) + RimOut), 0);
         Vector2[] rim = [rimSide, -rimSide];
         return tips.Concat(beside.Select(x => new Vector2(x, across))).Concat(rim);
+    }
+
+    // The middles of the target's sides and its corners, just outside its rim.
+    private static IEnumerable<Vector2> RimAround(Rect target)
+    {
+        var half = (target.Size / 2) + new Vector2(RimOut);
+        return from x in new[] { 0, -1, 1 }
+               from y in new[] { -1, 1, 0 }
+               where x != 0 || y != 0
+               select new Vector2(x * half.X, y * half.Y);
     }
 
     /// <summary>The hand's finger, palm and cuff on the screen, as boxes that hold them wherever the tap's bob takes them.</summary>

@@ -30,6 +30,9 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
 
     private const float MeasureAgainAfter = 6;
 
+    // A bordered box this many times larger than a target is taken for the window that holds it.
+    private const float FrameShare = 4;
+
     // How often it is looked whether a popup has come over the lesson's target.
     private const int LookForPopupEveryFrames = 12;
 
@@ -50,6 +53,9 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     /// <summary>How thick the ring is drawn, inwards from its edge, in screen units.</summary>
     public float ringWidth;
 
+    /// <summary>How much larger the ring grows at the top of its beat.</summary>
+    public float ringSwell = 1;
+
     /// <summary>Rounds the ring's corners to this radius, in screen units.</summary>
     public Action<float> roundRing = _ => { };
 
@@ -68,6 +74,10 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
 
     // A thing in the world that is pointed at, whose drawn extent the hole follows as it bobs or sways.
     private Node? worldNode;
+
+    // Finds the thing in the world that is pointed at anew each frame, for one that another takes the place of while the
+    // step shows, as a truck that sells and is followed by the next.
+    private Func<Node>? findWorld;
     private RoutineHandle? appearing;
 
     // Where the plate stands from the hole's centre, how many more times that is looked for, and in how many frames.
@@ -84,6 +94,8 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     private int framesToLookForPopup;
     private bool isBehindPopup;
     private bool wasRevealed;
+    private Rect? lastDrawn;
+    private Vector2 lastMove;
 
     /// <summary>What the hole is around, on the screen.</summary>
     public Rect TargetRect
@@ -106,7 +118,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     public Rect RingRect => handContent.ActiveSelf ? Ring.Rect : TargetRect;
 
     /// <summary>The ring around the target, on the screen, and the radius of its corners.</summary>
-    public (Rect Rect, float Radius) Ring => TutoHole.Ring(TargetRect, TargetCorner(), ringWidth);
+    public (Rect Rect, float Radius) Ring => TutoHole.Ring(TargetRect, TargetCorner(), ringWidth, ringSwell, HolderFrame());
 
     /// <summary>Where the whole hand lies on the screen while it shows.</summary>
     public Rect? HandRect => innerGobj.ActiveSelf && gobjContent.ActiveSelf && handContent.ActiveSelf
@@ -198,6 +210,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
             StandBackForPopup(IsUnderPopup());
         }
 
+        TrackMove();
         if (gobjContent.ActiveInHierarchy)
         {
             SetPanels();
@@ -262,7 +275,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         // A hole on the screen's own widgets leaves the factory behind them where the player had it.
         if (screenTarget is null)
         {
-            CameraSystem_Manager.Instance.SetCenterToZero();
+            CameraSystem_Manager.Instance.FrameFactoryForLesson();
         }
 
         Begin(TutoHandType.Point);
@@ -314,11 +327,39 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         SetPanels();
     }
 
-    /// <summary>Where the pointed thing in the world is drawn now, or the box given for it while nothing of it is.</summary>
-    private Rect WorldTargetNow => worldNode is null ? worldTarget : DrawnExtent(worldNode) ?? worldTarget;
+    /// <summary>
+    /// Where the pointed thing in the world is drawn now, or the box given for it while nothing of it is; a thing on the
+    /// move, such as a truck driving in, is held as far ahead as it went in the last frame too, since it may move again
+    /// after the ring is placed.
+    /// </summary>
+    private Rect WorldTargetNow
+    {
+        get
+        {
+            if (WorldNode is not { } node || DrawnExtent(node) is not { } drawn)
+            {
+                return worldTarget;
+            }
+
+            return new Rect(drawn.Min + lastMove, drawn.Max + lastMove).Union(drawn);
+        }
+    }
+
+    // Follows how far the pointed thing in the world moved between the last two frames.
+    private void TrackMove()
+    {
+        var drawn = WorldNode is { } node ? DrawnExtent(node) : null;
+        lastMove = drawn is { } now && lastDrawn is { } then ? now.Center - then.Center : Vector2.Zero;
+        lastDrawn = drawn;
+    }
+
+    private Node? WorldNode => worldNode is null ? null : findWorld?.Invoke() ?? worldNode;
 
     private void SetWorldToPanel(Node world, Vector2 size) =>
-        (screenTarget, worldNode, worldTarget) = (null, world, new(world.Position - size, world.Position + size));
+        (screenTarget, worldNode, findWorld, worldTarget, lastDrawn, lastMove) = (null, world, null, new(world.Position - size, world.Position + size), null, Vector2.Zero);
+
+    /// <summary>Points from now on at what this finds each frame, in place of the thing in the world given to <see cref="Show(Node, Vector2, float, string)"/>.</summary>
+    public void Follow(Func<Node>? find) => findWorld = find;
 
     /// <summary>
     /// The world's extent of the sprite that a node shows, or else of those that its parts show but for those that go with
@@ -357,8 +398,8 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     {
         var hole = TutoHole.Around(TargetRect);
 
-        // On whole units, so that no seam shows between the panels.
-        var (min, max) = (Vector2.Round(hole.Rect.Min), Vector2.Round(hole.Rect.Max));
+        // On the window's whole pixels, whatever its size, so that no seam shows between the panels and the round hole.
+        var (min, max) = (Screen.OnPixel(hole.Rect.Min), Screen.OnPixel(hole.Rect.Max));
         Place(botPanel, Vector2.Zero, new(Screen.Width, min.Y));
         Place(topPanel, new(0, max.Y), Screen.Size);
         Place(leftPanel, new(0, min.Y), new(min.X, max.Y));
@@ -451,6 +492,35 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         }
 
         return 0;
+    }
+
+    /// <summary>
+    /// The inside of the bordered window that holds a screen target, as a popup's frame: the nearest box drawn behind
+    /// the target with a border, clearly larger than the target, measured inside its border; none for a thing in the world.
+    /// </summary>
+    private Rect? HolderFrame()
+    {
+        if (screenTarget is null)
+        {
+            return null;
+        }
+
+        var target = screenTarget.WorldRect;
+        for (var at = screenTarget.Parent; at is not null; at = at.Parent)
+        {
+            foreach (var image in at.FindAll<Image>())
+            {
+                var rect = image.Node.WorldRect;
+                if (image.IsActiveAndEnabled && image.Sprite is PanelSprite { OutlineWidth: > 0 } panel && !image.Node.IsWithin(screenTarget)
+                    && rect.Contains(target.Min) && rect.Contains(target.Max) && rect.Width * rect.Height >= FrameShare * target.Width * target.Height
+                    && image.Node.Size.Y > 0)
+                {
+                    return rect.Grow(-panel.OutlineWidth * rect.Height / image.Node.Size.Y);
+                }
+            }
+        }
+
+        return null;
     }
 
     private void LookForPlateSpot() => (looksLeft, framesToLook, wordLooksLeft) = (Looks, 0, Looks * LookEveryFrames);
