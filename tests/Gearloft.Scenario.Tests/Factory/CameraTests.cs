@@ -8,8 +8,8 @@ public class CameraTests
     public void TheArrowsGoToTheNextBlockOnTheirSide()
     {
         using var play = Play.From(From.Mid).Inside(Halt);
-        // The first block's four zones are longer than the view, which rests where a player arriving sees them.
-        const float firstBlock = 6.2f;
+        // The first block's four zones are longer than the view, which rests at the end of the hall nearer to the arrows' point.
+        const float firstBlock = 1.95f;
         (float From, bool Right, float To)[] cases =
         [
             (-2, true, firstBlock), (1, true, 36.5f), (20, true, 36.5f), (106, true, 106),
