@@ -13,8 +13,11 @@ public static class RestingView
     /// <summary>Room kept between the view's edge and what must show whole there.</summary>
     private const float Room = 0.1f;
 
-    /// <summary>From a zone's middle: its level tag on the left and its upgrade arrow on the right.</summary>
-    private const float TagLeft = 1.5f, TagRight = 2.0f;
+    /// <summary>
+    /// From a zone's middle: the dial beside its level tag on the left and its upgrade arrow on the right. They leave only a
+    /// sliver between two zones, where an edge of the view may fall.
+    /// </summary>
+    private const float TagLeft = 2.0f, TagRight = 1.95f;
 
     /// <summary>From the right wall: its chimney on the left; the knock-through's price, beyond the sell sign, on the right.</summary>
     private const float SignsLeft = 0.6f, SignsRight = 3.95f;
