@@ -52,7 +52,7 @@ public static class FactoryContent
     {
         var block = Math.Clamp((int)MathF.Round(x / BlockSystem_Manager.BlockSpacing), 0, FactoryLayout.Blocks - 1);
         return BlockSystem_Manager.Instance.GetBlockController_Func(block) is { isUnlock: true } open
-            ? RestingView.X(x, halfWidth, open.GetBlockPosX_Func(), block, open.unlockZoneID)
+            ? RestingView.X(x, halfWidth, halfWidth * Screen.Height / Screen.Width, open.GetBlockPosX_Func(), block, open.unlockZoneID)
             : x;
     }
 

@@ -28,21 +28,34 @@ public static class RestingView
     private const float Tolerance = 1e-3f;
 
     /// <summary>
+    /// The top of the supply machine's boost sign above the resting height, and the share of the screen's height that the top
+    /// bar takes: a view zoomed in so far that the sign would reach under the bar leaves the supply machine out, as a view
+    /// zoomed onto the first machine does.
+    /// </summary>
+    private const float SupplyTop = 5.2f, TopBarShare = 0.105f;
+
+    /// <summary>
     /// A view that gives up the shed's wall, the truck or the elevator is taken only where it stands this much nearer than one
     /// that keeps them: so a player who drags towards the supply machine sees it whole, and one who leaves it returns to it.
     /// </summary>
     private const float GivingUp = 2;
 
     /// <summary>The resting x of a view of this half width asked to stand at x, on the block at the origin whose last open zone is given.</summary>
-    public static float X(float x, float halfWidth, float origin, int block, int lastZone) => origin + Rest(x - origin, halfWidth, origin, block, lastZone, strict: false);
+    public static float X(float x, float halfWidth, float halfHeight, float origin, int block, int lastZone) =>
+        origin + Rest(x - origin, halfWidth, origin, block, lastZone, strict: false, supplyShows: halfHeight * (1 - (2 * TopBarShare)) >= SupplyTop);
 
     /// <summary>Where the camera stands on arriving at the factory: towards the shed while the hall is longer than the view, with all of it whole.</summary>
-    public static float ArrivalX(int lastZone, float halfWidth) => Rest(MathF.Max(0, Hall(lastZone).Right - halfWidth), halfWidth, 0, 0, lastZone, strict: true);
+    public static float ArrivalX(int lastZone, float halfWidth) => Rest(MathF.Max(0, Hall(lastZone).Right - halfWidth), halfWidth, 0, 0, lastZone, strict: true, supplyShows: true);
 
-    private static float Rest(float x, float halfWidth, float origin, int block, int lastZone, bool strict)
+    private static float Rest(float x, float halfWidth, float origin, int block, int lastZone, bool strict, bool supplyShows)
     {
         var spans = Spans(block, lastZone).ToList();
         var (left, right) = Hall(lastZone);
+        if (!supplyShows)
+        {
+            (spans[0], left) = ((FactoryLayout.WorldLeft, spans[0].Right), spans[0].Right);
+        }
+
         var hall = right - left <= 2 * halfWidth ? (right - halfWidth, left + halfWidth) : (left + halfWidth, right - halfWidth);
         var bounds = (FactoryLayout.CameraLeft - origin + halfWidth, FactoryLayout.CameraRight - origin - halfWidth);
         var whole = Nearest(x, halfWidth, spans, hall) ?? Nearest(x, halfWidth, spans, bounds);
