@@ -45,7 +45,16 @@ public static class FactoryContent
         });
     }
 
-    private static float ArrivalX() => FactoryLayout.ArrivalX(FirstBlockZones, HalfView);
+    private static float ArrivalX() => RestingView.ArrivalX(FirstBlockZones, HalfView);
+
+    /// <summary>The resting x of a view on the block nearest to it; a block not yet bought has no hall to frame.</summary>
+    private static float RestX(float x, float halfWidth)
+    {
+        var block = Math.Clamp((int)MathF.Round(x / BlockSystem_Manager.BlockSpacing), 0, FactoryLayout.Blocks - 1);
+        return BlockSystem_Manager.Instance.GetBlockController_Func(block) is { isUnlock: true } open
+            ? RestingView.X(x, halfWidth, halfWidth * Screen.Height / Screen.Width, open.GetBlockPosX_Func(), block, open.unlockZoneID)
+            : x;
+    }
 
     private static int FirstBlockZones => BlockSystem_Manager.Instance.GetBlockController_Func(0)!.unlockZoneID;
 
@@ -58,6 +67,7 @@ public static class FactoryContent
             thisCamera = new Camera { Background = Palette.Ink },
             proCamera = new CameraRig(),
             factoryArrivalX = ArrivalX,
+            factoryRestX = RestX,
             zoomedMachineLeftEdge = FactoryLayout.ZoomedMachineLeftEdge,
         };
         return new Node("Floor").Attach(manager).With(new Node("Camera").Attach(manager.thisCamera).Attach(manager.proCamera));

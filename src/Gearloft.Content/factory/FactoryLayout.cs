@@ -39,44 +39,6 @@ public static class FactoryLayout
     /// <summary>Room kept between the view's edge and what must show whole there.</summary>
     public const float EdgeRoom = 0.3f;
 
-    /// <summary>
-    /// Where the camera stands on arriving at the factory, and after a wall is moved out: the whole line from the supply
-    /// machine to the truck at the shed while it fits, the middle of the first block while that shows it all. A longer
-    /// hall shows the shed whole, and its left edge then falls in the gap between two zones' level tags, so that nothing
-    /// there is cut in half; the supply machine is left for the player to scroll to.
-    /// </summary>
-    public static float ArrivalX(int lastZone, float halfWidth)
-    {
-        var shedInView = FirstRightWall + (Block_Script.ZoneSpacing * lastZone) + ShedReach + EdgeRoom - halfWidth;
-        var supplyInView = SupplyLeftEdge - EdgeRoom + halfWidth;
-        if (shedInView <= supplyInView)
-        {
-            return ClearOfElevator(MathF.Min(MathF.Max(0, shedInView), supplyInView), shedInView, supplyInView, halfWidth);
-        }
-
-        // The first gap between level tags at or right of the view's left edge, the supply machine's right-hand one first.
-        var gap = MathF.Max(0, MathF.Ceiling(((shedInView - halfWidth - FirstZone) / Block_Script.ZoneSpacing) + 0.5f));
-        return FirstZone + (Block_Script.ZoneSpacing * (gap - 0.5f)) + halfWidth;
-    }
-
-    /// <summary>
-    /// A short hall leaves room on the left, where the view's edge might cut the elevator's locked doors in half: it then
-    /// takes the nearer of the views that show the elevator whole or leave it out, within the range that shows the line.
-    /// </summary>
-    private static float ClearOfElevator(float x, float least, float most, float halfWidth)
-    {
-        var (cabinLeft, cabinRight) = (ElevatorX - ElevatorHalfWidth, ElevatorX + ElevatorHalfWidth);
-        var edge = x - halfWidth;
-        if (edge <= cabinLeft - EdgeRoom || edge >= cabinRight)
-        {
-            return x;
-        }
-
-        var (whole, without) = (cabinLeft - EdgeRoom + halfWidth, cabinRight + halfWidth);
-        var choices = new[] { whole, without }.Where(choice => choice >= least && choice <= most).ToArray();
-        return choices.Length == 0 ? x : choices.MinBy(choice => MathF.Abs(choice - x));
-    }
-
     /// <summary>The elevator's cabin beside the factory's left wall: its middle and half its width.</summary>
     public const float ElevatorX = -12.9f, ElevatorHalfWidth = 1.7f;
 

@@ -1,7 +1,8 @@
 namespace Gearloft.Engine.Input;
 
 /// <summary>
-/// Pans the camera on its node sideways by drags that no widget takes, and zooms it by the wheel, within side bounds.
+/// Pans the camera on its node sideways by drags that no widget takes, and zooms it by the wheel about the pointer, within
+/// side bounds. Where a drag ends or the wheel turns, the view heads for the resting point that its owner's rule gives.
 /// It works in the node's local coordinates, and leaves the camera alone while disabled.
 /// </summary>
 public sealed class CameraRig : Component
@@ -26,6 +27,9 @@ public sealed class CameraRig : Component
     /// <summary>Ignore drags and wheel turns that begin on a widget of the screen.</summary>
     public bool IgnoreOverUi { get; set; }
 
+    /// <summary>Where a view of a half width asked to stand at an x comes to rest; without it, anywhere within the bounds.</summary>
+    public Func<float, float, float>? Rest { get; set; }
+
     /// <summary>Where the camera is heading.</summary>
     public Vector2 PanTarget { get; set; }
 
@@ -34,6 +38,13 @@ public sealed class CameraRig : Component
     public void CenterPanTarget() => PanTarget = Node.LocalPosition;
 
     public void SetSize(float size) => Node.Get<Camera>().Size = targetSize = size;
+
+    /// <summary>Where a view of this camera size asked to stand at a point comes to rest, never past the bounds.</summary>
+    public Vector2 Rested(Vector2 position, float size)
+    {
+        var half = HalfWidth(size);
+        return Bounded(Rest is { } rest ? position.WithX(rest(position.X, half)) : position, half);
+    }
 
     protected override void OnCreate() => camera = Node.Get<Camera>();
 
@@ -52,21 +63,33 @@ public sealed class CameraRig : Component
             var move = -Pointer.Delta.X / camera.PixelsPerUnit;
             dragSpeed = float.Lerp(dragging ? dragSpeed : 0, move / MathF.Max(Time.UnscaledDelta, 0.001f), 0.5f);
             dragging = true;
-            MoveInstantly(Bounded(Node.LocalPosition + new Vector2(move, 0)));
+            MoveInstantly(Bounded(Node.LocalPosition + new Vector2(move, 0), HalfWidth(camera.Size)));
             return;
         }
 
-        PanTarget = Bounded(PanTarget + new Vector2(dragging ? dragSpeed * GlideSeconds : 0, 0));
-        dragging = false;
+        if (dragging)
+        {
+            PanTarget = Rested(PanTarget + new Vector2(dragSpeed * GlideSeconds, 0), HeadingSize);
+            dragging = false;
+        }
+
         var arrived = Vector2.DistanceSquared(Node.LocalPosition, PanTarget) < 1e-5f;
-        Node.LocalPosition = arrived ? PanTarget : Bounded(Vector2.Lerp(Node.LocalPosition, PanTarget, follow));
+        Node.LocalPosition = arrived ? PanTarget : Bounded(Vector2.Lerp(Node.LocalPosition, PanTarget, follow), HalfWidth(camera.Size));
     }
+
+    private float HeadingSize => targetSize > 0 ? targetSize : camera.Size;
+
+    private float HalfWidth(float size) => size * Screen.Width / Screen.Height;
 
     private void Zoom(float follow)
     {
         if (ZoomRange is var (min, max) && Pointer.FreeScroll != 0 && !(IgnoreOverUi && Pointer.IsOverUi))
         {
-            targetSize = Math.Clamp((targetSize > 0 ? targetSize : camera.Size) * MathF.Pow(ZoomPerNotch, Pointer.FreeScroll), min, max);
+            // The point under the pointer stays under it, as far as the bounds and the resting rule let it.
+            var from = HeadingSize;
+            targetSize = Math.Clamp(from * MathF.Pow(ZoomPerNotch, Pointer.FreeScroll), min, max);
+            var pointer = HalfWidth(1) * ((2 * Pointer.Position.X / Screen.Width) - 1);
+            PanTarget = Rested(PanTarget + new Vector2(pointer * (from - targetSize), 0), targetSize);
         }
 
         if (targetSize > 0)
@@ -75,9 +98,8 @@ public sealed class CameraRig : Component
         }
     }
 
-    private Vector2 Bounded(Vector2 position)
+    private Vector2 Bounded(Vector2 position, float half)
     {
-        var half = camera.View.Width / 2;
         var (min, max) = (LeftBoundary + half, RightBoundary - half);
         return position.WithX(min <= max ? Math.Clamp(position.X, min, max) : (min + max) / 2);
     }

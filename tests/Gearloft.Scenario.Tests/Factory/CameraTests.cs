@@ -8,10 +8,12 @@ public class CameraTests
     public void TheArrowsGoToTheNextBlockOnTheirSide()
     {
         using var play = Play.From(From.Mid).Inside(Halt);
+        // The first block's four zones are longer than the view, which rests at the end of the hall nearer to the arrows' point.
+        const float firstBlock = 1.95f;
         (float From, bool Right, float To)[] cases =
         [
-            (-2, true, 1.5f), (1, true, 36.5f), (20, true, 36.5f), (106, true, 106),
-            (1, false, 1), (20, false, 1.5f), (36, false, 1.5f), (112, false, 106.5f),
+            (-2, true, firstBlock), (1, true, 36.5f), (20, true, 36.5f), (106, true, 106),
+            (1, false, 1), (20, false, firstBlock), (36, false, firstBlock), (112, false, 106.5f),
         ];
         foreach (var (from, right, to) in cases)
         {
@@ -63,14 +65,74 @@ public class CameraTests
         using var play = FirstView(from);
         var shedCut = play.Inside(ShedCut);
         Assert.True(shedCut == "", shedCut);
-        var cut = play.Inside(() => string.Join(", ", DrawList.Collect()
-            .Where(placed => !placed.IsUi && placed.Element.Node.FindInParents<Material_Script>() is null
-                && (placed.Element is Button && placed.Element.Node.Find<SpriteRenderer>() is not null || placed.Element is Label { Text.Length: > 0 }))
-            .Select(placed => (placed.Element.Node.Path, Rect: placed.Element.Bounds.Transform(placed.ToScreen)))
-            .Where(seen => seen.Rect.Overlaps(Screen.Rect) && (seen.Rect.Min.X < Screen.Rect.Min.X || seen.Rect.Max.X > Screen.Rect.Max.X))
-            .Select(seen => seen.Path)));
+        var cut = play.Inside(EdgeCut);
         Assert.True(cut == "", cut);
     }
+
+    /// <summary>
+    /// Wherever the player leaves the view, by a drag, the wheel or the arrows, and whatever a popup did with it, the view
+    /// comes to rest cutting no tag, sign or button of the factory at the screen's edge, inside the camera's bounds.
+    /// </summary>
+    [Theory]
+    [InlineData(From.Mid, "left then popup")]
+    [InlineData(From.Mid, "wheel then popup")]
+    [InlineData(From.Mid, "drag")]
+    [InlineData(From.Mid, "arrows")]
+    [InlineData(From.Late, "left then popup")]
+    [InlineData(From.Late, "drag")]
+    [InlineData(From.Late, "wheel out")]
+    [InlineData(From.New, "right then popup")]
+    [InlineData(From.Mid, "knock-through")]
+    public void TheViewComesToRestWithNothingCutAtTheScreensEdge(From from, string move)
+    {
+        using var play = FirstView(from);
+        var popup = () => play.Inside(() => View.ZoomInLeftTarget_Func(CameraSystem_Manager.ZoomInLeftTargetType.Machine, Block(0).machineZones[0].Node.Position, false))
+            .Wait(0.6).Inside(() => View.ReturnOrgPos_Anim()).Wait(0.8);
+        switch (move)
+        {
+            case "left then popup":
+                play.Inside(() => View.proCamera.MoveInstantly(new Vector2(-2, 0)));
+                popup();
+                break;
+            case "right then popup":
+                play.Inside(() => View.proCamera.MoveInstantly(new Vector2(4, 0)));
+                popup();
+                break;
+            case "wheel then popup":
+                play.Scroll(80, 360, 5).Wait(1);
+                popup();
+                break;
+            case "wheel out":
+                play.Scroll(1200, 360, -3).Wait(1.5);
+                break;
+            case "drag":
+                play.Drag(300, 520, 700, 520).Wait(1.5);
+                break;
+            case "arrows":
+                play.Click("NextBlock").Wait(1.2).Click("PreviousBlock").Wait(1.2);
+                break;
+            case "knock-through":
+                play.Inside(() => SetMoney(1e9)).Inside(() => View.proCamera.MoveInstantly(new Vector2(-3, 0)))
+                    .Inside(() => Block(0).Btn_BreakBrick()).Wait(0.6).Click("Buy").Wait(1.5);
+                break;
+        }
+
+        var (cut, x, least, most) = play.Inside(() =>
+        {
+            var half = View.ThisCamera.View.Width / 2;
+            return (EdgeCut(), View.GetCameraXPos_Func(), View.proCamera.LeftBoundary + half, View.proCamera.RightBoundary - half);
+        });
+        Assert.True(cut == "", $"{cut} at {x}");
+        Assert.InRange(x, least - 0.01f, most + 0.01f);
+    }
+
+    /// <summary>The factory's words and buttons, but for the pieces on the belts, that the screen's left or right edge cuts.</summary>
+    private static string EdgeCut() => string.Join(", ", DrawList.Collect()
+        .Where(placed => !placed.IsUi && placed.Alpha > 0 && placed.Element.Node.FindInParents<Material_Script>() is null
+            && (placed.Element is Button && placed.Element.Node.Find<SpriteRenderer>() is not null || placed.Element is Label { Text.Length: > 0 }))
+        .Select(placed => (placed.Element.Node.Path, Rect: placed.Element.Bounds.Transform(placed.ToScreen)))
+        .Where(seen => seen.Rect.Overlaps(Screen.Rect) && (seen.Rect.Min.X < Screen.Rect.Min.X || seen.Rect.Max.X > Screen.Rect.Max.X))
+        .Select(seen => seen.Path));
 
     [Theory]
     [InlineData(From.Mid)]

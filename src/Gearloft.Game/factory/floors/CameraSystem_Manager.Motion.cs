@@ -107,7 +107,9 @@ public sealed partial class CameraSystem_Manager
         if (zoomType == ZoomType.In)
         {
             zoomType = ZoomType.Base;
-            SetAnim_Zoom(prevPos, baseZoomSize);
+
+            // The view to return to may have been left by a drag or the wheel, or the hall may have grown since.
+            SetAnim_Zoom(proCamera.Rested(prevPos, baseZoomSize), baseZoomSize);
         }
     }
 
@@ -138,7 +140,8 @@ public sealed partial class CameraSystem_Manager
         Move(CameraAnimType.Move_Tutorial, targetPos, callback);
     }
 
-    public void Move_BlockScroll_Func(Vector2 targetPos, Action? callback) => Move(CameraAnimType.Move_BlockScroll, targetPos, callback);
+    public void Move_BlockScroll_Func(Vector2 targetPos, Action? callback) =>
+        Move(CameraAnimType.Move_BlockScroll, proCamera.Rested(targetPos, currentCameraAnimType == CameraAnimType.Zoom ? endZoom : RestSize), callback);
 
     public void SetShake(float size)
     {

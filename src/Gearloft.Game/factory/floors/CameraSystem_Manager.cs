@@ -20,6 +20,12 @@ public sealed partial class CameraSystem_Manager : Component
     public Func<float>? factoryArrivalX;
 
     /// <summary>
+    /// Where a factory view of a half width, asked to stand at an x, comes to rest: the scene's rule for framing the hall of the
+    /// block that it looks at. A return from a popup, a block scroll, the end of a drag and a turn of the wheel all end there.
+    /// </summary>
+    public Func<float, float, float>? factoryRestX;
+
+    /// <summary>
     /// The furthest left that a view zoomed onto the machine at an x may reach: clear of what the money, which moves to the top
     /// left beside a machine's popup, would cover or the screen's edge would cut.
     /// </summary>
@@ -113,8 +119,10 @@ public sealed partial class CameraSystem_Manager : Component
 
         (proCamera.LeftBoundary, proCamera.RightBoundary) = (leftBoundary, rightBoundary);
 
-        // The boss rooms are framed for the base size.
-        proCamera.ZoomRange = floorType == ElevatorSystem_Manager.FloorType.Factory ? (baseZoomInSize, baseZoomSize * WheelOutShare) : null;
+        // The boss rooms are framed for the base size, and snap to their rooms by their own rule.
+        var isFactory = floorType == ElevatorSystem_Manager.FloorType.Factory;
+        proCamera.ZoomRange = isFactory ? (baseZoomInSize, baseZoomSize * WheelOutShare) : null;
+        proCamera.Rest = isFactory ? factoryRestX : null;
     }
 
     public void SetOutline_Func(bool isActive) => thisCamera.DrawsOutlines = isActive;

@@ -1,0 +1,103 @@
+namespace Gearloft.Content.Factory;
+
+/// <summary>
+/// Where the factory view comes to rest. Neither edge of the view falls across the supply machine, a zone's level tag, the signs
+/// at the wall and the shed, the shed with its truck, or the elevator beside the first block: each shows whole or not at all.
+/// Within that, a hall that fits the view shows whole, and a longer one keeps the view inside it where it can. A hall too long
+/// for any such view, as from four zones at the base size, rests at either end: towards the shed with sky beyond it, or, when
+/// asked nearer the supply machine, with the supply machine whole and the shed's wall and truck, which carry no words, cut.
+/// The elevator is given up with them.
+/// </summary>
+public static class RestingView
+{
+    /// <summary>Room kept between the view's edge and what must show whole there.</summary>
+    private const float Room = 0.1f;
+
+    /// <summary>
+    /// From a zone's middle: the dial beside its level tag on the left and its upgrade arrow on the right. They leave only a
+    /// sliver between two zones, where an edge of the view may fall.
+    /// </summary>
+    private const float TagLeft = 2.0f, TagRight = 1.95f;
+
+    /// <summary>From the right wall: its chimney on the left; the knock-through's price, beyond the sell sign, on the right.</summary>
+    private const float SignsLeft = 0.6f, SignsRight = 3.95f;
+
+    /// <summary>What is given up where no view keeps it: the shed's wall, the truck and the elevator.</summary>
+    private const int Dispensable = 2;
+
+    private const float Tolerance = 1e-3f;
+
+    /// <summary>
+    /// The top of the supply machine's boost sign above the resting height, and the share of the screen's height that the top
+    /// bar takes: a view zoomed in so far that the sign would reach under the bar leaves the supply machine out, as a view
+    /// zoomed onto the first machine does.
+    /// </summary>
+    private const float SupplyTop = 5.2f, TopBarShare = 0.105f;
+
+    /// <summary>
+    /// A view that gives up the shed's wall, the truck or the elevator is taken only where it stands this much nearer than one
+    /// that keeps them: so a player who drags towards the supply machine sees it whole, and one who leaves it returns to it.
+    /// </summary>
+    private const float GivingUp = 2;
+
+    /// <summary>The resting x of a view of this half width asked to stand at x, on the block at the origin whose last open zone is given.</summary>
+    public static float X(float x, float halfWidth, float halfHeight, float origin, int block, int lastZone) =>
+        origin + Rest(x - origin, halfWidth, origin, block, lastZone, strict: false, supplyShows: halfHeight * (1 - (2 * TopBarShare)) >= SupplyTop);
+
+    /// <summary>Where the camera stands on arriving at the factory: towards the shed while the hall is longer than the view, with all of it whole.</summary>
+    public static float ArrivalX(int lastZone, float halfWidth) => Rest(MathF.Max(0, Hall(lastZone).Right - halfWidth), halfWidth, 0, 0, lastZone, strict: true, supplyShows: true);
+
+    private static float Rest(float x, float halfWidth, float origin, int block, int lastZone, bool strict, bool supplyShows)
+    {
+        var spans = Spans(block, lastZone).ToList();
+        var (left, right) = Hall(lastZone);
+        if (!supplyShows)
+        {
+            (spans[0], left) = ((FactoryLayout.WorldLeft, spans[0].Right), spans[0].Right);
+        }
+
+        var hall = right - left <= 2 * halfWidth ? (right - halfWidth, left + halfWidth) : (left + halfWidth, right - halfWidth);
+        var bounds = (FactoryLayout.CameraLeft - origin + halfWidth, FactoryLayout.CameraRight - origin - halfWidth);
+        var whole = Nearest(x, halfWidth, spans, hall) ?? Nearest(x, halfWidth, spans, bounds);
+        var needed = spans.GetRange(0, spans.Count - Dispensable);
+        var given = strict && whole is not null ? null : Nearest(x, halfWidth, needed, hall) ?? Nearest(x, halfWidth, needed, bounds);
+        var rest = whole is { } kept && (given is not { } cut || MathF.Abs(kept - x) <= MathF.Abs(cut - x) + GivingUp) ? kept : given;
+        return rest ?? Math.Clamp(x, hall.Item1, hall.Item2);
+    }
+
+    /// <summary>The x within the range nearest to the one asked at which neither edge of the view cuts any of the spans, if there is one.</summary>
+    private static float? Nearest(float x, float halfWidth, List<(float Left, float Right)> spans, (float Least, float Most) range)
+    {
+        var choices = spans.SelectMany(span => (float[])[span.Left + halfWidth, span.Right + halfWidth, span.Left - halfWidth, span.Right - halfWidth])
+            .Append(Math.Clamp(x, range.Least, range.Most)).Append(range.Least).Append(range.Most)
+            .Where(choice => choice >= range.Least - Tolerance && choice <= range.Most + Tolerance)
+            .Where(choice => spans.TrueForAll(span => !Cuts(span, choice - halfWidth) && !Cuts(span, choice + halfWidth))).ToList();
+        return choices.Count > 0 ? choices.MinBy(choice => MathF.Abs(choice - x)) : null;
+    }
+
+    /// <summary>From the supply machine's product button, which stands clear of the wall, to the cab of the truck at the shed.</summary>
+    private static (float Left, float Right) Hall(int lastZone) =>
+        (FactoryLayout.SupplyLeftEdge, RightWall(lastZone) + FactoryLayout.ShedReach + Room);
+
+    private static float RightWall(int lastZone) => FactoryLayout.FirstRightWall + (Block_Script.ZoneSpacing * lastZone);
+
+    /// <summary>What an edge of the view must not cut, the dispensable last.</summary>
+    private static IEnumerable<(float Left, float Right)> Spans(int block, int lastZone)
+    {
+        yield return (FactoryLayout.SupplyLeftEdge, FactoryLayout.SupplyRightEdge + Room);
+        for (var zone = 0; zone <= lastZone; zone++)
+        {
+            var middle = FactoryLayout.FirstZone + (Block_Script.ZoneSpacing * zone);
+            yield return (middle - TagLeft, middle + TagRight);
+        }
+
+        var wall = RightWall(lastZone);
+        yield return (wall - SignsLeft - Room, wall + SignsRight + Room);
+        yield return (wall, Hall(lastZone).Right);
+        yield return block == 0
+            ? (FactoryLayout.ElevatorX - FactoryLayout.ElevatorHalfWidth - Room, FactoryLayout.ElevatorX + FactoryLayout.ElevatorHalfWidth)
+            : (0, 0);
+    }
+
+    private static bool Cuts((float Left, float Right) span, float edge) => edge > span.Left + Tolerance && edge < span.Right - Tolerance;
+}
