@@ -128,7 +128,8 @@ public class OreTests
             {
                 var (plate, number) = (drawn.FindIndex(placed => placed.Element == piece.hpPlate), drawn.FindIndex(placed => placed.Element == piece.hpTMP));
                 var pill = piece.hpPlate.Bounds.Transform(piece.hpPlate.Node.ToWorld);
-                return plate >= 0 && number > plate && pill.Union(piece.LabelRect.Grow(-0.001f)) == pill;
+                return plate >= 0 && number > plate
+                    && piece.hpTMP.InkBoxes().TrueForAll(letter => pill.Union(letter.Transform(piece.hpTMP.Node.ToWorld).Grow(-0.001f)) == pill);
             }
 
             var unbacked = pieces.Count(piece => piece.hpPlate.Enabled != piece.hpTMP.Enabled || (piece.hpTMP.Enabled && !Backed(piece)));

@@ -22,7 +22,7 @@ internal static class OreTemplate
 
     private static Node Piece()
     {
-        var piece = new Material_Script { rigid = new Body(), col = new CircleCollider { Friction = 0 }, effectPS = Chips(), hpPlateMargin = new Vector2(0.16f, 0.04f) };
+        var piece = new Material_Script { rigid = new Body(), col = new CircleCollider { Friction = 0 }, effectPS = Chips(), hpPlateMargin = new Vector2(0.18f, 0.1f) };
         return new Node("Ore").Attach(piece.rigid).Attach(piece.col).Attach(piece).With(
             new Node("Lift").At(0, Lift).With(Kit.WorldSprite((Sprite?)null, "Mat").Out(out piece.bodySRend).Out(out piece.bodyTrf)),
             new Node("Chips").At(0, Lift).Attach(piece.effectPS).Sorted("Particle"),

@@ -25,6 +25,8 @@ public sealed partial class Material_Script : Component
     /// <summary>How far the pill reaches beyond the number's letters, in the number's own units.</summary>
     public Vector2 hpPlateMargin;
 
+    private string platedText = "";
+
     private UnitS healthPoint = new();
     private int materialID;
     private bool isDeal;
@@ -62,14 +64,20 @@ public sealed partial class Material_Script : Component
     /// </summary>
     public bool LiesOnBelt(float beltTop) => IsSpecial || WPos.Y - col.Radius <= beltTop + Resting;
 
-    /// <summary>Shows or hides the number with its pill, which fits the number as it reads now.</summary>
+    /// <summary>Shows or hides the number with its pill, which holds every letter of the number as it reads now.</summary>
     public void ShowLabel(bool shown)
     {
         (hpTMP.Enabled, hpPlate.Enabled) = (shown, shown);
-        if (shown)
+        if (!shown || hpTMP.Text == platedText)
         {
-            hpPlate.Size = new Vector2(hpTMP.PreferredWidth, hpTMP.FontSize / hpTMP.PixelsPerUnit) + hpPlateMargin;
+            return;
         }
+
+        platedText = hpTMP.Text;
+        var ink = hpTMP.InkBoxes();
+        var letters = ink.Count == 0 ? default : ink.Aggregate((a, b) => a.Union(b));
+        hpPlate.Node.LocalPosition = letters.Center;
+        hpPlate.Size = letters.Size + hpPlateMargin;
     }
 
     /// <summary>Where the hit-point number's letters lie in the world.</summary>
