@@ -7,14 +7,10 @@ internal static class FactoryHud
         ElevatorSystem_Manager.Instance.floorType == ElevatorSystem_Manager.FloorType.Factory
         && !CameraSystem_Manager.Instance.IsPopUpSomething;
 
-    /// <summary>The money's rate, under the sky in which the visitors fly, so it fades while one passes behind it.</summary>
-    public static Node Meter(out Label rate)
-    {
-        var group = new Group();
-        return Kit.Title(null, 24).Named("MoneyPerSecond").Tinted(Palette.BrightGain).Box(520, 97, 240, 32).Out(out rate)
-            .Attach(group).Attach(new MakesWayForFlyers { group = group })
+    /// <summary>The money's rate, under the sky in which the visitors fly: as every word of the screen, it is drawn over them.</summary>
+    public static Node Meter(out Label rate) =>
+        Kit.Title(null, 24).Named("MoneyPerSecond").Tinted(Palette.BrightGain).Box(520, 97, 240, 32).Out(out rate)
             .ShownWhile(() => IsFactoryInView && !ChallengeMainUI.IsChallengeState);
-    }
 
     public static Node Arrows(CameraSystem_Manager camera, out Node group)
     {

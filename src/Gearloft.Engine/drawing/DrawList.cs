@@ -58,6 +58,7 @@ public static class DrawList
             Mask = camera?.CullingMask ?? 0,
             Clip = Screen.Rect,
             Alpha = 1,
+            WordAlpha = 1,
             Interactable = true,
             BlocksPointer = true,
         });
@@ -135,7 +136,7 @@ public static class DrawList
             return;
         }
 
-        var placed = new Placed(element, toScreen, branch.Clip, branch.Alpha)
+        var placed = new Placed(element, toScreen, branch.Clip, element is Label ? branch.WordAlpha : branch.Alpha)
         {
             IsUi = branch.IsUi,
             Interactable = branch.Interactable,
@@ -170,6 +171,7 @@ public static class DrawList
         public SortKey? Group;
         public float RestScale;
         public float Alpha;
+        public float WordAlpha;
         public float Z;
         public int Mask;
         public bool IsUi;
@@ -191,6 +193,7 @@ public static class DrawList
                     break;
                 case Group group:
                     Alpha *= group.Alpha;
+                    WordAlpha *= group.SparesWords ? 1 : group.Alpha;
                     Interactable &= group.Interactable;
                     BlocksPointer &= group.BlocksPointer;
                     break;

@@ -22,6 +22,9 @@ public sealed class Group : Component
 {
     public float Alpha { get; set; } = 1;
 
+    /// <summary>Whether the branch's words keep their own look through this group's fade, so that they stay readable.</summary>
+    public bool SparesWords { get; set; }
+
     /// <summary>When false the branch still stops the pointer, but no handler in it is called.</summary>
     public bool Interactable { get; set; } = true;
 

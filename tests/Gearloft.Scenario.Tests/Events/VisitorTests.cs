@@ -43,20 +43,43 @@ public sealed class VisitorTests
     }
 
     [Fact]
-    public void The_money_rate_fades_while_a_drone_flies_behind_it()
+    public void Along_its_whole_flight_a_drone_lies_over_no_word_of_the_screen_or_the_world()
     {
-        using var play = EventSteps.Start(From.Mid).Wait(1);
-        float RateAlpha() => play.Inside(() => DrawList.Collect().Single(placed => placed.Element is Label && placed.Element.Node.Name == "MoneyPerSecond").Alpha);
-        Assert.Equal(1, RateAlpha());
-
+        // The money offer and the box offer stand in the row where the drone flies, with their time and caption pills.
+        using var play = EventSteps.Start(From.Mid)
+            .Inside(() =>
+            {
+                FBoosterManager.main.btnMoneyStep1.Show();
+                FBoosterManager.main.btnBox.Show(300);
+            }).Wait(1);
         play.Inside(() =>
         {
-            var rate = DrawList.Collect().Single(placed => placed.Element is Label && placed.Element.Node.Name == "MoneyPerSecond").VisibleRect;
             DroneDirect.main.SpawnDrone();
             Routines.Stop(DroneDirect.main.flyer);
-            DroneDirect.main.flyer.Position = Camera.Main!.ScreenToWorld(rate.Center);
-        }).Wait(0.1);
-        Assert.InRange(RateAlpha(), 0, 0.5);
+        });
+        var found = new SortedSet<string>();
+        for (var x = 0f; x <= 1280; x += 20)
+        {
+            // What stands in its way makes room a frame after it arrives.
+            play.Inside(() => { var drone = DroneDirect.main.flyer; drone.Position = drone.Position with { X = Camera.Main!.ScreenToWorld(new Vector2(x * Screen.Width / 1280, 0)).X }; }).Wait(0.05);
+            play.Inside(() =>
+            {
+                var drone = DroneDirect.main.flyer;
+                var drawn = DrawList.Collect();
+                var parts = drawn.Index().Where(placed => placed.Item.Element.Node.IsWithin(drone) && placed.Item.Alpha > 0).ToList();
+                foreach (var (index, word) in drawn.Index().Where(placed => placed.Item.Element is Label { Text.Length: > 0 } && placed.Item.Alpha > 0))
+                {
+                    var rect = word.VisibleRect;
+                    if (parts.Any(part => part.Item.VisibleRect.Overlaps(rect) && (part.Index > index || word.Alpha < 1)))
+                    {
+                        found.Add($"{word.Element.Node.Name} \"{((Label)word.Element).Text}\"");
+                    }
+                }
+            });
+        }
+
+        var overWords = string.Join(", ", found);
+        Assert.Equal("", overWords);
     }
 
     [Fact]

@@ -48,6 +48,22 @@ public class BlockTests
     }
 
     [Fact]
+    public void APlotsSignAnswersAClickAsItsButtonDoesOrSaysWhatComesFirst()
+    {
+        using var play = Play.From(From.Mid).Inside(Halt).Inside(() => SetMoney(137_200));
+        bool AlertOpen() => play.Inside(() => UI_Alert.main.IsShow);
+
+        // The plot after the next one is not for sale yet: its sign says what comes first.
+        play.Inside(() => Block(2).blockLock.Btn_Sign()).Wait(0.5);
+        Assert.True(AlertOpen());
+        Assert.False(play.Inside(() => Block(2).isUnlock));
+        play.Back().Wait(0.5);
+
+        play.Click("NextBlock").Wait(1.2).Click("ForSaleSign").Wait(1);
+        Assert.Equal((true, false, 0.0), play.Inside(() => (Block(1).isUnlock, Block(2).isUnlock, Purse)));
+    }
+
+    [Fact]
     public void TheWallsPriceStandsClearOfTheSellSignBelowIt()
     {
         using var play = Play.From(From.Mid).Wait(1);

@@ -111,7 +111,7 @@ public class OreTests
             Supply.TutoSupply();
         }).Wait(0.05);
 
-        var (falling, onTop, byButton, shown, overlapping, sheltered) = play.Inside(() =>
+        var (falling, onTop, byButton, shown, overlapping, sheltered, unbacked) = play.Inside(() =>
         {
             var pieces = Stage.FindAll<Material_Script>().Where(piece => piece.IsPlay).ToList();
             var inHopper = pieces.Single(piece => piece.matState == Material_Script.MatState.Drop);
@@ -121,12 +121,24 @@ public class OreTests
             Block(0).AddNumberShelters(shelters);
             var onShelter = labels.Count(label => shelters.Exists(label.Overlaps));
             bool Shown(float x, float y) => pieces.Single(piece => Vector2.Distance(piece.WPos, new Vector2(x, y)) < 0.15f).hpTMP.Enabled;
+
+            // Each number shown stands on its own pill, which holds all its letters, and none is left where the number is not.
+            var drawn = DrawList.Collect();
+            bool Backed(Material_Script piece)
+            {
+                var (plate, number) = (drawn.FindIndex(placed => placed.Element == piece.hpPlate), drawn.FindIndex(placed => placed.Element == piece.hpTMP));
+                var pill = piece.hpPlate.Bounds.Transform(piece.hpPlate.Node.ToWorld);
+                return plate >= 0 && number > plate
+                    && piece.hpTMP.InkBoxes().TrueForAll(letter => pill.Union(letter.Transform(piece.hpTMP.Node.ToWorld).Grow(-0.001f)) == pill);
+            }
+
+            var unbacked = pieces.Count(piece => piece.hpPlate.Enabled != piece.hpTMP.Enabled || (piece.hpTMP.Enabled && !Backed(piece)));
             return (inHopper.hpTMP.Enabled, Shown(-0.5f, -1.2f), Shown(Block(0).charItem.startTrans.Position.X, -1.66f),
-                labels.Count, overlaps, onShelter);
+                labels.Count, overlaps, onShelter, unbacked);
         });
         Assert.Equal((false, false, false), (falling, onTop, byButton));
         Assert.InRange(shown, 2, 6);
-        Assert.Equal((0, 0), (overlapping, sheltered));
+        Assert.Equal((0, 0, 0), (overlapping, sheltered, unbacked));
 
         static void Place(Vector2 at)
         {

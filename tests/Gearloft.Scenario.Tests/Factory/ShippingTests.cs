@@ -18,6 +18,39 @@ public class ShippingTests
         Assert.Equal(2, play.Inside(() => Block(0).MyBlockClass.GetLoadedMaterialNum_Func()));
     }
 
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(0.5)]
+    [InlineData(0.8)]
+    public void ATransporterSentOnBeforeItHasArrivedKeepsBehindTheOneAhead(double secondsApart)
+    {
+        // A fast belt fills a load while its transporter is still driving in.
+        using var play = Play.From(From.Mid).Inside(Halt).Wait(1);
+        var met = new SortedSet<string>();
+        for (var load = 0; load < 3; load++)
+        {
+            play.Inside(() => Load(6));
+            for (var waited = 0.0; waited < (load == 2 ? 2 : secondsApart); waited += 0.05)
+            {
+                play.Wait(0.05).Inside(() =>
+                {
+                    var drawn = DrawList.Collect();
+                    var bodies = Block(0).shipmentClass.transporterGroupTrf.Children
+                        .Where(transporter => transporter.ActiveSelf)
+                        .Select(transporter => drawn.Where(placed => placed.Alpha > 0.05f && placed.Element is SpriteRenderer && placed.Element.Node.Name == "body"
+                            && placed.Element.Node.IsWithin(transporter)).Select(placed => placed.VisibleRect).ToList())
+                        .Where(rects => rects.Count > 0).Select(rects => rects[0]).ToList();
+                    foreach (var (a, b) in bodies.SelectMany((a, i) => bodies.Skip(i + 1).Select(b => (a, b))).Where(pair => pair.a.Overlaps(pair.b)))
+                    {
+                        met.Add($"{a} {b}");
+                    }
+                });
+            }
+        }
+
+        Assert.True(met.Count == 0, $"{met.Count} times, first {met.FirstOrDefault()}");
+    }
+
     [Fact]
     public void TheSellButtonRestsForASecondAndTheMeterAveragesTenSeconds()
     {

@@ -22,7 +22,7 @@ internal static class PlotForSale
             .Add(new Clip("Show", 0.6f).Fade(fade, (0, 1), (0.6f, 0)).AtEnd(sign.CallAni_UnlockDone_Func));
 
         // The widgets are measured on the billboard's picture, from its top left.
-        var board = Kit.WorldWidgets("Sign", "Front", 0, Kit.Picture("factory/billboard").With(
+        var board = Kit.WorldWidgets("Sign", "Front", 0, Kit.Picture("factory/billboard").Named("ForSaleSign").Attach(new GUI_Btns { invokeMethod = sign.Btn_Sign }).With(
             Kit.Title("Plot/ForSale", 36).Box(90, 12, 260, 52),
             Kit.Row(8, Kit.Icon("lock", 36), Kit.Caption("Plot/NotYet").Wrapped().Sized(300, 60)).Box(32, 200, 376, 66),
             Kit.Key("BuyBlock", Ramp.Green.Key, sign.Btn_UnlockBlock, Kit.Title(null, 32).Fill(12, 2, 12, 2).Out(out sign.priceText).Priced("coin", out sign.price))

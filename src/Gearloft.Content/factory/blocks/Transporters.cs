@@ -11,6 +11,10 @@ internal static class Transporters
     private const float LeaveTime = 0.9f;
     private const float WheelDegreesPerUnit = -170;
     private const int LoadSlots = 6;
+    private const float Road = 13;
+
+    // A vehicle's length and a little air: one in the queue stops this far behind the one ahead of it.
+    private const float Spacing = 5.6f;
 
     public static Template[] All(Action sell) =>
     [
@@ -45,7 +49,7 @@ internal static class Transporters
             .Add(Moving("Idle", 1, true, [(0, 0)], [(0, 1)]))
             .Add(Moving("Show", ArriveTime, false, [(0.3f, -5), (ArriveTime, 0, Ease.OutQuad)], [(0.3f, 0), (0.42f, 1)])
                 .AtEnd(transporter.CallAni_AppearDone_Func))
-            .Add(Moving("Hide", LeaveTime, false, [(0, 0), (LeaveTime, 13, Ease.InQuad)], [(0.55f, 1), (0.75f, 0)])
+            .Add(Moving("Hide", LeaveTime, false, [(0, 0), (LeaveTime, Road, Ease.InQuad)], [(0.55f, 1), (0.75f, 0)], Depart)
                 .Event(0.2f, transporter.CallAni_SellMoneyPrint_Func)
                 .AtEnd(transporter.CallAni_Hide_Func))
             .Then("Show", "Idle");
@@ -53,11 +57,20 @@ internal static class Transporters
         transporter.sorting = new SortingGroup();
         return new Node(art).Attach(transporter.sorting).Sorted("Front", 20).Attach(transporter.thisAnim).Attach(transporter).With(vehicle);
 
-        Clip Moving(string name, float length, bool loop, Key[] way, Key[] alpha) =>
-            new Clip(name, length, loop).Fade(fade, alpha).Value(Pose, way);
+        Clip Moving(string name, float length, bool loop, Key[] way, Key[] alpha, Action<float>? pose = null) =>
+            new Clip(name, length, loop).Fade(fade, alpha).Value(pose ?? Pose, way);
+
+        // It leaves from wherever it was sent off, which is short of the hopper when its load filled as it drove in.
+        void Depart(float x) => Pose(transporter.departFrom + (x * (1 - (transporter.departFrom / Road))));
 
         void Pose(float x)
         {
+            if (transporter.ahead is { Node.ActiveSelf: true } ahead)
+            {
+                x = MathF.Min(x, ahead.along - Spacing);
+            }
+
+            transporter.along = x;
             var takeOff = MathF.Max(0, x - 1) / 12;
             var swing = (float)Math.Sin(Time.Now * 2.4);
             vehicle.LocalPosition = new Vector2(x, climb * takeOff * takeOff + 0.02f * sway * swing);

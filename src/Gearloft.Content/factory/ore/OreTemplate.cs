@@ -22,13 +22,14 @@ internal static class OreTemplate
 
     private static Node Piece()
     {
-        var piece = new Material_Script { rigid = new Body(), col = new CircleCollider { Friction = 0 }, effectPS = Chips() };
+        var piece = new Material_Script { rigid = new Body(), col = new CircleCollider { Friction = 0 }, effectPS = Chips(), hpPlateMargin = new Vector2(0.18f, 0.1f) };
         return new Node("Ore").Attach(piece.rigid).Attach(piece.col).Attach(piece).With(
             new Node("Lift").At(0, Lift).With(Kit.WorldSprite((Sprite?)null, "Mat").Out(out piece.bodySRend).Out(out piece.bodyTrf)),
             new Node("Chips").At(0, Lift).Attach(piece.effectPS).Sorted("Particle"),
             // Above the workers who walk under the belt, so that none of them hides a number.
             new Node("BelowBelt").At(0, -0.4f).With(
-                Kit.WorldText(null, 18, "Front", 15).Named("HitPoints").Out(out piece.hpTMP)).OnLayer("Mat_Hp").WholeWhenZoomed());
+                Kit.WorldText(null, 18, "Front", 15).Named("HitPoints").Out(out piece.hpTMP)
+                    .With(Kit.WorldSprite(Plates.Smoke, "Front", 14).Named("Plate").Out(out piece.hpPlate))).OnLayer("Mat_Hp").WholeWhenZoomed());
     }
 
     private static Emitter Chips() => new()

@@ -63,6 +63,22 @@ public sealed class BlockLock : Component
         }
     }
 
+    /// <summary>
+    /// A click on the sign itself answers as its button does where the plot is for sale, and otherwise says what comes
+    /// first, as the booster's sign says at what level it opens.
+    /// </summary>
+    public void Btn_Sign()
+    {
+        if (btnsGobj.ActiveInHierarchy)
+        {
+            Btn_UnlockBlock();
+            return;
+        }
+
+        SFXManager.main.PlaySound_Func(SfxType.button);
+        UI_Alert.main.Show("Plot/NotYet");
+    }
+
     public void CallAni_UnlockDone_Func() => Node.SetActive(false);
 
     private Routine FlashPrice()

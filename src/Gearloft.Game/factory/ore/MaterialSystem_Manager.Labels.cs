@@ -3,7 +3,8 @@ namespace Gearloft.Game.Factory.Ore;
 // Which pieces show their hit points. Pieces bunch on the belt, at a new product's first pieces and under a wave of
 // visitors, and numbers drawn over one another read as one long figure. So each frame a number is shown only for a piece
 // that lies on the belt, under which its number stands, and only where it stands clear of every number already shown and
-// of what a block keeps clear of numbers (the shed, the worker and his button); none while its piece still falls.
+// of what a block keeps clear of numbers (the shed, the worker and his button); none while its piece still falls. Each
+// stands on a dark pill of its own, so that it reads over the legs, crates and barrels drawn under the belt.
 public sealed partial class MaterialSystem_Manager
 {
     /// <summary>The least gap between two numbers, in world units: wide enough that two numbers never read as one.</summary>
@@ -48,7 +49,7 @@ public sealed partial class MaterialSystem_Manager
             }
             else
             {
-                piece.hpTMP.Enabled = false;
+                piece.ShowLabel(false);
             }
         }
 
@@ -57,7 +58,7 @@ public sealed partial class MaterialSystem_Manager
         {
             var rect = piece.LabelRect.Grow(LabelGap / 2);
             var clear = IsClear(rect);
-            piece.hpTMP.Enabled = clear;
+            piece.ShowLabel(clear);
             if (clear)
             {
                 shownLabels.Add(rect);

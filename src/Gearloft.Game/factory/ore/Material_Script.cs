@@ -19,6 +19,14 @@ public sealed partial class Material_Script : Component
     public Emitter effectPS = null!;
     public Label hpTMP = null!;
 
+    /// <summary>The dark pill behind the number, which keeps it readable over the belt's legs and the crates and barrels under it.</summary>
+    public SpriteRenderer hpPlate = null!;
+
+    /// <summary>How far the pill reaches beyond the number's letters, in the number's own units.</summary>
+    public Vector2 hpPlateMargin;
+
+    private string platedText = "";
+
     private UnitS healthPoint = new();
     private int materialID;
     private bool isDeal;
@@ -55,6 +63,22 @@ public sealed partial class Material_Script : Component
     /// above it, so it is always shown.
     /// </summary>
     public bool LiesOnBelt(float beltTop) => IsSpecial || WPos.Y - col.Radius <= beltTop + Resting;
+
+    /// <summary>Shows or hides the number with its pill, which holds every letter of the number as it reads now.</summary>
+    public void ShowLabel(bool shown)
+    {
+        (hpTMP.Enabled, hpPlate.Enabled) = (shown, shown);
+        if (!shown || hpTMP.Text == platedText)
+        {
+            return;
+        }
+
+        platedText = hpTMP.Text;
+        var ink = hpTMP.InkBoxes();
+        var letters = ink.Count == 0 ? default : ink.Aggregate((a, b) => a.Union(b));
+        hpPlate.Node.LocalPosition = letters.Center;
+        hpPlate.Size = letters.Size + hpPlateMargin;
+    }
 
     /// <summary>Where the hit-point number's letters lie in the world.</summary>
     public Rect LabelRect

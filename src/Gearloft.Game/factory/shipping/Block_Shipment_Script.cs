@@ -85,8 +85,10 @@ public sealed class Block_Shipment_Script : Component
         }
 
         lastSell = Time.Now;
-        currentTransporterClass.Shipment_Func(TakeLoad());
+        var leaving = currentTransporterClass;
+        leaving.Shipment_Func(TakeLoad());
         currentTransporterClass = transporterCirQueue.Dequeue_Func();
+        KeepBehind(currentTransporterClass, leaving);
         currentTransporterClass.Appear_Func(isInit: false);
         TutoManager.main.Checking_TruckFull();
         isTutorialing = false;
@@ -99,6 +101,24 @@ public sealed class Block_Shipment_Script : Component
             pSystem.Rate = MathF.Min(count * CoinsPerDollar, MostCoinsPerSecond);
             pSystem.Play();
         }
+    }
+
+    /// <summary>
+    /// Queues a transporter behind the one that has just left. Loads that come faster than the road clears can bring
+    /// one round again while it is still leaving; it is behind them all then, so none keeps behind it any more.
+    /// </summary>
+    private void KeepBehind(Transporter_Script coming, Transporter_Script leaving)
+    {
+        for (var id = 0; id < Transporters; id++)
+        {
+            var other = transporterCirQueue.GetItemToIndex_Func(id);
+            if (other.ahead == coming)
+            {
+                other.ahead = null;
+            }
+        }
+
+        coming.ahead = leaving == coming ? null : leaving;
     }
 
     public Node GetTutoTrf_FirstTransporter_Func() => transporterCirQueue.GetItemToIndex_Func(FirstTransporterID).Node;

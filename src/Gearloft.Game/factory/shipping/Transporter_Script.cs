@@ -8,6 +8,15 @@ public class Transporter_Script : Component
     public Node loadMatGroupObj = null!;
     public SortingGroup sorting = null!;
 
+    /// <summary>The one that left just before it: while that one is still on the road, this one keeps behind it.</summary>
+    public Transporter_Script? ahead;
+
+    /// <summary>How far along the road from the hopper the vehicle stands now.</summary>
+    public float along;
+
+    /// <summary>Where it stood when it was sent off, which may be short of the hopper on a fast belt.</summary>
+    public float departFrom;
+
     private readonly UnitS sellCost = new();
     private Block_Shipment_Script groupClass = null!;
     private MyBlock_C myBlock = null!;
@@ -46,6 +55,7 @@ public class Transporter_Script : Component
     {
         sellCost.SetValue(cost);
         isOwed = true;
+        departFrom = along;
         loadMatGroupObj.SetActive(true);
         thisAnim.Play(Hash_Anim.Hide);
     }

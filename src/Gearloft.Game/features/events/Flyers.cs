@@ -14,12 +14,13 @@ public static class Flyers
 
     /// <summary>
     /// Fades a thing on the screen, and lets the pointer through it, while a visitor flies behind it, so that the visitor
-    /// shows and takes the click; anything else it is back at once.
+    /// shows and takes the click; anything else it is back at once. Its words keep their look, drawn over the visitor as
+    /// every other word of the screen is, so that a visitor never hides one.
     /// </summary>
     public static void MakeWay(Group group)
     {
         var isCrossed = group.Node.ActiveInHierarchy && Cross(group.Node.WorldRect);
-        (group.Alpha, group.BlocksPointer) = isCrossed ? (SeeThrough, false) : (1, true);
+        (group.Alpha, group.BlocksPointer, group.SparesWords) = isCrossed ? (SeeThrough, false, true) : (1, true, true);
     }
 
     /// <summary>Whether a visitor in flight now covers any part of a rectangle on the screen.</summary>
