@@ -127,7 +127,7 @@ public sealed class ElevatorSystem_Manager : Component, CameraSystem_Manager.IBo
     public void CallBtn_Unlock_Func()
     {
         var saleLevel = DataBase_Manager.Instance.rebirth.SaleLevelAfter(0);
-        UI_Alert.main.Show("UI/SellTimesOpen", "1", Localization.Get("UI/ElevatorSaleHint").Replace("@", $"{saleLevel}"));
+        UI_Alert.main.Show("UI/SellTimesOpen", "1", Localization.Get("UI/elevator").Replace("@", $"{saleLevel}"));
     }
 
     public int GetRoomType_Func() => (int)BossRoomType.Elevator;
