@@ -2,7 +2,8 @@ namespace Gearloft.Engine.Input;
 
 /// <summary>
 /// Pans the camera on its node sideways by drags that no widget takes, and zooms it by the wheel about the pointer, within
-/// side bounds. Where a drag ends or the wheel turns, the view heads for the resting point that its owner's rule gives.
+/// side bounds. Where a drag ends or the wheel turns, the view heads for the resting point that its owner's rule gives, unless
+/// that would take back the way the player moved it.
 /// It works in the node's local coordinates, and leaves the camera alone while disabled.
 /// </summary>
 public sealed class CameraRig : Component
@@ -11,10 +12,14 @@ public sealed class CameraRig : Component
     private const float GlideSeconds = 0.18f;
     private const float ZoomPerNotch = 0.93f;
 
+    // How far past or short of where the player's own drag or wheel left a view the resting rule may move it.
+    private const float SnapReach = 1.5f;
+
     private Camera camera = null!;
     private float targetSize;
     private float dragSpeed;
     private bool dragging;
+    private Vector2 dragStart;
 
     /// <summary>The view never shows anything left of this x.</summary>
     public float LeftBoundary { get; set; } = -1e6f;
@@ -46,6 +51,20 @@ public sealed class CameraRig : Component
         return Bounded(Rest is { } rest ? position.WithX(rest(position.X, half)) : position, half);
     }
 
+    /// <summary>
+    /// Where a view that the player's drag or wheel moved from one point to another settles: the resting point where it lies
+    /// on the way the player moved it, and near where they left it or at least half as far on; else where the player left
+    /// it, so that the rule never takes back a player's pan along the hall.
+    /// </summary>
+    private Vector2 Settled(Vector2 from, Vector2 to, float size)
+    {
+        var rested = Rested(to, size);
+        var (asked, got) = (to.X - from.X, rested.X - from.X);
+        var sameWay = asked == 0 || asked * got > 0;
+        var near = MathF.Abs(rested.X - to.X) <= SnapReach || MathF.Abs(got) >= MathF.Abs(asked) / 2;
+        return sameWay && near ? rested : Bounded(to, HalfWidth(size));
+    }
+
     protected override void OnCreate() => camera = Node.Get<Camera>();
 
     protected override void OnEnable()
@@ -62,6 +81,7 @@ public sealed class CameraRig : Component
         {
             var move = -Pointer.Delta.X / camera.PixelsPerUnit;
             dragSpeed = float.Lerp(dragging ? dragSpeed : 0, move / MathF.Max(Time.UnscaledDelta, 0.001f), 0.5f);
+            dragStart = dragging ? dragStart : Node.LocalPosition;
             dragging = true;
             MoveInstantly(Bounded(Node.LocalPosition + new Vector2(move, 0), HalfWidth(camera.Size)));
             return;
@@ -69,7 +89,7 @@ public sealed class CameraRig : Component
 
         if (dragging)
         {
-            PanTarget = Rested(PanTarget + new Vector2(dragSpeed * GlideSeconds, 0), HeadingSize);
+            PanTarget = Settled(dragStart, PanTarget + new Vector2(dragSpeed * GlideSeconds, 0), HeadingSize);
             dragging = false;
         }
 
@@ -89,7 +109,7 @@ public sealed class CameraRig : Component
             var from = HeadingSize;
             targetSize = Math.Clamp(from * MathF.Pow(ZoomPerNotch, Pointer.FreeScroll), min, max);
             var pointer = HalfWidth(1) * ((2 * Pointer.Position.X / Screen.Width) - 1);
-            PanTarget = Rested(PanTarget + new Vector2(pointer * (from - targetSize), 0), targetSize);
+            PanTarget = Settled(PanTarget, PanTarget + new Vector2(pointer * (from - targetSize), 0), targetSize);
         }
 
         if (targetSize > 0)

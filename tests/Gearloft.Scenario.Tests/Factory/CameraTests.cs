@@ -70,6 +70,24 @@ public class CameraTests
     }
 
     /// <summary>
+    /// A drag along the hall pans the view the way it was dragged, at the base size and zoomed in, and the resting rule
+    /// does not take it back, as it did where the nearest framing with nothing cut at the edges lay behind the drag's start.
+    /// </summary>
+    [Theory]
+    [InlineData(From.Mid, 0)]
+    [InlineData(From.Mid, 5)]
+    [InlineData(From.Late, 5)]
+    public void ADragAlongTheHallPansTheViewThatWay(From from, int notches)
+    {
+        using var play = FirstView(from).Scroll(640, 333, notches).Wait(1.5);
+        var start = play.Inside(() => View.GetCameraXPos_Func());
+        var towardsSupply = play.Drag(467, 300, 717, 300).Wait(1.5).Inside(() => View.GetCameraXPos_Func());
+        var back = play.Drag(717, 300, 467, 300).Wait(1.5).Inside(() => View.GetCameraXPos_Func());
+        Assert.True(start - towardsSupply > 1.5f, $"dragged from {start} to {towardsSupply}");
+        Assert.True(back - towardsSupply > 1.5f, $"dragged back from {towardsSupply} to {back}");
+    }
+
+    /// <summary>
     /// Wherever the player leaves the view, by a drag, the wheel or the arrows, and whatever a popup did with it, the view
     /// comes to rest cutting no tag, sign or button of the factory at the screen's edge, inside the camera's bounds.
     /// </summary>
