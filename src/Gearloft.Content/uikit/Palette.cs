@@ -80,7 +80,7 @@ public static class Plates
     /// <summary>A dark, see-through pill behind a figure that lies over art.</summary>
     public static readonly Sprite Smoke = Flat(Palette.Ink.WithAlpha(0.75f), 999);
 
-    /// <summary>A dark, solid pill behind a counter, which must read alike over sky, cloud or wall.</summary>
+    /// <summary>A dark, solid pill behind a counter or a booster's clock, which must read alike over sky, cloud, wall or chimney.</summary>
     public static readonly Sprite Slate = Flat(Ramp.Dark.Bottom, 999);
 
     /// <summary>The same with a card's corners.</summary>

@@ -147,7 +147,7 @@ public static class BoosterHud
     }
 
     private static Node Clock(string name, string icon, out Label time) =>
-        Kit.Panel(Plates.Smoke, Kit.Title(size: 21).Tinted(Palette.BrightGain).Fill(30, 0, 6, 0).Out(out time), Kit.Icon(icon, 38).Dock(Side.Left, -8))
+        Kit.Panel(Plates.Slate, Kit.Title(size: 21).Tinted(Palette.BrightGain).Fill(30, 0, 6, 0).Out(out time), Kit.Icon(icon, 38).Dock(Side.Left, -8))
             .Named(name).Sized(102, 34).Attach(new Group()).Hidden();
 
     private static Node BoosterClock(string name, string icon, out FBoosterTime clock)
