@@ -2,8 +2,8 @@ namespace Gearloft.Engine.Input;
 
 /// <summary>
 /// Pans the camera on its node sideways by drags that no widget takes, and zooms it by the wheel about the pointer, within
-/// side bounds. Where a drag ends or the wheel turns, the view heads for the resting point that its owner's rule gives, unless
-/// that would take back the way the player moved it.
+/// side bounds. Where the wheel turns, the view heads for the resting point that its owner's rule gives; where a drag ends, for
+/// that point unless it would take back the way the player moved it.
 /// It works in the node's local coordinates, and leaves the camera alone while disabled.
 /// </summary>
 public sealed class CameraRig : Component
@@ -12,7 +12,7 @@ public sealed class CameraRig : Component
     private const float GlideSeconds = 0.18f;
     private const float ZoomPerNotch = 0.93f;
 
-    // How far past or short of where the player's own drag or wheel left a view the resting rule may move it.
+    // How far past or short of where the player's own drag left a view the resting rule may move it.
     private const float SnapReach = 1.5f;
 
     private Camera camera = null!;
@@ -52,7 +52,7 @@ public sealed class CameraRig : Component
     }
 
     /// <summary>
-    /// Where a view that the player's drag or wheel moved from one point to another settles: the resting point where it lies
+    /// Where a view that the player's drag moved from one point to another settles: the resting point where it lies
     /// on the way the player moved it, and near where they left it or at least half as far on; else where the player left
     /// it, so that the rule never takes back a player's pan along the hall.
     /// </summary>
@@ -109,7 +109,7 @@ public sealed class CameraRig : Component
             var from = HeadingSize;
             targetSize = Math.Clamp(from * MathF.Pow(ZoomPerNotch, Pointer.FreeScroll), min, max);
             var pointer = HalfWidth(1) * ((2 * Pointer.Position.X / Screen.Width) - 1);
-            PanTarget = Settled(PanTarget, PanTarget + new Vector2(pointer * (from - targetSize), 0), targetSize);
+            PanTarget = Rested(PanTarget + new Vector2(pointer * (from - targetSize), 0), targetSize);
         }
 
         if (targetSize > 0)
