@@ -18,6 +18,11 @@ public sealed class SupplyItem : Component
     /// <summary>The title's colour on a line that can be chosen, then on the chosen line.</summary>
     public Color[] onoffColor = [];
 
+    /// <summary>The button's mark on a line that can be chosen (switch to it), then on the chosen line (in use): the two
+    /// buttons must not read alike, or a player cannot tell which line runs.</summary>
+    public Image img_SelectMark = null!;
+    public Sprite[] selectMarks = [];
+
     public int productOrderID;
     private MyBlock_C myBlock = null!;
 
@@ -67,6 +72,10 @@ public sealed class SupplyItem : Component
         var looks = DataBase_Manager.Instance.ui;
         img_Select.Sprite = isChosen ? looks.checkBtn_selected : looks.checkBtn_selectable;
         spr_Title.Color = onoffColor[isChosen ? 1 : 0];
+        if (selectMarks.Length > 1)
+        {
+            img_SelectMark.Sprite = selectMarks[isChosen ? 1 : 0];
+        }
     }
 
     public void SetYPos(float y) => Node.AnchoredPosition = new Vector2(0, y);

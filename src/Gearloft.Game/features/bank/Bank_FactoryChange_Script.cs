@@ -8,6 +8,10 @@ public sealed class Bank_FactoryChange_Script : Component
     public Label descTxt = null!;
     public Button selectBtn = null!;
 
+    /// <summary>The select button's mark: switch to this building, or the building in use (the two must not read alike).</summary>
+    public Image selectMark = null!;
+    public Sprite[] selectMarks = [];
+
     /// <summary>Left and right.</summary>
     public Button[] nextFactoryBtnArr = [];
 
@@ -73,6 +77,10 @@ public sealed class Bank_FactoryChange_Script : Component
         var ui = DataBase_Manager.Instance.ui;
         selectBtn.Face.Sprite = isCurrent ? ui.checkBtn_selected : isLocked ? ui.checkBtn_selectDisable : ui.checkBtn_selectable;
         selectBtn.Interactable = !isLocked;
+        if (selectMarks.Length > 1)
+        {
+            selectMark.Sprite = selectMarks[isCurrent ? 1 : 0];
+        }
         lockObj.SetActive(isLocked);
         lockDescTxt.Text = Localization.Get("UI/SellTimesOpen").Replace("@", $"{needed}");
         lock_saleCountTxt.Text = $"({Localization.Get("Achievement/12")} : {sales})";

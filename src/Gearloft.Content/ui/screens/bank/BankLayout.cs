@@ -31,6 +31,7 @@ public static class BankLayout
     {
         panel.nextFactoryBtnArr = new Button[2];
         panel.displayFactoryIconImageArr = new Image[3];
+        panel.selectMarks = [Art.Icon("swap"), Art.Icon("check")];
         var thumbs = panel.displayFactoryIconImageArr;
         return Panel("Bank/Themes", Ramp.Teal, panel,
             Kit.Panel(Plates.Glass, Kit.Picture(null, 0).Fill(8).Out(out panel.iconImg)).Band(58, 176, 14),
@@ -45,7 +46,8 @@ public static class BankLayout
             Kit.Picture(null, 0).Box(84, 376, 96, 60).Out(out thumbs[1]),
             Kit.Picture(null, 0).Box(184, 386, 64, 40).Out(out thumbs[2]),
             Kit.Title(size: 20).Box(84, 438, 96, 28).Out(out panel.unlockFactoryNumTxt),
-            Kit.IconButton("SelectTheme", "check", panel.CallBtn_SelectBg_Func, Ramp.Green, 80).Box(264, 378, 80, 80).Out(out panel.selectBtn),
+            Kit.Key("SelectTheme", Ramp.Green.Key, panel.CallBtn_SelectBg_Func, Kit.Icon("check").Fill(14).Out(out panel.selectMark))
+                .Box(264, 378, 80, 80).Out(out panel.selectBtn),
             LockCover(
                 Kit.Title(size: 21).Wrapped().Fill(70, 6, 10, 36).Out(out panel.lockDescTxt),
                 Kit.Money(size: 18).Fill(70, 62, 10, 8).Out(out panel.lock_saleCountTxt)).Out(out panel.lockObj));

@@ -30,7 +30,12 @@ public static class SupplyLayouts
 
     private static Node ProductRow()
     {
-        var item = new SupplyItem { onoffColor = [Ramp.Teal.Bottom, Ramp.Gold.Bottom], img_Items = new Image[MatResData.maxLv] };
+        var item = new SupplyItem
+        {
+            onoffColor = [Ramp.Teal.Bottom, Ramp.Gold.Bottom],
+            selectMarks = [Art.Icon("swap"), Art.Icon("check")],
+            img_Items = new Image[MatResData.maxLv],
+        };
         var stages = Enumerable.Range(0, item.img_Items.Length)
             .Select(stage => Kit.Well(Kit.Picture(null, 0).Fill(6).Out(out item.img_Items[stage])).Sized(78, 92));
 
@@ -41,7 +46,7 @@ public static class SupplyLayouts
                     Kit.Row(6, Kit.Icon("clock", 32), Kit.Title(size: 24).Hugging(100).Out(out item.text_Time))
                         .Gathered(Side.Right).Sized(140, 40).Dock(Side.Right, 14)).Band(12, 56, 12).Out(out item.spr_Title),
                 Kit.Row(6, stages).Box(14, 82, 498, 92),
-                Kit.Key("Select", Ramp.Green.Key, item.Btn_SelectThis, Kit.Icon("check", 52)).Sized(92, 92).Dock(Side.BottomRight, 14, 16)
+                Kit.Key("Select", Ramp.Green.Key, item.Btn_SelectThis, Kit.Icon("check", 52).Out(out item.img_SelectMark)).Sized(92, 92).Dock(Side.BottomRight, 14, 16)
                     .Out(out item.btnSelect).Out(out item.img_Select)).Fill(16, 0, 16, 0).Out(out item.content),
             Kit.Card(Ramp.Dark, Kit.Icon("lock", 68).Dock(Side.Top, 0, 32), Kit.Title().Band(112, 44, 20).Out(out item.text_UnlockLv))
                 .Fill(16, 0, 16, 0).Out(out item.unlock));
