@@ -15,6 +15,7 @@ internal static class HudTours
         .Click("PreviousBlock").Wait(1.2).Click("UpgradeSupply").Shot("supply-level", 1).Back().Wait(1)
         .Click("ChangeProduct").Shot("supply-products", 1).Back().Wait(1)
         .Inside(() => UI_NewItem.main.Show(1, 3)).Shot("new-item", 3).Back()
+        .Inside(() => UI_NewItem.main.Show(1, 5)).Shot("new-item-last", 3).Back()
         .Inside(() => UI_NewProduct.main.Show(3)).Shot("new-product");
 
     [Tour(From.Late)]

@@ -9,7 +9,9 @@ public static class DiscoveryLayouts
     {
         const float Pitch = -UI_NewItem.itemSize;
         var popup = new UI_NewItem { items = [.. Enumerable.Range(0, MatResData.maxLv).Select(_ => StageBox())] };
-        var strip = new Node("Strip").Sized(StripView + Pitch * (popup.items.Length - 1), 0).Out(out popup.rectContent);
+        // One place more than the stages: the last stage's reveal stands the finished product beside the Collection,
+        // where its line is now complete, rather than beside an empty third of the strip.
+        var strip = new Node("Strip").Sized(StripView + Pitch * popup.items.Length, 0).Out(out popup.rectContent);
         foreach (var (stage, box) in popup.items.Index())
         {
             strip.With(box.Node.Dock(Side.Left, (StripView - box.Node.Size.X) / 2 + stage * Pitch));
@@ -18,6 +20,9 @@ public static class DiscoveryLayouts
                 box.Node.With(Kit.Icon("arrow_right", 44).At(-Pitch / 2, 0));
             }
         }
+
+        var complete = CollectionTile();
+        strip.With(complete.Dock(Side.Left, (StripView - complete.Size.X) / 2 + popup.items.Length * Pitch));
 
         return Kit.Popup(popup, Kit.Dialog("UI/NewItem", Ramp.Purple, StripView + 8, 540, null,
             Kit.ScrollAcross(strip, withThumb: false).Band(0, 352, 4).Out(out popup.scrollRect),
@@ -39,6 +44,12 @@ public static class DiscoveryLayouts
             Kit.Row(9, laterStages).Box(326, 192, 526, 104),
             Kit.Button("Close", "UI/Wonderful", popup.Close).Sized(280, 72).Dock(Side.Bottom, 0, 24).Out(out popup.gobj_Btns)).At(0, -20));
     }
+
+    private static Node CollectionTile() => new Node("Collection").Sized(264, 300).With(
+        Kit.Card(Ramp.Gold,
+            Kit.Rays(240, Color.White.WithAlpha(0.7f)).At(0, 34),
+            Kit.Icon("collection", 150).At(0, 44),
+            Kit.Title("UI/Menu_Collection", 27).Band(190, 38, 10)));
 
     private static UI_NewItemBox StageBox()
     {
