@@ -28,6 +28,10 @@ public static class PopupStack
     private static readonly HashSet<IStackedPopup> Fading = [];
     private static IStackedPopup? front;
 
+    // The popup that lay in front when a screen of the system opened above it: a popup that the player's answer on
+    // that screen opens, such as a purchase's thanks, belongs to it as if clicked on it.
+    private static IStackedPopup? underSystem;
+
     internal interface IStackedPopup
     {
         Node Node { get; }
@@ -58,7 +62,10 @@ public static class PopupStack
         }
 
         var now = Time.UnscaledNow;
-        var arrival = new Arrival(askedFor, now, front is not null && clickedOn is not null && clickedOn.IsWithin(front.Node) ? front : null)
+        var opener = front is not null && clickedOn is not null && clickedOn.IsWithin(front.Node) ? front
+            : clickedOn?.FindInParents<SystemScreen>() is not null && underSystem is { } under && Open.Contains(under) ? under
+            : null;
+        var arrival = new Arrival(askedFor, now, opener)
         {
             Releases = Pointer.Releases,
         };
@@ -143,22 +150,30 @@ public static class PopupStack
         var all = Lying();
         List<IStackedPopup> lying = [.. all.Where(IsWaiting), .. all.Where(popup => !IsWaiting(popup))];
 
-        // A screen of the system, such as an ad or the store's sheet, lies above them all.
-        front = SystemScreen.AnyOpen ? null : lying.LastOrDefault(popup => !popup.IsCompanion && !IsWaiting(popup));
+        // A screen of the system, such as an ad or the store's sheet, lies above them all and takes the input. A dialog
+        // under it hides, lest its edges show around the screen; a full screen the player has seen stays in sight behind
+        // its dimmer, so that the shop does not seem to close for a purchase.
+        var top = lying.LastOrDefault(popup => !popup.IsCompanion && !IsWaiting(popup));
+        front = SystemScreen.AnyOpen ? null : top;
+        var shown = front ?? (top is { IsBackdrop: true } && Arrivals.GetValueOrDefault(top) is not { AskedFor: false, SeenAt: null } ? top : null);
+        if (SystemScreen.AnyOpen)
+        {
+            underSystem = shown;
+        }
 
         // A dialog the player opens from a full screen, as a box's details from the shop, keeps that screen behind its
         // dimmer. What piles up over the screen by itself does not belong to it, and so does not show its inner panels.
-        var behind = front is null || front.IsBackdrop ? null
-            : lying.Take(lying.IndexOf(front)).LastOrDefault(popup => !popup.IsCompanion) is { IsBackdrop: true } screen
-                && Arrivals.GetValueOrDefault(front)?.Opener == screen ? screen : null;
+        var behind = shown is null || shown.IsBackdrop ? null
+            : lying.Take(lying.IndexOf(shown)).LastOrDefault(popup => !popup.IsCompanion) is { IsBackdrop: true } screen
+                && Arrivals.GetValueOrDefault(shown)?.Opener == screen ? screen : null;
         foreach (var popup in lying)
         {
-            popup.SetCovered(!popup.IsCompanion && popup != front && popup != behind);
+            popup.SetCovered(!popup.IsCompanion && popup != shown && popup != behind);
         }
 
         // One covered before it could be looked at is, when it comes forward again, as new.
         var now = Time.UnscaledNow;
-        foreach (var covered in lying.Where(popup => popup != front && popup != behind && !popup.IsCompanion))
+        foreach (var covered in lying.Where(popup => popup != shown && popup != behind && !popup.IsCompanion))
         {
             if (Arrivals.GetValueOrDefault(covered) is { AskedFor: false } early && IsUnseen(early, now))
             {

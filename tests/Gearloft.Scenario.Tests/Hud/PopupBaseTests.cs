@@ -202,12 +202,18 @@ public sealed class PopupBaseTests
         play.Click("Shop").Wait(0.5).Click("Box0").Wait(1);
         Assert.Equal(["UI_Shop_Manager", "UI_ShopBoxInfo"], play.Inside(DrawnPopups));
 
-        // The pass's delivery comes as its purchase ends, over the package's own panel in the shop.
+        // The pass's delivery comes as its purchase ends, the answer the player gave on the store's sheet over the shop.
         play.Back().Wait(0.5).Click("Packages").Wait(1).Click("Preminum").Click("Package/Buy").Click("StoreSheet/Confirm")
             .Expect("Purchase complete!").Click("UI_Alert/Ok").Expect("D - 30").Wait(1);
-        Assert.Equal(["UI_PremiumDirection_Script"], play.Inside(DrawnPopups));
+        Assert.Equal(["UI_Shop_Manager", "UI_PremiumDirection_Script"], play.Inside(DrawnPopups));
+
         play.Click("UI_PremiumDirection_Script/Collect").Wait(1);
         Assert.Equal(["UI_Shop_Manager"], play.Inside(DrawnPopups));
+
+        // What opens by itself over the shop does not keep it in sight.
+        play.Inside(() => UI_Reward_Manager.main.OnReward_Gem_NormalLayout_Func(5));
+        play.Wait(1);
+        Assert.DoesNotContain("UI_Shop_Manager", play.Inside(DrawnPopups));
     }
 
     [Fact]

@@ -68,6 +68,18 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_purchase_keeps_the_shop_in_sight_behind_the_store_sheet_and_its_thanks()
+    {
+        using var play = Play.From(From.Mid);
+        play.Click("Shop").Click("Gems").Wait(1).Click("GemPack0").Wait(0.5);
+        var duringSheet = play.Shows("Vault");
+        play.Click("StoreSheet/Confirm").Expect("Purchase complete!");
+        var duringThanks = play.Shows("Vault");
+        play.Back().Wait(0.5);
+        Assert.Equal((true, true, true), (duringSheet, duringThanks, play.CanClick("GemPack0")));
+    }
+
+    [Fact]
     public void The_pass_pays_daily_and_the_back_key_brings_the_top_bar_up_to_date()
     {
         using var play = Play.From(From.Mid);
