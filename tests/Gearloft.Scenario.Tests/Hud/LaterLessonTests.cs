@@ -61,7 +61,15 @@ public sealed class LaterLessonTests
         Assert.False(play.CanClick("ChangeProduct"));
 
         play.Click("Factory").Click("Upgrade").Expect("Woodshop").Click("UI_NewProduct/Close").Until(() => TutoManager.main.IsCurrentTutoHave);
-        play.FollowLessons(() => !TutoManager.main.IsCurrentTutoHave);
+        play.FollowLessons(() => !TutoManager.main.IsCurrentTutoHave, place =>
+        {
+            // The line about the supply machine shows once the view has it in.
+            if (place == "New_Product-1")
+            {
+                var seen = play.Wait(2).Inside(() => Camera.Main!.WorldToViewport(BlockSystem_Manager.Instance.GetBlockController_Func(0)!.GetMachineSupply_Func().SupplyBtnTrf.Position));
+                Assert.True(seen is { X: > 0 and < 1, Y: > 0 and < 1 }, $"{place}: the supply machine is at {seen}");
+            }
+        });
         Assert.Equal(1, play.Inside(() => UserManager.Instance.accessPurposeOnlyTest.myBlockList[0].supplyProductID));
 
         play.Click("Factory").Click("x25").Click("Upgrade").Click("Upgrade").Click("UI_FactoryInfo/Close");

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gearloft.Scenario.Tests.Hud;
 
 public sealed class OpeningLessonTests
@@ -81,6 +83,18 @@ public sealed class OpeningLessonTests
         play.Inside(() => UserManager.Instance.ProductSetLv(0, 1));
         play.FollowLessons(() => Pupil.Place == "Mission_FullTruck-1", mostMoves: 300);
         Assert.Equal(1, play.Inside(() => Time.Scale));
+    }
+
+    [Fact]
+    public void A_player_who_only_watches_the_truck_is_thanked_at_its_first_sale()
+    {
+        using var play = Play.From(From.New).Enrol().FollowLessons(() => Pupil.Place == "Mission_FullTruck-1", mostMoves: 300);
+        HashSet<int> trucks = [];
+        play.Until(() => trucks.Add(RuntimeHelpers.GetHashCode(BlockSystem_Manager.Instance.GetBlockController_Func(0)!.CurrentTransporter)) is var _
+            && Pupil.Place == "Mission_FullTruck-3", seconds: 90);
+
+        // The one that stood there at first, and the one that came in when it sold.
+        Assert.Equal(2, trucks.Count);
     }
 
     internal static void AssertGraduated(Play play)

@@ -20,8 +20,9 @@ internal static class LaterLessons
 
         Lesson(New_Product,
             Say("Product_0", Face.Happy),
-            Say("Product_1"),
-            PointAtBound().Reveals(),
+
+            // Its words come beside the supply machine once the view has brought it in.
+            PointAtBound("Product_1").Reveals(),
             Special(TutoStep.ChooseSecondProduct).Clears(),
             Close(scene.Get<UI_SupplyManaging>()),
             Say("Product_2")),

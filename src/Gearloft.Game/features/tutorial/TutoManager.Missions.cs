@@ -8,6 +8,9 @@ public sealed partial class TutoManager
     private readonly UnitS goalMoney = new();
     private bool isMoneyMission;
     private bool isTruckMission;
+
+    // The lesson's truck sold while the lesson still spoke of it, before its mission began.
+    private bool hasTruckSold;
     private RoutineHandle? patience;
 
     public bool isNewMachineMission { get; private set; }
@@ -18,6 +21,10 @@ public sealed partial class TutoManager
     {
         switch (GetNowTutoType())
         {
+            case TutoType.Mission_FullTruck when hasTruckSold:
+                // The sale that the mission waits for is made: the next line thanks the player for it at once.
+                AfterPopups(CompleteMission);
+                break;
             case TutoType.Mission_FullTruck:
                 isTruckMission = true;
                 // The player can only wait here, so the card says that the truck leaves of its own accord.
@@ -51,6 +58,16 @@ public sealed partial class TutoManager
         if (isTruckMission)
         {
             AfterPopups(CompleteMission);
+        }
+        else if (GetNowTutoType() == TutoType.Mission_FullTruck)
+        {
+            // The truck filled while the lesson showed it: that was the first sale, so the step that waits beside the truck
+            // ends with it, as a click would end it, and the mission that follows finds it made.
+            hasTruckSold = true;
+            if (CurrentStep?.GetActionType() == TutoActionType.Point_Obj)
+            {
+                AfterPopups(UI_TutoHand.main.EndPointing);
+            }
         }
     }
 
@@ -121,7 +138,7 @@ public sealed partial class TutoManager
 
     private void EndMission()
     {
-        isMoneyMission = isTruckMission = isNewMachineMission = false;
+        isMoneyMission = isTruckMission = isNewMachineMission = hasTruckSold = false;
         patience?.Stop();
         UI_TutoMission.main.Hide();
     }

@@ -104,6 +104,20 @@ public sealed class TutorialRulesTests
         Assert.Equal(isTight, ring != TutoHole.Ring(target, 10, 13).Rect);
     }
 
+    // The menu's Shop button beside the Factory button's "!" badge, and a popup's price button just below a line of words.
+    [Theory]
+    [InlineData(185, 67, 110, 105, 97, 99, 123, 125)]
+    [InlineData(640, 189, 320, 82, 562, 245, 718, 268)]
+    public void The_ring_passes_clear_of_a_badge_or_a_word_beside_its_target(float x, float y, float width, float height, float left, float bottom, float right, float top)
+    {
+        var target = Rect.Around(new Vector2(x, y), new Vector2(width, height));
+        var mark = new Rect(new Vector2(left, bottom), new Vector2(right, top));
+        var (ring, _) = TutoHole.Ring(target, 14, 13, 1.07f, beside: [mark]);
+        var swollen = Rect.Around(ring.Center, ring.Size * 1.07f);
+        Assert.False(swollen.Overlaps(mark), $"The ring {swollen} at its beat cuts {mark}.");
+        Assert.True(ring.Contains(target.Min) && ring.Contains(target.Max), $"The ring {ring} no longer holds its target {target}.");
+    }
+
     // The supply's upgrade arrow above its "3/30", the Managers' close button in the top right corner, the menu's Factory
     // button in the bottom left corner, and a popup's upgrade button low on the right beside its "x25".
     [Theory]
@@ -119,6 +133,7 @@ public sealed class TutorialRulesTests
     [Theory]
     [InlineData(1232, 678, 46, 46, 1000, 580, 1130, 605)]
     [InlineData(1232, 678, 46, 46, 1000, 300, 1100, 320)]
+    [InlineData(1225, 669, 74, 74, 1000, 582, 1182, 610)]
     public void The_hand_leaves_a_close_buttons_cross_and_the_words_by_it_readable(float x, float y, float width, float height, float left, float bottom, float right, float top)
     {
         var target = Rect.Around(new Vector2(x, y), new Vector2(width, height));

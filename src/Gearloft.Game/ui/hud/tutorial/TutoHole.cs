@@ -21,6 +21,9 @@ public readonly record struct TutoHole(Vector2 Center, Vector2 Size)
     // How far outside its target's edge the finger rests when it touches the rim.
     private const float RimOut = 2;
 
+    // How many turns of the hand are tried around a target's rim, evenly spread over the whole turn.
+    private const int SlantSteps = 16;
+
     // The finger's width at its tip.
     private const float FingerWidth = 30;
 
@@ -83,8 +86,9 @@ public readonly record struct TutoHole(Vector2 Center, Vector2 Size)
             from tip in Tips(target, rotation, words)
             select (rotation, Turn(tip, -rotation))).Concat(
             // Last, from outside the rim at a slant, for a small button in a corner whose cross and neighbours' words
-            // leave the hand no room square to it.
-            from rotation in new float[] { 0, 45, -45, 90, -90, 135, -135, 180 }
+            // leave the hand no room square to it: at every eighth of a half turn, from spots an eighth of a side apart.
+            from step in Enumerable.Range(0, SlantSteps)
+            let rotation = step * 360f / SlantSteps is var turn && turn > 180 ? turn - 360 : turn
             from tip in RimAround(target)
             select (rotation, Turn(tip, -rotation)));
 
@@ -117,7 +121,9 @@ public readonly record struct TutoHole(Vector2 Center, Vector2 Size)
     /// <param name="width">How thick the ring is drawn, inwards from its edge.</param>
     /// <param name="swell">How much larger the ring grows at the top of its beat, around its middle.</param>
     /// <param name="frame">The inside of the window that holds the target, such as a popup's, whose border the ring keeps within.</param>
-    public static (Rect Rect, float Radius) Ring(Rect target, float corner, float width, float swell = 1, Rect? frame = null)
+    /// <param name="beside">The words and badges beside the target, which the ring holds whole or passes clear of, drawn
+    /// tighter on their side, as far in as the target's own edge.</param>
+    public static (Rect Rect, float Radius) Ring(Rect target, float corner, float width, float swell = 1, Rect? frame = null, IReadOnlyList<Rect>? beside = null)
     {
         var radius = Math.Min(corner, Math.Min(target.Width, target.Height) / 2) + RingGap + width;
         var whole = target.Grow(RingGap + width);
@@ -127,6 +133,42 @@ public readonly record struct TutoHole(Vector2 Center, Vector2 Size)
             room = framed;
         }
 
+        var bounds = room;
+        var swollen = Rect.Around(whole.Center, whole.Size * Math.Max(swell, 1));
+        var held = whole.Grow(-width);
+        foreach (var mark in beside ?? [])
+        {
+            if (mark.IsEmpty || !mark.Overlaps(swollen) || (held.Contains(mark.Min) && held.Contains(mark.Max)))
+            {
+                continue;
+            }
+
+            // The side on which the mark lies furthest out from the target is the one drawn in.
+            var (left, right, below, above) = (target.Min.X - mark.Max.X, mark.Min.X - target.Max.X, target.Min.Y - mark.Max.Y, mark.Min.Y - target.Max.Y);
+            var most = Math.Max(Math.Max(left, right), Math.Max(below, above));
+            if (most <= 0)
+            {
+                continue;
+            }
+
+            if (most == left)
+            {
+                room = new Rect(new Vector2(Math.Max(room.Min.X, Math.Min(mark.Max.X + EdgeRoom, target.Min.X)), room.Min.Y), room.Max);
+            }
+            else if (most == right)
+            {
+                room = new Rect(room.Min, new Vector2(Math.Min(room.Max.X, Math.Max(mark.Min.X - EdgeRoom, target.Max.X)), room.Max.Y));
+            }
+            else if (most == below)
+            {
+                room = new Rect(new Vector2(room.Min.X, Math.Max(room.Min.Y, Math.Min(mark.Max.Y + EdgeRoom, target.Min.Y))), room.Max);
+            }
+            else
+            {
+                room = new Rect(room.Min, new Vector2(room.Max.X, Math.Min(room.Max.Y, Math.Max(mark.Min.Y - EdgeRoom, target.Max.Y))));
+            }
+        }
+
         var rect = whole.Intersect(room);
 
         // A ring drawn tighter on one side no longer swells about the same middle, so its room is found from the tighter ring.
@@ -134,6 +176,12 @@ public readonly record struct TutoHole(Vector2 Center, Vector2 Size)
         {
             var spill = rect.Size * (Math.Max(swell, 1) - 1) / 2;
             rect = whole.Intersect(new Rect(room.Min + spill, room.Max - spill));
+        }
+
+        // Drawn in for a word beside it, the ring still holds all of its target that the screen shows.
+        if (room != bounds && target.Intersect(bounds) is { IsEmpty: false } shown)
+        {
+            rect = rect.Union(shown);
         }
 
         return (rect, Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2));
@@ -165,14 +213,13 @@ public readonly record struct TutoHole(Vector2 Center, Vector2 Size)
         return tips.Concat(beside.Select(x => new Vector2(x, across))).Concat(rim);
     }
 
-    // The middles of the target's sides and its corners, just outside its rim.
+    // The middles of the target's sides, its corners and the eighths between, just outside its rim.
     private static IEnumerable<Vector2> RimAround(Rect target)
     {
         var half = (target.Size / 2) + new Vector2(RimOut);
-        return from x in new[] { 0, -1, 1 }
-               from y in new[] { -1, 1, 0 }
-               where x != 0 || y != 0
-               select new Vector2(x * half.X, y * half.Y);
+        float[] along = [0, -0.5f, 0.5f, -0.25f, 0.25f, -0.75f, 0.75f, -1, 1];
+        return (from x in along from y in new[] { -1f, 1f } select new Vector2(x * half.X, y * half.Y))
+            .Concat(from y in along[..^2] from x in new[] { -1f, 1f } select new Vector2(x * half.X, y * half.Y));
     }
 
     /// <summary>The hand's finger, palm and cuff on the screen, as boxes that hold them wherever the tap's bob takes them.</summary>

@@ -30,6 +30,12 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
 
     private const float MeasureAgainAfter = 6;
 
+    // A word's holder at most this many times the word's size is taken for a badge or tag that the word stands on.
+    private const float BadgeMostShare = 4;
+
+    // How far in from its box a rounded corner's arc lies, as a share of its radius: 1 - 1/√2, taken a little over.
+    private const float CornerCut = 0.35f;
+
     // A bordered box this many times larger than a target is taken for the window that holds it.
     private const float FrameShare = 4;
 
@@ -87,6 +93,15 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     private List<Rect> targetPictures = [];
     private List<Rect> wordsAround = [];
 
+    // The words near the target, each with the badge or tag that it stands on, which the ring does not cut; and the target's
+    // own badges, which stand out over its edge and which the ring holds.
+    private List<Rect> marksAround = [];
+    private List<Rect> ownBadges = [];
+
+    // The bordered window found around the screen target, looked for once a target.
+    private Node? frameOf;
+    private Image? frame;
+
     private Vector2 plateOffset;
     private int looksLeft;
     private int framesToLook;
@@ -118,7 +133,14 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     public Rect RingRect => handContent.ActiveSelf ? Ring.Rect : TargetRect;
 
     /// <summary>The ring around the target, on the screen, and the radius of its corners.</summary>
-    public (Rect Rect, float Radius) Ring => TutoHole.Ring(TargetRect, TargetCorner(), ringWidth, ringSwell, HolderFrame());
+    public (Rect Rect, float Radius) Ring
+    {
+        get
+        {
+            var corner = TargetCorner();
+            return TutoHole.Ring(RingHeld(TargetRect, corner), corner, ringWidth, ringSwell, HolderFrame(), marksAround);
+        }
+    }
 
     /// <summary>Where the whole hand lies on the screen while it shows.</summary>
     public Rect? HandRect => innerGobj.ActiveSelf && gobjContent.ActiveSelf && handContent.ActiveSelf
@@ -199,6 +221,15 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         else if (type == TutoHandType.TapProduct && matItem is not null)
         {
             Hammer(matItem);
+        }
+    }
+
+    /// <summary>Ends a pointing step as a click in its hole would, for a step whose moment has passed by itself.</summary>
+    public void EndPointing()
+    {
+        if (IsShow() && type == TutoHandType.Basic)
+        {
+            EndStep();
         }
     }
 
@@ -407,10 +438,10 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         Place(circleRect, min, max);
         Place(hansRect, min, max);
         var target = TargetRect;
+        MeasureWords(target);
         var ring = Ring;
         Place(ringRect, ring.Rect.Min, ring.Rect.Max);
         roundRing(ring.Radius);
-        MeasureWords(target);
         (hansRect.LocalRotation, fingerGobj.LocalPosition) = TutoHole.Pointing(target, hole.HandRotation, targetWords, wordsAround, targetPictures);
 
         descPlate.SetActive(text_Desc.Text != "");
@@ -457,16 +488,42 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         var near = target.Grow(HandReachAround);
         var placed = DrawList.Collect();
         var front = placed.FindLastIndex(it => IsBackdrop(it) && !IsOwn(it)) + 1;
-        wordsAround =
+        var around = (
+            from shown in placed.Skip(front)
+            where shown.Alpha > 0 && shown.Element is Label && !IsOwn(shown)
+                && (screenTarget is null || !shown.Element.Node.IsWithin(screenTarget))
+            where !shown.VisibleRect.IsEmpty && shown.VisibleRect.Overlaps(near)
+            select shown).ToList();
+        wordsAround = [.. around.Select(shown => shown.VisibleRect)];
+        marksAround = [.. around.Select(shown => BadgeOf(shown.Element.Node, shown.VisibleRect) ?? shown.VisibleRect)];
+        ownBadges =
         [
-            .. from shown in placed.Skip(front)
-               where shown.Alpha > 0 && shown.Element is Label && !IsOwn(shown)
-                   && (screenTarget is null || !shown.Element.Node.IsWithin(screenTarget))
-               select shown.VisibleRect into rect
-               where !rect.IsEmpty && rect.Overlaps(near)
-               select rect,
+            .. from label in screenTarget?.FindAll<Label>() ?? []
+               where label.IsActiveAndEnabled && label.Alpha > 0
+               select BadgeOf(label.Node, label.Node.WorldRect) into badge
+               where badge is { } mark && !(target.Contains(mark.Min) && target.Contains(mark.Max))
+               select badge!.Value,
         ];
     }
+
+    /// <summary>The pill or tag that a word stands on, as a menu button's "!" does, which is as much to be read as the word.</summary>
+    private static Rect? BadgeOf(Node word, Rect extent)
+    {
+        if (word.Parent is not { } holder || holder.Find<Image>() is not { Sprite: PanelSprite } pill || !pill.IsActiveAndEnabled || pill.Alpha <= 0)
+        {
+            return null;
+        }
+
+        // Measured against the word's longer side, as a badge's "!" is a thin word on a round pill.
+        var (rect, side) = (holder.WorldRect, Math.Max(Math.Max(extent.Width, extent.Height), 1));
+        return rect.Contains(extent.Center) && rect.Width * rect.Height <= BadgeMostShare * side * side ? rect.Union(extent) : null;
+    }
+
+    // The target with its own badges, so that the ring holds them whole: with room for the ring's rounded corner, as a
+    // badge stands on its target's corner.
+    private Rect RingHeld(Rect target, float corner) => screenTarget is null
+        ? target
+        : ownBadges.Aggregate(target, (all, badge) => all.Union(badge.Grow(CornerCut * (corner + ringWidth))));
 
     /// <summary>
     /// The radius of the target's corners on the screen, from the rounded box that is its face: a disc's for the ore piece
@@ -497,6 +554,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     /// <summary>
     /// The inside of the bordered window that holds a screen target, as a popup's frame: the nearest box drawn behind
     /// the target with a border, clearly larger than the target, measured inside its border; none for a thing in the world.
+    /// The box is looked for once a target, and its rect read each frame, as the popup may still be growing in.
     /// </summary>
     private Rect? HolderFrame()
     {
@@ -505,17 +563,34 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
             return null;
         }
 
-        var target = screenTarget.WorldRect;
-        for (var at = screenTarget.Parent; at is not null; at = at.Parent)
+        // None found is looked for again while the step's first looks last, as the window may not be drawn yet.
+        if (frameOf != screenTarget || (frame is null && wordLooksLeft > 0 && wordLooksLeft % LookEveryFrames == 0))
+        {
+            (frameOf, frame) = (screenTarget, FindHolderFrame(screenTarget));
+        }
+
+        if (frame is not { Sprite: PanelSprite panel } image || !image.IsActiveAndEnabled || image.Node.Size.Y <= 0)
+        {
+            return null;
+        }
+
+        var rect = image.Node.WorldRect;
+        return rect.Grow(-panel.OutlineWidth * rect.Height / image.Node.Size.Y);
+    }
+
+    private static Image? FindHolderFrame(Node target)
+    {
+        var extent = target.WorldRect;
+        for (var at = target.Parent; at is not null; at = at.Parent)
         {
             foreach (var image in at.FindAll<Image>())
             {
                 var rect = image.Node.WorldRect;
-                if (image.IsActiveAndEnabled && image.Sprite is PanelSprite { OutlineWidth: > 0 } panel && !image.Node.IsWithin(screenTarget)
-                    && rect.Contains(target.Min) && rect.Contains(target.Max) && rect.Width * rect.Height >= FrameShare * target.Width * target.Height
+                if (image.IsActiveAndEnabled && image.Sprite is PanelSprite { OutlineWidth: > 0 } && !image.Node.IsWithin(target)
+                    && rect.Contains(extent.Min) && rect.Contains(extent.Max) && rect.Width * rect.Height >= FrameShare * extent.Width * extent.Height
                     && image.Node.Size.Y > 0)
                 {
-                    return rect.Grow(-panel.OutlineWidth * rect.Height / image.Node.Size.Y);
+                    return image;
                 }
             }
         }
