@@ -54,14 +54,14 @@ public static class RestingView
     /// </summary>
     public static float ArrivalX(int lastZone, float halfWidth)
     {
-        var (left, right) = Hall(lastZone);
+        var (left, right) = Hall(0, lastZone);
         return Rest(MathF.Min(MathF.Max(0, right - halfWidth), left + halfWidth), halfWidth, 0, 0, lastZone, strict: true, supplyShows: true);
     }
 
     private static float Rest(float x, float halfWidth, float origin, int block, int lastZone, bool strict, bool supplyShows)
     {
         var spans = Spans(block, lastZone).ToList();
-        var (left, right) = Hall(lastZone);
+        var (left, right) = Hall(block, lastZone);
         if (!supplyShows)
         {
             (spans[0], left) = ((FactoryLayout.WorldLeft, spans[0].Right), spans[0].Right);
@@ -93,9 +93,9 @@ public static class RestingView
         return choices.Count > 0 ? choices.MinBy(choice => MathF.Abs(choice - x)) : null;
     }
 
-    /// <summary>From the supply machine's product button, which stands clear of the wall, to the cab of the truck at the shed.</summary>
-    private static (float Left, float Right) Hall(int lastZone) =>
-        (FactoryLayout.SupplyLeftEdge - Room, RightWall(lastZone) + FactoryLayout.ShedReach + Room);
+    /// <summary>From the supply machine's product button, which stands clear of the wall, to the front of the block's transporter at the shed.</summary>
+    private static (float Left, float Right) Hall(int block, int lastZone) =>
+        (FactoryLayout.SupplyLeftEdge - Room, RightWall(lastZone) + FactoryLayout.ShedReach[block] + Room);
 
     private static float RightWall(int lastZone) => FactoryLayout.FirstRightWall + (Block_Script.ZoneSpacing * lastZone);
 
@@ -111,7 +111,7 @@ public static class RestingView
 
         var wall = RightWall(lastZone);
         yield return (wall - SignsLeft - Room, wall + SignsRight + Room);
-        yield return (wall, Hall(lastZone).Right);
+        yield return (wall, Hall(block, lastZone).Right);
         yield return block == 0
             ? (FactoryLayout.ElevatorX - FactoryLayout.ElevatorHalfWidth - Room, FactoryLayout.ElevatorX + FactoryLayout.ElevatorHalfWidth)
             : (0, 0);

@@ -75,6 +75,22 @@ public class CameraTests
     }
 
     /// <summary>
+    /// A hall that fits the view rests with its shed whole, the transporter at it too: the second block's train reaches
+    /// further past the wall than the first block's truck.
+    /// </summary>
+    [Fact]
+    public void AHallThatFitsTheViewRestsWithItsTransporterWhole()
+    {
+        using var play = FirstView(From.Mid).Inside(() => SetMoney(137_200)).Click("NextBlock").Wait(1.2).Click("BuyBlock").Wait(1.5);
+        play.Inside(() => View.proCamera.MoveInstantly(new Vector2(Block(1).GetBlockPosX_Func() - 12, 0)))
+            .Inside(() => View.ZoomInLeftTarget_Func(CameraSystem_Manager.ZoomInLeftTargetType.Machine, Block(1).machineZones[0].Node.Position, false))
+            .Wait(0.6).Inside(() => View.ReturnOrgPos_Anim()).Wait(0.8);
+        var (isBought, shedCut) = play.Inside(() => (Block(1).isUnlock, ShedCut(1)));
+        Assert.True(isBought);
+        Assert.True(shedCut == "", shedCut);
+    }
+
+    /// <summary>
     /// A drag along the hall pans the view the way it was dragged, at the base size and zoomed in, and the resting rule
     /// does not take it back, as it did where the nearest framing with nothing cut at the edges lay behind the drag's start.
     /// </summary>

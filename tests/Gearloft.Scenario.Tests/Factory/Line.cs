@@ -42,8 +42,8 @@ internal static class Line
     /// <summary>A hall too long for the view arrives at the supply machine's end, as the arrow back to the first block leaves it.</summary>
     public static Play ToSupply(Play play) => play.Wait(1).Click("PreviousBlock").Wait(1.2);
 
-    /// <summary>The parts of the first block's shed and of the truck at it that the screen's edge cuts, or "".</summary>
-    public static string ShedCut() => Cut(Block(0).shipmentClass.Node);
+    /// <summary>The parts of a block's shed and of the transporter at it that the screen's edge cuts, or "".</summary>
+    public static string ShedCut(int block = 0) => Cut(Block(block).shipmentClass.Node);
 
     /// <summary>
     /// The parts of the first block's supply machine that the screen's edge cuts or leaves out, or "": one that lies wholly
