@@ -20,8 +20,11 @@ public static class FactoryLayout
     public const float SellPoint = 1.7f;
     public const float Hopper = 2.1f;
 
-    /// <summary>From the right wall to the far end of what stands at the shed: the cab of the truck waiting at its hopper.</summary>
-    public const float ShedReach = 5.5f;
+    /// <summary>
+    /// From the right wall to the far end of what stands at each block's shed: the cab of the truck, the train's engine, the
+    /// ship's bow and the plane's nose, waiting at the hopper.
+    /// </summary>
+    public static readonly float[] ShedReach = [5.5f, 6.7f, 6.15f, 6.3f];
 
     /// <summary>The furthest left that the supply machine reaches: its product button.</summary>
     public const float SupplyLeftEdge = -10.45f;

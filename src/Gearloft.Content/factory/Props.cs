@@ -22,8 +22,8 @@ internal static class Props
     public static Node Puffs(Emitter emitter, string sortingLayer, int order = 0) =>
         new Node("Puffs").Attach(emitter).Sorted(sortingLayer, order).Do(_ => emitter.Sprites = [Art.Get("effects/puff")]);
 
-    /// <summary>Shows the node's words or buttons whole or not at all while the view is zoomed.</summary>
-    public static Node WholeWhenZoomed(this Node node)
+    /// <summary>Shows the node's words, signs or buttons whole or not at all: never cut by the screen's edge, nor under a widget while the view is zoomed.</summary>
+    public static Node ShownWhole(this Node node)
     {
         var group = new Group();
         return node.Attach(group).Attach(new WholeOrHidden { group = group });

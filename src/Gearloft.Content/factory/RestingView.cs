@@ -3,10 +3,11 @@ namespace Gearloft.Content.Factory;
 /// <summary>
 /// Where the factory view comes to rest. Neither edge of the view falls across the supply machine, a zone's level tag, the signs
 /// at the wall and the shed, the shed with its truck, or the elevator beside the first block: each shows whole or not at all.
-/// Within that, a hall that fits the view shows whole, and a longer one keeps the view inside it where it can. A hall too long
-/// for any such view, as from four zones at the base size, rests at either end: towards the shed with sky beyond it, or, when
-/// asked nearer the supply machine, with the supply machine whole and the shed's wall and truck, which carry no words, cut.
-/// The elevator is given up with them.
+/// Within that, a hall that fits the view shows whole, and a longer one keeps the view inside it, so that it never shows sky
+/// at one end while it cuts the hall at the other. A hall too long for any such view, as from four zones at the base size,
+/// rests at the supply machine's end, where the player works: the supply machine and the machines show whole, and the shed's
+/// wall and truck, which drive themselves and carry no words, are cut, the elevator with them. Where even the signs at the wall
+/// find no room beside the machines, they give way too and the view's edge hides them.
 /// </summary>
 public static class RestingView
 {
@@ -22,8 +23,11 @@ public static class RestingView
     /// <summary>From the right wall: its chimney on the left; the knock-through's price, beyond the sell sign, on the right.</summary>
     private const float SignsLeft = 0.6f, SignsRight = 3.95f;
 
-    /// <summary>What is given up where no view keeps it: the shed's wall, the truck and the elevator.</summary>
-    private const int Dispensable = 2;
+    /// <summary>
+    /// What is given up, in turn, where no view keeps it: first the shed's wall, the truck and the elevator, then the signs at
+    /// the wall as well.
+    /// </summary>
+    private static readonly int[] Dispensable = [2, 3];
 
     private const float Tolerance = 1e-3f;
 
@@ -44,23 +48,37 @@ public static class RestingView
     public static float X(float x, float halfWidth, float halfHeight, float origin, int block, int lastZone) =>
         origin + Rest(x - origin, halfWidth, origin, block, lastZone, strict: false, supplyShows: halfHeight * (1 - (2 * TopBarShare)) >= SupplyTop);
 
-    /// <summary>Where the camera stands on arriving at the factory: towards the shed while the hall is longer than the view, with all of it whole.</summary>
-    public static float ArrivalX(int lastZone, float halfWidth) => Rest(MathF.Max(0, Hall(lastZone).Right - halfWidth), halfWidth, 0, 0, lastZone, strict: true, supplyShows: true);
+    /// <summary>
+    /// Where the camera stands on arriving at the factory: on the whole hall while it fits the view, else at the supply
+    /// machine's end of it.
+    /// </summary>
+    public static float ArrivalX(int lastZone, float halfWidth)
+    {
+        var (left, right) = Hall(0, lastZone);
+        return Rest(MathF.Min(MathF.Max(0, right - halfWidth), left + halfWidth), halfWidth, 0, 0, lastZone, strict: true, supplyShows: true);
+    }
 
     private static float Rest(float x, float halfWidth, float origin, int block, int lastZone, bool strict, bool supplyShows)
     {
         var spans = Spans(block, lastZone).ToList();
-        var (left, right) = Hall(lastZone);
+        var (left, right) = Hall(block, lastZone);
         if (!supplyShows)
         {
             (spans[0], left) = ((FactoryLayout.WorldLeft, spans[0].Right), spans[0].Right);
         }
 
-        var hall = right - left <= 2 * halfWidth ? (right - halfWidth, left + halfWidth) : (left + halfWidth, right - halfWidth);
+        var fits = right - left <= 2 * halfWidth;
+        var hall = fits ? (right - halfWidth, left + halfWidth) : (left + halfWidth, right - halfWidth);
         var bounds = (FactoryLayout.CameraLeft - origin + halfWidth, FactoryLayout.CameraRight - origin - halfWidth);
-        var whole = Nearest(x, halfWidth, spans, hall) ?? Nearest(x, halfWidth, spans, bounds);
-        var needed = spans.GetRange(0, spans.Count - Dispensable);
-        var given = strict && whole is not null ? null : Nearest(x, halfWidth, needed, hall) ?? Nearest(x, halfWidth, needed, bounds);
+
+        // Outside a hall longer than the view, every view with nothing cut shows sky beyond one end and cuts the other; and
+        // one that gives something up there does so beside the supply machine.
+        var whole = Nearest(x, halfWidth, spans, hall) ?? (fits ? Nearest(x, halfWidth, spans, bounds) : null);
+        var supplyEnd = (hall.Item1, hall.Item1);
+        var given = strict && whole is not null ? null : Dispensable
+            .Select(count => spans.GetRange(0, spans.Count - count))
+            .Select(needed => fits ? Nearest(x, halfWidth, needed, hall) ?? Nearest(x, halfWidth, needed, bounds) : Nearest(x, halfWidth, needed, supplyEnd))
+            .FirstOrDefault(found => found is not null);
         var rest = whole is { } kept && (given is not { } cut || MathF.Abs(kept - x) <= MathF.Abs(cut - x) + GivingUp) ? kept : given;
         return rest ?? Math.Clamp(x, hall.Item1, hall.Item2);
     }
@@ -75,16 +93,16 @@ public static class RestingView
         return choices.Count > 0 ? choices.MinBy(choice => MathF.Abs(choice - x)) : null;
     }
 
-    /// <summary>From the supply machine's product button, which stands clear of the wall, to the cab of the truck at the shed.</summary>
-    private static (float Left, float Right) Hall(int lastZone) =>
-        (FactoryLayout.SupplyLeftEdge, RightWall(lastZone) + FactoryLayout.ShedReach + Room);
+    /// <summary>From the supply machine's product button, which stands clear of the wall, to the front of the block's transporter at the shed.</summary>
+    private static (float Left, float Right) Hall(int block, int lastZone) =>
+        (FactoryLayout.SupplyLeftEdge - Room, RightWall(lastZone) + FactoryLayout.ShedReach[block] + Room);
 
     private static float RightWall(int lastZone) => FactoryLayout.FirstRightWall + (Block_Script.ZoneSpacing * lastZone);
 
     /// <summary>What an edge of the view must not cut, the dispensable last.</summary>
     private static IEnumerable<(float Left, float Right)> Spans(int block, int lastZone)
     {
-        yield return (FactoryLayout.SupplyLeftEdge, FactoryLayout.SupplyRightEdge + Room);
+        yield return (FactoryLayout.SupplyLeftEdge - Room, FactoryLayout.SupplyRightEdge + Room);
         for (var zone = 0; zone <= lastZone; zone++)
         {
             var middle = FactoryLayout.FirstZone + (Block_Script.ZoneSpacing * zone);
@@ -93,7 +111,7 @@ public static class RestingView
 
         var wall = RightWall(lastZone);
         yield return (wall - SignsLeft - Room, wall + SignsRight + Room);
-        yield return (wall, Hall(lastZone).Right);
+        yield return (wall, Hall(block, lastZone).Right);
         yield return block == 0
             ? (FactoryLayout.ElevatorX - FactoryLayout.ElevatorHalfWidth - Room, FactoryLayout.ElevatorX + FactoryLayout.ElevatorHalfWidth)
             : (0, 0);

@@ -37,9 +37,9 @@ public class BlockTests
         play.Inside(() => SetMoney(17_150)).Click("UI_BreakBrick/Buy").Wait(0.5);
         Assert.Equal((5, 0.0, false), play.Inside(() => (Block(0).GetUnlockZoneNum_Func(), Purse, Block(0).gobjBreakBtn.ActiveSelf)));
 
-        // The wall moved out by a zone; the view follows it so that the shed and the truck at it are not left past the edge.
-        var shedCut = play.Wait(2).Inside(ShedCut);
-        Assert.True(shedCut == "", shedCut);
+        // The wall moved out by a zone; the view stays on the supply machine and the machines, and the hall runs on past its edge.
+        var (supplyCut, shedRunsOn) = play.Wait(2).Inside(() => (SupplyCut(), ShedRunsOffRight()));
+        Assert.True(supplyCut == "" && shedRunsOn, supplyCut);
 
         play.Click("NextBlock").Wait(1.2).Click("BuyBlock").Wait(1);
         Assert.False(play.Inside(() => Block(1).isUnlock));

@@ -8,12 +8,13 @@ public class CameraTests
     public void TheArrowsGoToTheNextBlockOnTheirSide()
     {
         using var play = Play.From(From.Mid).Inside(Halt);
-        // The first block's four zones are longer than the view, which rests at the end of the hall nearer to the arrows' point.
-        const float firstBlock = 1.95f;
+        // The first block's four zones are longer than the view, which rests at the supply machine's end, left of the block's
+        // point or right of it as its hall grows: the arrows count from the block that the view is on either way.
+        const float firstBlock = 1.85f;
         (float From, bool Right, float To)[] cases =
         [
-            (-2, true, firstBlock), (1, true, 36.5f), (20, true, 36.5f), (106, true, 106),
-            (1, false, 1), (20, false, firstBlock), (36, false, firstBlock), (112, false, 106.5f),
+            (-2, true, 36.5f), (firstBlock, true, 36.5f), (36, true, 71.5f), (106, true, 106),
+            (1, false, 1), (20, false, firstBlock), (36, false, firstBlock), (112, false, 71.5f),
         ];
         foreach (var (from, right, to) in cases)
         {
@@ -63,10 +64,30 @@ public class CameraTests
     public void TheFirstViewCutsNoTagSignOrButtonAtTheScreensEdge(From from)
     {
         using var play = FirstView(from);
-        var shedCut = play.Inside(ShedCut);
-        Assert.True(shedCut == "", shedCut);
+
+        // The supply machine shows whole; the shed with its truck does too, or, in a hall longer than the view, runs on past
+        // the right edge, so that no sky shows there while the hall goes on at the left.
+        var (supplyCut, shedCut, shedRunsOn) = play.Inside(() => (SupplyCut(), ShedCut(), ShedRunsOffRight()));
+        Assert.True(supplyCut == "", supplyCut);
+        Assert.True(shedCut == "" || shedRunsOn, shedCut);
         var cut = play.Inside(EdgeCut);
         Assert.True(cut == "", cut);
+    }
+
+    /// <summary>
+    /// A hall that fits the view rests with its shed whole, the transporter at it too: the second block's train reaches
+    /// further past the wall than the first block's truck.
+    /// </summary>
+    [Fact]
+    public void AHallThatFitsTheViewRestsWithItsTransporterWhole()
+    {
+        using var play = FirstView(From.Mid).Inside(() => SetMoney(137_200)).Click("NextBlock").Wait(1.2).Click("BuyBlock").Wait(1.5);
+        play.Inside(() => View.proCamera.MoveInstantly(new Vector2(Block(1).GetBlockPosX_Func() - 12, 0)))
+            .Inside(() => View.ZoomInLeftTarget_Func(CameraSystem_Manager.ZoomInLeftTargetType.Machine, Block(1).machineZones[0].Node.Position, false))
+            .Wait(0.6).Inside(() => View.ReturnOrgPos_Anim()).Wait(0.8);
+        var (isBought, shedCut) = play.Inside(() => (Block(1).isUnlock, ShedCut(1)));
+        Assert.True(isBought);
+        Assert.True(shedCut == "", shedCut);
     }
 
     /// <summary>
@@ -101,6 +122,9 @@ public class CameraTests
     [InlineData(From.Late, "wheel out")]
     [InlineData(From.New, "right then popup")]
     [InlineData(From.Mid, "knock-through")]
+    [InlineData(From.Mid, "pieces at the edges")]
+    [InlineData(From.Mid, "supply popup")]
+    [InlineData(From.Late, "machine popup")]
     public void TheViewComesToRestWithNothingCutAtTheScreensEdge(From from, string move)
     {
         using var play = FirstView(from);
@@ -129,6 +153,24 @@ public class CameraTests
             case "arrows":
                 play.Click("NextBlock").Wait(1.2).Click("PreviousBlock").Wait(1.2);
                 break;
+            case "pieces at the edges":
+                play.Inside(() =>
+                {
+                    var (x, half) = (View.GetCameraXPos_Func(), View.ThisCamera.View.Width / 2);
+                    foreach (var at in (float[])[x - half + 0.1f, x + half - 0.1f])
+                    {
+                        var piece = Supply.TutoSupply();
+                        piece.SetPos(new Vector2(at, -1.66f));
+                        piece.SetState(Material_Script.MatState.Stop);
+                    }
+                }).Wait(0.1);
+                break;
+            case "supply popup":
+                play.Inside(() => Supply.Btn_Upgrade()).Wait(0.8);
+                break;
+            case "machine popup":
+                play.Inside(() => UI_MachineInfo.main.Show(Block(0).machineZones[0], false)).Wait(0.8);
+                break;
             case "knock-through":
                 play.Inside(() => SetMoney(1e9)).Inside(() => View.proCamera.MoveInstantly(new Vector2(-3, 0)))
                     .Inside(() => Block(0).Btn_BreakBrick()).Wait(0.6).Click("Buy").Wait(1.5);
@@ -144,10 +186,14 @@ public class CameraTests
         Assert.InRange(x, least - 0.01f, most + 0.01f);
     }
 
-    /// <summary>The factory's words and buttons, but for the pieces on the belts, that the screen's left or right edge cuts.</summary>
+    /// <summary>
+    /// The factory's words, buttons and the elevator's floor sign that the screen's left or right edge cuts, a piece's hit
+    /// points too. The elevator's doors are scenery, which a zoomed view cuts as it does the walls.
+    /// </summary>
     private static string EdgeCut() => string.Join(", ", DrawList.Collect()
-        .Where(placed => !placed.IsUi && placed.Alpha > 0 && placed.Element.Node.FindInParents<Material_Script>() is null
-            && (placed.Element is Button && placed.Element.Node.Find<SpriteRenderer>() is not null || placed.Element is Label { Text.Length: > 0 }))
+        .Where(placed => !placed.IsUi && placed.Alpha > 0 && (placed.Element == ElevatorSystem_Manager.Instance.floorLedSRend
+            || (!placed.Element.Node.Path.Contains("/Shaft/Cabin/", StringComparison.Ordinal)
+                && (placed.Element is Button && placed.Element.Node.Find<SpriteRenderer>() is not null || placed.Element is Label { Text.Length: > 0 }))))
         .Select(placed => (placed.Element.Node.Path, Rect: placed.Element.Bounds.Transform(placed.ToScreen)))
         .Where(seen => seen.Rect.Overlaps(Screen.Rect) && (seen.Rect.Min.X < Screen.Rect.Min.X || seen.Rect.Max.X > Screen.Rect.Max.X))
         .Select(seen => seen.Path));

@@ -39,21 +39,30 @@ internal static class Line
         }
     }
 
-    /// <summary>A hall too long for the view arrives at the shed; the arrow back to the first block brings its supply machine in.</summary>
+    /// <summary>A hall too long for the view arrives at the supply machine's end, as the arrow back to the first block leaves it.</summary>
     public static Play ToSupply(Play play) => play.Wait(1).Click("PreviousBlock").Wait(1.2);
 
-    /// <summary>The parts of the first block's shed and of the truck at it that the screen's edge cuts, or "".</summary>
-    public static string ShedCut()
-    {
-        var shed = Block(0).shipmentClass.Node;
-        return string.Join(", ", DrawList.Collect()
-            .Where(placed => !placed.IsUi && placed.Alpha > 0 && placed.Element is SpriteRenderer { Sprite: not null } && Under(placed.Element.Node, shed))
-            .Select(placed => (placed.Element.Node.Path, Rect: placed.Element.Bounds.Transform(placed.ToScreen)))
-            .Where(seen => seen.Rect.Min.X < Screen.Rect.Min.X || seen.Rect.Max.X > Screen.Rect.Max.X)
-            .Select(seen => $"{seen.Path} at {seen.Rect.Min.X:F0}..{seen.Rect.Max.X:F0}"));
+    /// <summary>The parts of a block's shed and of the transporter at it that the screen's edge cuts, or "".</summary>
+    public static string ShedCut(int block = 0) => Cut(Block(block).shipmentClass.Node);
 
-        static bool Under(Node? node, Node holder) => node is not null && (node == holder || Under(node.Parent, holder));
-    }
+    /// <summary>
+    /// The parts of the first block's supply machine that the screen's edge cuts or leaves out, or "": one that lies wholly
+    /// off the screen counts too.
+    /// </summary>
+    public static string SupplyCut() => Cut(Block(0).supplyMachineClass.Node);
+
+    /// <summary>Whether the first block's shed runs on past the screen's right edge, where a view of a long hall leaves no sky.</summary>
+    public static bool ShedRunsOffRight() => Drawn(Block(0).shipmentClass.Node).Any(seen => seen.Rect.Max.X > Screen.Rect.Max.X);
+
+    private static string Cut(Node holder) => string.Join(", ", Drawn(holder)
+        .Where(seen => seen.Rect.Min.X < Screen.Rect.Min.X || seen.Rect.Max.X > Screen.Rect.Max.X)
+        .Select(seen => $"{seen.Path} at {seen.Rect.Min.X:F0}..{seen.Rect.Max.X:F0}"));
+
+    private static IEnumerable<(string Path, Rect Rect)> Drawn(Node holder) => DrawList.Collect()
+        .Where(placed => !placed.IsUi && placed.Alpha > 0 && placed.Element is SpriteRenderer { Sprite: not null } && Under(placed.Element.Node, holder))
+        .Select(placed => (placed.Element.Node.Path, placed.Element.Bounds.Transform(placed.ToScreen)));
+
+    private static bool Under(Node? node, Node holder) => node is not null && (node == holder || Under(node.Parent, holder));
 
     public static double PriceOf(int pieces, int stage) =>
         pieces * DataManager.main.GetCoin(1, stage).ToDouble() * Player.GetMoneyBonus_Func();

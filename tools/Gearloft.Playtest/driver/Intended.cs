@@ -32,8 +32,8 @@ public static class Intended
             "A machine's shot bursts for a moment over the ore it strikes"),
         new(Legibility.CutOff, "*", sighting => Under(sighting.Subject, "SupplyMachine") && IsNamed(sighting.Subject, "Supply"),
             "The supply machine's whole body answers a click, like a machine's; it is scenery that a zoomed view crosses, not a word"),
-        new(Legibility.CutOff, "*", sighting => IsNamed(sighting.Subject, "LockedElevator"),
-            "The locked elevator's doors are the cabin's own picture and answer a click; a zoomed view crosses them as scenery"),
+        new(Legibility.CutOff, "*", sighting => IsNamed(sighting.Subject, "LockedElevator") || IsNamed(sighting.Subject, "Elevator"),
+            "The elevator's doors, locked or open, are the cabin's own picture and answer a click; a zoomed view crosses them as scenery"),
         new(Legibility.Overlapping, "*", OnTheEdgeOfItsOwnPicture,
             "A count, level or timer sits on the foot or corner of its own card's or button's picture, as on a badge"),
     ];

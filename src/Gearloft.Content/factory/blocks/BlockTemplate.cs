@@ -71,6 +71,6 @@ internal static class BlockTemplate
                     .Set<SpriteRenderer>(face => face.Material = look)
                     .With(Kit.WorldText(null, 22, "GUI", 1).AlignLeft().Tinted(Palette.Money).Scaled(1 / ButtonScale)
                         .At(1.45f / ButtonScale, -0.02f).Out(out price.priceText).Priced("coin", out price.tag, look)))).OnLayer("GUI")
-            .WholeWhenZoomed();
+            .ShownWhole();
     }
 }

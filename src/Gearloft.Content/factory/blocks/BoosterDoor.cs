@@ -23,9 +23,9 @@ internal static class BoosterDoor
         var shutter = new Node("Shutter").At(DoorX, DoorY + HalfHeight).With(new Node("Face").At(0, -HalfHeight).With(
             Kit.WorldSprite((Sprite?)null, "Front", 5).Out(out view.boosterCoverSRed),
             Kit.WorldSprite((Sprite?)null, "Front", 6).Out(out view.boosterTimerBgSRed),
-            Props.Readout(null, 17, 1.25f, 0.5f, "Front", 7).Out(out booster.doorTimerTMP).WholeWhenZoomed(),
+            Props.Readout(null, 17, 1.25f, 0.5f, "Front", 7).Out(out booster.doorTimerTMP).ShownWhole(),
             Kit.WorldSprite("factory/spinner", "Front", 7).Scaled(0.7f).Spinning(-300).Hidden().Out(out booster.loadingObj),
-            Props.Button("BoostLock", "factory/booster_lock", booster.CallBtn_Sign).Sorted("Front", 8).Out(out booster.doorlockObj).WholeWhenZoomed()));
+            Props.Button("BoostLock", "factory/booster_lock", booster.CallBtn_Sign).Sorted("Front", 8).Out(out booster.doorlockObj).ShownWhole()));
         var rotor = Kit.WorldSprite("factory/spinner", "Front", 2).At(DoorX, DoorY).Scaled(1.4f).Tinted(Palette.Money);
         booster.boostSupplyAnim = new Animator()
             .Add(new Clip("Show", 0.9f).ScaleY(shutter, (0.4f, 1), (0.9f, 0)).AtEnd(booster.CallAni_HideDoor))
@@ -37,9 +37,9 @@ internal static class BoosterDoor
             rotor,
             new Node("Offer").At(DoorX, DoorY).Pulsing(0.05f).Hidden().Out(out booster.buttonObj).With(
                 Props.Button("SupplyBoost", "factory/booster_button", booster.CallBtn_ShowBoostSupplyUI).Sorted("Front", 3)
-                    .Out(out booster.boostGuiBtnClass).WholeWhenZoomed()),
+                    .Out(out booster.boostGuiBtnClass).ShownWhole()),
             shutter,
             Props.Readout("Supply/Boost", 17, 1.45f, 0.5f, "Front", 2).Tinted(Palette.Money).At(0.95f, -0.06f)
-                .Out(out booster.boostDisplayTMP).Named("BoostSign").Attach(new GUI_Btns { invokeMethod = booster.CallBtn_Sign }).WholeWhenZoomed());
+                .Out(out booster.boostDisplayTMP).Named("BoostSign").Attach(new GUI_Btns { invokeMethod = booster.CallBtn_Sign }).ShownWhole());
     }
 }

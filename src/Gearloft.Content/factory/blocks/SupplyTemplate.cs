@@ -31,8 +31,8 @@ internal static class SupplyTemplate
             vent,
             Piece(3).Named("Supply").Out(out view.bodySRed).OnClick(machine.Btn_Action),
             Piece(4).At(-0.84f, -0.1f).Out(out view.productTypeSRend),
-            Props.Readout(null, 22, 1.4f, 0.56f, "Front", 4).Named("Count").Tinted(Phosphor).At(0.82f, 0.24f).Out(out view.supplyNumTMP).WholeWhenZoomed(),
-            Props.Readout(null, 19, 1.4f, 0.5f, "Front", 4).Named("Interval").At(0.82f, -0.33f).Out(out view.remainIntervalTMP).WholeWhenZoomed());
+            Props.Readout(null, 22, 1.4f, 0.56f, "Front", 4).Named("Count").Tinted(Phosphor).At(0.82f, 0.24f).Out(out view.supplyNumTMP).ShownWhole(),
+            Props.Readout(null, 19, 1.4f, 0.5f, "Front", 4).Named("Interval").At(0.82f, -0.33f).Out(out view.remainIntervalTMP).ShownWhole());
         view.anim = Clips(body, vent, machine);
 
         return new Node("SupplyMachine").At(SupplyMachine, 0).Attach(machine).With(
@@ -42,7 +42,7 @@ internal static class SupplyTemplate
                 body,
                 Steam().Out(out view.boosterEffectObj),
                 BoosterDoor.Create(out machine.boostSupply).At(0, Ceiling + 1.08f),
-                Tags(machine, view).WholeWhenZoomed().Out(out view.uiGroupObj)));
+                Tags(machine, view).ShownWhole().Out(out view.uiGroupObj)));
     }
 
     private static Node Piece(int order) => Kit.WorldSprite((Sprite?)null, "Front", order);

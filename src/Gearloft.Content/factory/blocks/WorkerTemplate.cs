@@ -33,7 +33,7 @@ internal static class WorkerTemplate
         worker.spr_Btns.Size = new Vector2(0.96f);
         return new Node("Staff").At(0, Chest).With(
             new Node("Worker").Attach(new SortingGroup()).Sorted("Front", 10).Attach(worker.thisAnim).Attach(worker).Hidden().With(body),
-            new Node("Start").At(BeltStart + 0.5f, 0).Out(out worker.startTrans).With(hireButton).OnLayer("GUI").WholeWhenZoomed());
+            new Node("Start").At(BeltStart + 0.5f, 0).Out(out worker.startTrans).With(hireButton).OnLayer("GUI").ShownWhole());
 
         Clip Cycle(string name, float period, string? speed, Func<float, Pose> pose) =>
             new Clip(name, period, loop: true) { SpeedParameter = speed }.Drive(time =>

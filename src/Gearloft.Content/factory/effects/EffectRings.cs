@@ -64,8 +64,8 @@ internal static class EffectRings
         var item = new MoneyFxItem { rise = new(0, climb), swell = Swell };
         var group = new Group();
         var texts = new Node("Texts").Attach(group).With(
-            Kit.WorldText(null, 34, "GUI").Tinted(Palette.BrightGain).Out(out item.tmPro).WholeWhenZoomed(),
-            Kit.WorldText(null, 20, "GUI").Tinted(Palette.BrightGain).At(0, -0.6f).Out(out item.tmProSub).WholeWhenZoomed());
+            Kit.WorldText(null, 34, "GUI").Tinted(Palette.BrightGain).Out(out item.tmPro).ShownWhole(),
+            Kit.WorldText(null, 20, "GUI").Tinted(Palette.BrightGain).At(0, -0.6f).Out(out item.tmProSub).ShownWhole());
         var rise = new Clip("Play", length)
             .Scale(texts, (0, 0.4f), (0.25f, 1, Ease.OutBack))
             .MoveY(texts, (0, 0), (length, climb, Ease.OutQuad))

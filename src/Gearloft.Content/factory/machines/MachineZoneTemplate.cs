@@ -18,8 +18,8 @@ public static class MachineZoneTemplate
     {
         var zone = new MachineZone();
         parent.With(new Node("Zone").Attach(zone).With(
-            Vacant(zone).WholeWhenZoomed().Out(out zone.gobj_GUINone).OnLayer("GUI").Hidden(),
-            new Node("Controls").With(new Node("Label").With(Tag(zone), Dial(zone)).WholeWhenZoomed(), Start(zone).WholeWhenZoomed()).Out(out zone.gobj_GUI).OnLayer("GUI").Hidden()));
+            Vacant(zone).ShownWhole().Out(out zone.gobj_GUINone).OnLayer("GUI").Hidden(),
+            new Node("Controls").With(new Node("Label").With(Tag(zone), Dial(zone)).ShownWhole(), Start(zone).ShownWhole()).Out(out zone.gobj_GUI).OnLayer("GUI").Hidden()));
         return zone;
     }
 

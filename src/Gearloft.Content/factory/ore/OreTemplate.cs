@@ -29,7 +29,7 @@ internal static class OreTemplate
             // Above the workers who walk under the belt, so that none of them hides a number.
             new Node("BelowBelt").At(0, -0.4f).With(
                 Kit.WorldText(null, 18, "Front", 15).Named("HitPoints").Out(out piece.hpTMP)
-                    .With(Kit.WorldSprite(Plates.Smoke, "Front", 14).Named("Plate").Out(out piece.hpPlate))).OnLayer("Mat_Hp").WholeWhenZoomed());
+                    .With(Kit.WorldSprite(Plates.Smoke, "Front", 14).Named("Plate").Out(out piece.hpPlate))).OnLayer("Mat_Hp").ShownWhole());
     }
 
     private static Emitter Chips() => new()

@@ -16,7 +16,7 @@ internal static class Elevator
 
         var cabin = new Node("Cabin").Attach(elevator).With(
             Kit.WorldSprite("factory/elevator", "Front", -30),
-            Kit.WorldSprite(lamps[0], "Front", -29).At(0, 3.92f).Out(out elevator.floorLedSRend),
+            Kit.WorldSprite(lamps[0], "Front", -29).At(0, 3.92f).Out(out elevator.floorLedSRend).ShownWhole(),
             Doors("Elevator", "elevator_doors", elevator.CallBtn_Func).Out(out elevator.onElevatorImageGobj),
             Doors("LockedElevator", "elevator_doors_locked", elevator.CallBtn_Unlock_Func).Out(out elevator.offElevatorImageGobj));
         return new Node("Shaft").With(Kit.WorldTiles("factory/elevator_shaft", 3.4f, 8.2f, "Building").At(FactoryX - ElevatorHalfWidth, 9.3f), cabin);

@@ -5,7 +5,7 @@ public sealed class BlockScroll_Script : Component
 {
     public Node blockScrollBtnGroupObj = null!;
 
-    /// <summary>The camera counts as looking at a block from the block's x up to this far right of it.</summary>
+    /// <summary>The arrows ask for a view half this far right of a block's point; the block's resting rule frames it from there.</summary>
     public float blockPivotWidth = 3;
     public int blockScrollUnlockFactoryLevelCondition = 25;
 
@@ -35,9 +35,7 @@ public sealed class BlockScroll_Script : Component
     {
         var camera = CameraSystem_Manager.Instance;
         var from = camera.GetCameraPos_Func();
-        var target = FocusBlockID >= 0 ? FocusBlockID + (isRight ? 1 : -1)
-            : isRight ? Array.FindIndex(blockScrollPosPivotArr, x => x > from.X)
-            : Array.FindLastIndex(blockScrollPosPivotArr, x => x + blockPivotWidth <= from.X);
+        var target = (FocusBlockID >= 0 ? FocusBlockID : BlockInView(from.X)) + (isRight ? 1 : -1);
         if (target >= 0 && target < blockScrollPosPivotArr.Length)
         {
             camera.Move_BlockScroll_Func(from.WithX(blockScrollPosPivotArr[target] + blockPivotWidth / 2), ScrollDone_Func);
@@ -46,4 +44,22 @@ public sealed class BlockScroll_Script : Component
     }
 
     public void ScrollDone_Func() => FocusBlockID = -1;
+
+    /// <summary>
+    /// The block whose point lies nearest to the view: where a block comes to rest depends on its hall, at one end of it or
+    /// the other, so the arrows count from the block that the view is on rather than from which side of a point it stands.
+    /// </summary>
+    private int BlockInView(float x)
+    {
+        var nearest = 0;
+        for (var block = 1; block < blockScrollPosPivotArr.Length; block++)
+        {
+            if (MathF.Abs(blockScrollPosPivotArr[block] - x) < MathF.Abs(blockScrollPosPivotArr[nearest] - x))
+            {
+                nearest = block;
+            }
+        }
+
+        return nearest;
+    }
 }

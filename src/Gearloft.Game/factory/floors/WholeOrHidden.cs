@@ -1,11 +1,11 @@
 namespace Gearloft.Game.Factory.Floors;
 
 /// <summary>
-/// A group of the factory's words or buttons that a zoomed view shows whole or not at all: while a machine's popup or the
-/// player's wheel zooms the view, a group that the screen's edge would cut, or that would lie under anything on the screen
-/// (the top bar, the money, a boost clock, an offer, the popup itself), hides and lets the pointer through until it is
-/// clear again. Half a price or a level tag under the money's rate reads as something else; the resting view is framed
-/// to keep them clear on its own.
+/// A group of the factory's words or buttons that the view shows whole or not at all: a group that the screen's edge would
+/// cut hides and lets the pointer through until it is whole again, as "9" would read for a piece's "29"; and while a
+/// machine's popup or the player's wheel zooms the view, so does one that would lie under anything on the screen (the top
+/// bar, the money, a boost clock, an offer, the popup itself). Half a price or a level tag under the money's rate reads as
+/// something else; the resting view is framed to keep them clear of the widgets on its own.
 /// </summary>
 public sealed class WholeOrHidden : Component
 {
@@ -16,17 +16,17 @@ public sealed class WholeOrHidden : Component
 
     protected override void OnLateUpdate()
     {
-        var isShown = !ScreenCover.IsViewZoomed || IsClear();
+        var isShown = IsClear(ScreenCover.IsViewZoomed);
         (group.Alpha, group.BlocksPointer) = isShown ? (1, true) : (0, false);
     }
 
-    /// <summary>Whether each picture and text of the group, whether the screen shows it or not, lies whole on the screen and clear of its widgets.</summary>
-    private bool IsClear()
+    /// <summary>Whether each picture and text of the group, whether the screen shows it or not, lies whole on the screen, and if asked clear of its widgets.</summary>
+    private bool IsClear(bool ofWidgets)
     {
         foreach (var graphic in Node.FindAll<Graphic>())
         {
             if (graphic.Enabled && graphic.Alpha > 0 && graphic is not Label { PlainText: null or "" }
-                && !ScreenCover.IsClear(ScreenCover.ToScreen(graphic.Bounds.Transform(graphic.Node.ToWorld)).Grow(Drift)))
+                && !(ofWidgets ? ScreenCover.IsClear(Seen(graphic)) : ScreenCover.IsOnScreen(Seen(graphic))))
             {
                 return false;
             }
@@ -34,6 +34,8 @@ public sealed class WholeOrHidden : Component
 
         return true;
     }
+
+    private static Rect Seen(Graphic graphic) => ScreenCover.ToScreen(graphic.Bounds.Transform(graphic.Node.ToWorld)).Grow(Drift);
 }
 
 /// <summary>What of the screen its own widgets cover now, gathered once a frame while the factory's view is zoomed.</summary>
@@ -67,6 +69,9 @@ public static class ScreenCover
         Gather();
         return !Covers.Exists(cover => !cover.Intersect(screenRect).IsEmpty);
     }
+
+    /// <summary>Whether a screen rectangle lies whole on the screen, whatever covers it.</summary>
+    public static bool IsOnScreen(Rect screenRect) => screenRect.IsEmpty || Contains(Screen.Rect, screenRect);
 
     public static Rect ToScreen(Rect world) => Camera.Main?.WorldToScreen(world) ?? world;
 
