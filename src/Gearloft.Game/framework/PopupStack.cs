@@ -105,6 +105,9 @@ public static class PopupStack
         Sync();
     }
 
+    /// <summary>A return to the game after a pause is no moment after a close: what greets the player shows at once.</summary>
+    internal static void Resumed() => closedByPlayerAt = double.NegativeInfinity;
+
     /// <summary>How long a popup that opens by itself now still waits for the player's close to be a moment ago.</summary>
     internal static double BreathLeft => Math.Max(0, closedByPlayerAt + BreatherSeconds - Time.UnscaledNow);
 

@@ -234,6 +234,15 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
 
     public void SetHideCallback(CallbackHide? _callbackHide) => callbackHide = _callbackHide;
 
+    protected override void OnPause(bool paused)
+    {
+        base.OnPause(paused);
+        if (!paused)
+        {
+            PopupStack.Resumed();
+        }
+    }
+
     protected override void OnCreate()
     {
         if (TryBind())
