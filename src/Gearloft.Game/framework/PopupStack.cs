@@ -23,10 +23,15 @@ public static class PopupStack
     /// <summary>How near together a screen the player opens and a popup that opens by itself count as one moment.</summary>
     public const double SameMomentSeconds = 1;
 
+    /// <summary>How long after the player closes a popup one that opens by itself waits before it shows.</summary>
+    public const double BreatherSeconds = 3;
+
     private static readonly List<IStackedPopup> Open = [];
     private static readonly Dictionary<IStackedPopup, Arrival> Arrivals = [];
     private static readonly HashSet<IStackedPopup> Fading = [];
+    private static readonly HashSet<IStackedPopup> Due = [];
     private static IStackedPopup? front;
+    private static double closedByPlayerAt = double.NegativeInfinity;
 
     // The popup that lay in front when a screen of the system opened above it: a popup that the player's answer on
     // that screen opens, such as a purchase's thanks, belongs to it as if clicked on it.
@@ -97,9 +102,42 @@ public static class PopupStack
 
     internal static void Closed(IStackedPopup popup)
     {
+        if (!popup.IsCompanion && (Pointer.IsHandling || BackKeyManager.IsHandling))
+        {
+            closedByPlayerAt = Time.UnscaledNow;
+        }
+
         Open.Remove(popup);
         Arrivals.Remove(popup);
         Sync();
+    }
+
+    /// <summary>A return to the game after a pause is no moment after a close: what greets the player shows at once.</summary>
+    internal static void Resumed() => closedByPlayerAt = double.NegativeInfinity;
+
+    /// <summary>How long a popup that opens by itself now still waits for the player's close to be a moment ago.</summary>
+    internal static double BreathLeft => Math.Max(0, closedByPlayerAt + BreatherSeconds - Time.UnscaledNow);
+
+    /// <summary>Whether a popup has opened by itself and waits out the moment after a close before it shows.</summary>
+    public static bool AnyDue
+    {
+        get
+        {
+            Due.RemoveWhere(popup => popup.Node.IsDestroyed);
+            return Due.Count > 0;
+        }
+    }
+
+    internal static void SetDue(IStackedPopup popup, bool due)
+    {
+        if (due)
+        {
+            Due.Add(popup);
+        }
+        else
+        {
+            Due.Remove(popup);
+        }
     }
 
     /// <summary>Whether a popup or a screen of the system stands in front, its dimmer over the factory and the HUD.</summary>

@@ -47,6 +47,7 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
     private CallbackHide? callbackHide;
     private object? passTag;
     private object? releaseTag;
+    private object? dueTag;
 
     public bool IsShow { get; private set; }
 
@@ -95,12 +96,45 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
             return;
         }
 
+        IsShow = true;
+        if (!Pointer.IsHandling && !BackKeyManager.IsHandling && !isCompanion && PopupStack.BreathLeft > 0)
+        {
+            // Opened by itself just as the player closed another: it is open for the game's rules, and shows a moment later.
+            IsDue = true;
+            PopupStack.SetDue(this, true);
+            Routines.Restart(Due_Cor(), dueTag ??= new object(), Phase.RealTime, Node);
+            return;
+        }
+
+        Open();
+    }
+
+    /// <summary>True while the popup is open but waits out the moment after the player closed another before it shows.</summary>
+    public bool IsDue { get; private set; }
+
+    public void Hide() => Close(withClip: isHideAnim);
+
+    public void NoneAnimHide() => Close(withClip: false);
+
+    private Routine Due_Cor()
+    {
+        while (PopupStack.BreathLeft > 0)
+        {
+            yield return Wait.Frame;
+        }
+
+        IsDue = false;
+        PopupStack.SetDue(this, false);
+        Open();
+    }
+
+    private void Open()
+    {
         if (popupSFX >= 0)
         {
             SFXManager.main.PlaySound_Func(SfxType.popup);
         }
 
-        IsShow = true;
         var askedFor = Pointer.IsHandling;
         var clickedOn = askedFor ? Pointer.HandlingNode : null;
         if (!askedFor && Pointer.IsDown)
@@ -134,10 +168,6 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
             UI_TopSystem_Manager.Instance.SetMoneyPos_Left();
         }
     }
-
-    public void Hide() => Close(withClip: isHideAnim);
-
-    public void NoneAnimHide() => Close(withClip: false);
 
     public void ShowEndCallback() => ShowCallBack();
 
@@ -203,6 +233,15 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
     void PopupStack.IStackedPopup.Appear() => PassPointerWhileUnseen();
 
     public void SetHideCallback(CallbackHide? _callbackHide) => callbackHide = _callbackHide;
+
+    protected override void OnPause(bool paused)
+    {
+        base.OnPause(paused);
+        if (!paused)
+        {
+            PopupStack.Resumed();
+        }
+    }
 
     protected override void OnCreate()
     {
@@ -302,6 +341,18 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
     {
         if (!IsShow)
         {
+            return;
+        }
+
+        if (IsDue)
+        {
+            // Closed before it showed: only what its close does for the game's rules happens.
+            Routines.Stop(dueTag!);
+            IsDue = false;
+            PopupStack.SetDue(this, false);
+            IsShow = false;
+            HideCallBack();
+            CameraSystem_Manager.Instance.RunWaitingIfClear();
             return;
         }
 

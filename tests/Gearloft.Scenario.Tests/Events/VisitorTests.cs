@@ -82,6 +82,62 @@ public sealed class VisitorTests
         Assert.Equal("", overWords);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1.4f)]
+    public void A_drone_enters_and_leaves_whole_past_the_edges_and_crosses_none_of_the_screen_s_pictures_on_its_way(float zoom)
+    {
+        // The counters and the clocks along the top, the money's rate, and the first row of offers at either side.
+        using var play = EventSteps.Start(From.Mid)
+            .Inside(() =>
+            {
+                FBoosterManager.main.btnMoneyStep1.Show();
+                FBoosterManager.main.btnBox.Show(300);
+                Camera.Main!.Size *= zoom;
+            }).Wait(1);
+        var (whole, crossed) = play.Inside(() =>
+        {
+            var drone = DroneDirect.main;
+            var glow = drone.innerTrans.Children.First();
+            Node[] hud = [UI_TopSystem_Manager.Instance.Node, FBoosterManager.main.btnMoneyStep1.Node, FBoosterManager.main.btnBox.Node];
+            var screen = new Rect(Vector2.Zero, Screen.Size);
+            var whole = new List<bool>();
+            var crossed = new SortedSet<string>();
+            drone.SpawnDrone();
+            while (drone.IsActive)
+            {
+                var drawn = DrawList.Collect();
+                var parts = drawn.Where(placed => placed.Element.Node.IsWithin(drone.innerTrans) && !placed.Element.Node.IsWithin(glow) && placed.Alpha > 0)
+                    .Select(placed => placed.VisibleRect.Grow(-8)).Where(rect => !rect.IsEmpty).ToList();
+                // Past the edges it may not be drawn at all.
+                var outside = parts.Count == 0 || !parts.Aggregate((a, b) => a.Union(b)).Overlaps(screen);
+                if (whole.Count == 0)
+                {
+                    whole.Add(outside);
+                }
+
+                foreach (var picture in drawn.Where(placed => placed.Element is not Label && placed.Alpha > 0.05f && hud.Any(placed.Element.Node.IsWithin)))
+                {
+                    if (parts.Exists(part => part.Overlaps(picture.VisibleRect)))
+                    {
+                        crossed.Add(Sight.ShortPath(picture.Element.Node));
+                    }
+                }
+
+                Seat.Step();
+                if (!drone.IsActive)
+                {
+                    whole.Add(outside);
+                }
+            }
+
+            return (whole, string.Join(", ", crossed));
+        });
+
+        Assert.Equal([true, true], whole);
+        Assert.Equal("", crossed);
+    }
+
     [Fact]
     public void The_direct_drone_and_hammer_come_by_themselves_and_pay_for_an_ad()
     {

@@ -22,11 +22,12 @@ public class ShippingTests
     [InlineData(0.2)]
     [InlineData(0.5)]
     [InlineData(0.8)]
-    public void ATransporterSentOnBeforeItHasArrivedKeepsBehindTheOneAhead(double secondsApart)
+    public void ATransporterSentOnBeforeItHasArrivedKeepsBehindTheOneAheadAndDrivesInSolid(double secondsApart)
     {
         // A fast belt fills a load while its transporter is still driving in.
         using var play = Play.From(From.Mid).Inside(Halt).Wait(1);
         var met = new SortedSet<string>();
+        var faint = new SortedSet<string>();
         for (var load = 0; load < 3; load++)
         {
             play.Inside(() => Load(6));
@@ -35,6 +36,15 @@ public class ShippingTests
                 play.Wait(0.05).Inside(() =>
                 {
                     var drawn = DrawList.Collect();
+
+                    // The next one never shows up see-through over the factory's front, left of the hopper.
+                    var hopper = Camera.Main!.WorldToScreen(Block(0).shipmentClass.transporterGroupTrf.Position).X;
+                    foreach (var body in drawn.Where(placed => placed.Alpha is > 0.05f and < 0.9f && placed.Element.Node.Name == "body"
+                        && placed.Element.Node.IsWithin(Block(0).shipmentClass.transporterGroupTrf) && placed.VisibleRect.Min.X < hopper))
+                    {
+                        faint.Add($"{body.VisibleRect} at {body.Alpha:0.00}");
+                    }
+
                     var bodies = Block(0).shipmentClass.transporterGroupTrf.Children
                         .Where(transporter => transporter.ActiveSelf)
                         .Select(transporter => drawn.Where(placed => placed.Alpha > 0.05f && placed.Element is SpriteRenderer && placed.Element.Node.Name == "body"
@@ -49,6 +59,7 @@ public class ShippingTests
         }
 
         Assert.True(met.Count == 0, $"{met.Count} times, first {met.FirstOrDefault()}");
+        Assert.True(faint.Count == 0, $"{faint.Count} times faint, first {faint.FirstOrDefault()}");
     }
 
     [Fact]

@@ -99,7 +99,7 @@ public sealed class HudScreenTests
     public void Dialogs_call_back_exactly_once_however_they_are_closed()
     {
         using var play = Play.From(From.Mid);
-        play.Inside(() => UI_Confirm.main.Show("UI/Ad", () => Note("yes "), () => Note("no "))).Click("UI_Confirm/Confirm").Wait(1);
+        play.Inside(() => UI_Confirm.main.Show("UI/Ad", () => Note("yes "), () => Note("no "))).Click("UI_Confirm/Confirm").Wait(PopupStack.BreatherSeconds);
         play.Inside(() => UI_Confirm.main.Show("UI/Ad", () => Note("yes "), () => Note("no "))).Wait(1).Back().Wait(1);
         play.Inside(() => UI_Script.main.OnScript_Func(UI_Script.ScriptType.Normal, "One", 0, () => Note("one "))).Click("Okay").Wait(1);
         play.Inside(() => UI_Script.main.OnScript_Func(UI_Script.ScriptType.Normal, "Two", 0.5f, () => Note("two "))).Wait(1).Back().Wait(1);

@@ -139,7 +139,7 @@ public sealed class PopupBaseTests
 
         play.Inside(() => UI_FactoryInfo.main.Hide()).Wait(1);
         var claim = play.Inside(() => Sight.Reach("UI_Reward_Manager/Claim")!.Value);
-        play.Click("UI_Reward_Manager/Claim").Wait(1);
+        play.Click("UI_Reward_Manager/Claim").Wait(PopupStack.BreatherSeconds);
         var (tooSoon, later) = play.Inside(() =>
         {
             UI_Reward_Manager.main.OnReward_Gem_NormalLayout_Func(5);
@@ -152,6 +152,84 @@ public sealed class PopupBaseTests
         });
         Assert.Equal((true, false), (tooSoon, later));
         Assert.Equal(gems + 10, play.Inside(() => UserManager.Instance.GetGem()));
+    }
+
+    [Fact]
+    public void Every_popup_that_opens_by_itself_lets_its_first_moment_s_click_through_and_takes_the_next()
+    {
+        (string Button, Action Open)[] selfOpening =
+        [
+            ("UI_NewItem/Close", () => UI_NewItem.main.Show(0, 1)),
+            ("UI_DailyReward/Close", () => UI_DailyReward.main.Show()),
+            ("UI_IdleMoney/Collect", () => UI_IdleMoney.main.Show_Func(10)),
+            ("UI_Interstitial_Manager/Close", () => UI_Interstitial_Manager.main.Show()),
+            ("UICrossPromotion/Close", () => UICrossPromotion.main.Show()),
+            ("UI_BoostSupply/Close", () => UI_BoostSupply.main.Show(_ => { })),
+            ("UI_Alert/Ok", () => UI_Alert.main.Print_Func("Level 12!")),
+        ];
+        using var play = Play.From(From.Mid);
+        foreach (var (button, open) in selfOpening)
+        {
+            // Where its button lies, learnt from a first opening, and so where a player's click would meet it.
+            var name = button.Split('/')[0];
+            var at = play.Inside(() => CloseAll()).Wait(1).Inside(open).Until(() => Sight.Reach(button) is not null).Inside(() => Sight.Reach(button)!.Value);
+            play.Inside(() => Popup(name).Hide()).Wait(1).Inside(open);
+            var (tooSoon, later) = play.Inside(() =>
+            {
+                Seat.Step();
+                Seat.Click(at);
+                var tooSoon = Popup(name).IsShow;
+
+                // The early click went to what lay under the popup, which may have opened a screen of its own, or an ad.
+                Seat.Click("HouseAd/Close", 0.5);
+                Seat.Wait(0.5);
+                CloseAll(but: name);
+                Seat.Until(() => Sight.Reach(button) is not null, 8);
+                Seat.Wait(UI_Alert.UnseenSeconds);
+                Seat.Click(at);
+                Seat.Wait(1);
+                return (tooSoon, Popup(name).IsShow);
+            });
+            Assert.True((true, false) == (tooSoon, later), $"{button}: open after the first click {tooSoon}, after the second {later}");
+        }
+
+        // A reward or an offer of the game's own may have come meanwhile, and would stand in front of the one tried.
+        static void CloseAll(string? but = null)
+        {
+            foreach (var open in Stage.FindAll<IPopup>().Where(popup => popup.IsShow && (popup as Component)?.Node.Name != but).ToList())
+            {
+                open.Hide();
+            }
+        }
+
+        static IPopup Popup(string name) => Stage.FindAll<IPopup>().OfType<Component>().Single(popup => popup.Node.Name == name) as IPopup ?? throw new InvalidOperationException(name);
+    }
+
+    [Fact]
+    public void A_popup_that_opens_by_itself_just_as_another_closes_waits_a_breath_and_lets_the_player_s_clicks_through()
+    {
+        using var play = Play.From(From.Mid);
+        var gems = play.Inside(() => UserManager.Instance.GetGem());
+        play.Click("Factory").Wait(1).Click("UI_FactoryInfo/Close");
+        var (atOnce, meanwhile) = play.Inside(() =>
+        {
+            UI_Reward_Manager.main.OnReward_Gem_NormalLayout_Func(5);
+            Seat.Wait(0.5);
+            var atOnce = (UI_Reward_Manager.main.IsShow, DrawnPopups());
+            Seat.Click("Awards", 1);
+            Seat.Wait(1);
+            return (atOnce, DrawnPopups());
+        });
+        Assert.Equal((true, (string[])[]), atOnce);
+        Assert.Equal(["UI_Achievements"], meanwhile);
+
+        // Each close by the player gives the next breath; left alone, it comes once the breath is over, and pays as ever.
+        play.Back().Wait(1);
+        Assert.Empty(play.Inside(DrawnPopups));
+        play.Wait(PopupStack.BreatherSeconds);
+        Assert.Equal(["UI_Reward_Manager"], play.Inside(DrawnPopups));
+        play.Wait(1).Click("UI_Reward_Manager/Claim").Wait(1);
+        Assert.Equal(gems + 5, play.Inside(() => UserManager.Instance.GetGem()));
     }
 
     [Fact]

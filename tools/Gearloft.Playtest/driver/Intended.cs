@@ -16,6 +16,8 @@ public static class Intended
             "A quest's hand points at the button that does the quest and bobs over it; it is pressed, not read"),
         new(Legibility.CutOff, "*", sighting => Under(sighting.Other, "Camera") && !Under(sighting.Subject, "Camera"),
             "Visitors fly across the factory in front of it, and what they pass over shows again a moment later"),
+        new(Legibility.Overlapping, "*", sighting => Under(sighting.Other, "Camera") && !Under(sighting.Subject, "Camera"),
+            "A visitor flies behind the words of the factory and the screen, which are drawn over it, and passes on in a moment"),
         new(Legibility.CutOff, "bank-*", sighting => Under(sighting.Other, "CreditFlights"),
             "The credits fly from the button to their counter over the window, and are gone in a moment"),
         new(Legibility.CutOff, "sale-*", sighting => Under(sighting.Other, "Icon"),

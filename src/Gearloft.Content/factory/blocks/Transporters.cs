@@ -13,8 +13,17 @@ internal static class Transporters
     private const int LoadSlots = 6;
     private const float Road = 13;
 
+    // A leaving vehicle fades only once it is well past the shed, over the street: sent off short of the hopper, it
+    // drives solid across the factory's front first.
+    private const float FadeFrom = 4;
+    private const float FadeTo = 8;
+
     // A vehicle's length and a little air: one in the queue stops this far behind the one ahead of it.
     private const float Spacing = 5.6f;
+
+    // The next vehicle drives in from past the view's left edge, whole and solid, from no nearer than this.
+    private const float NearestStart = -Spacing;
+    private const float FarthestStart = -40;
 
     public static Template[] All(Action sell) =>
     [
@@ -45,11 +54,12 @@ internal static class Transporters
 
         var turning = parts.Where(part => part.Key.StartsWith("wheel", StringComparison.Ordinal)).Select(part => part.Value).ToArray();
         var propeller = parts.GetValueOrDefault("propeller");
+        var start = FarthestStart;
         transporter.thisAnim = new Animator()
             .Add(Moving("Idle", 1, true, [(0, 0)], [(0, 1)]))
-            .Add(Moving("Show", ArriveTime, false, [(0.3f, -5), (ArriveTime, 0, Ease.OutQuad)], [(0.3f, 0), (0.42f, 1)])
+            .Add(Moving("Show", ArriveTime, false, [(0.3f, 0), (ArriveTime, 1, Ease.OutQuad)], [(0, 1)], Arrive)
                 .AtEnd(transporter.CallAni_AppearDone_Func))
-            .Add(Moving("Hide", LeaveTime, false, [(0, 0), (LeaveTime, Road, Ease.InQuad)], [(0.55f, 1), (0.75f, 0)], Depart)
+            .Add(new Clip("Hide", LeaveTime, false).Value(Depart, [(0, 0), (LeaveTime, Road, Ease.InQuad)])
                 .Event(0.2f, transporter.CallAni_SellMoneyPrint_Func)
                 .AtEnd(transporter.CallAni_Hide_Func))
             .Then("Show", "Idle");
@@ -60,8 +70,26 @@ internal static class Transporters
         Clip Moving(string name, float length, bool loop, Key[] way, Key[] alpha, Action<float>? pose = null) =>
             new Clip(name, length, loop).Fade(fade, alpha).Value(pose ?? Pose, way);
 
+        // Until it sets off it stands out of sight past the view's left edge, so it never shows up out of nothing over the
+        // factory's front: the way in is measured again while it waits, as the view may still move.
+        void Arrive(float done)
+        {
+            if (done <= 0)
+            {
+                var rootX = transporter.Node.Position.X;
+                var edge = Camera.Main is { } camera ? camera.View.Min.X - rootX - Spacing : FarthestStart;
+                start = Math.Clamp(edge, FarthestStart, NearestStart);
+            }
+
+            Pose(start * (1 - done));
+        }
+
         // It leaves from wherever it was sent off, which is short of the hopper when its load filled as it drove in.
-        void Depart(float x) => Pose(transporter.departFrom + (x * (1 - (transporter.departFrom / Road))));
+        void Depart(float x)
+        {
+            Pose(transporter.departFrom + (x * (1 - (transporter.departFrom / Road))));
+            fade.Alpha = Math.Clamp((FadeTo - transporter.along) / (FadeTo - FadeFrom), 0, 1);
+        }
 
         void Pose(float x)
         {

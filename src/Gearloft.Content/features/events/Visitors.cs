@@ -18,7 +18,9 @@ public static class Visitors
     private static readonly (float Min, float Max) Lane = (-0.05f, 0.05f);
 
     // The drone crosses the sky where the blocks' signs and the walls' knock-through buttons stand: it flies behind
-    // them, as behind the lift, so that it never hides their words, and above the building and the belts.
+    // them, as behind the lift, so that it never hides their words, and above the building and the belts. Its lane lies
+    // under the counters, the money's rate and the first row of offers, so that it crosses none of their pictures.
+    private const float DroneHeight = 2.1f;
     private const string DroneSorting = "Front";
     private const int DroneOrder = -40;
 
@@ -74,7 +76,7 @@ public static class Visitors
         drone.flyerAnim = new Animator().Add(Hover("Idle", "events/parcel_money")).Add(Hover("Play", "events/parcel_gem"));
         drone.innerTrans = new Node("Inner").With(Glow(1.2f, DroneSorting, DroneOrder - 2), art);
         drone.flyer = Target("FlyingDrone", 2.9f, 2.3f, drone.Btn_Touch, drone.innerTrans).Sorted(DroneSorting, DroneOrder).Attach(drone.flyerAnim);
-        return new Node(typeof(T).Name).At(0, SkyHeight).Attach(drone).With(drone.flyer);
+        return new Node(typeof(T).Name).At(0, DroneHeight).Attach(drone).With(drone.flyer);
     }
 
     private static Node Ufos()

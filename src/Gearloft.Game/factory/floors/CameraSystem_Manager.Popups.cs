@@ -36,14 +36,23 @@ public sealed partial class CameraSystem_Manager
         }
     }
 
+    /// <summary>Runs what waits for the popups when none is open any more, as after one closed before it showed.</summary>
+    public void RunWaitingIfClear()
+    {
+        if (!IsPopUpSomething && !PopupStack.AnyDue)
+        {
+            RunWaiting();
+        }
+    }
+
     private void RunWaiting()
     {
         var waiting = cb_popup;
         cb_popup = null;
         foreach (var callback in Delegate.EnumerateInvocationList(waiting))
         {
-            // An earlier callback may have opened the next popup.
-            if (IsPopUpSomething)
+            // An earlier callback may have opened the next popup, which may wait a moment before it shows.
+            if (IsPopUpSomething || PopupStack.AnyDue)
             {
                 SetNextFunc(callback);
             }

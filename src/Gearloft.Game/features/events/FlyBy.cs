@@ -1,6 +1,10 @@
 namespace Gearloft.Game.Features.Events;
 
-/// <summary>Something that now and then crosses the screen to be tapped. It is a child of the camera, so it moves with the view.</summary>
+/// <summary>
+/// Something that now and then crosses the screen to be tapped. It is a child of the camera, so it moves with the view,
+/// and it keeps its place and size on the screen however far the view is zoomed, so that it enters and leaves whole past
+/// the edges and keeps to its lane among the screen's counters and offers.
+/// </summary>
 public abstract class FlyBy<T> : MonoSingleton<T>
     where T : FlyBy<T>, new()
 {
@@ -14,7 +18,8 @@ public abstract class FlyBy<T> : MonoSingleton<T>
     public float minY = -0.8f;
     public float maxY = 2.74f;
 
-    private float horzExtent;
+    private float restSize;
+    private Vector2 restPlace;
 
     protected bool IsFlying => flyer.ActiveSelf;
 
@@ -24,7 +29,7 @@ public abstract class FlyBy<T> : MonoSingleton<T>
     protected override void OnCreate()
     {
         base.OnCreate();
-        horzExtent = thisCamera.Size * Screen.Width / Screen.Height;
+        (restSize, restPlace) = (thisCamera.Size, Node.LocalPosition);
         Flyers.Add(flyer);
         if (IsChosen)
         {
@@ -47,9 +52,9 @@ public abstract class FlyBy<T> : MonoSingleton<T>
     protected bool Launch()
     {
         var fromRight = Rng.Value < 0.5f;
-        var start = new Vector2((fromRight ? 1 : -1) * (horzExtent + OffScreenMargin), Rng.Range(minY, maxY));
+        var height = Rng.Range(minY, maxY);
         flyer.SetActive(true);
-        Routines.Restart(Cross(start, new Vector2(-start.X, start.Y * Rng.Range(0.8f, 1.2f))), tag: flyer, owner: Node);
+        Routines.Restart(Cross(fromRight ? 1 : -1, height, height * Rng.Range(0.8f, 1.2f)), tag: flyer, owner: Node);
         return fromRight;
     }
 
@@ -73,15 +78,24 @@ public abstract class FlyBy<T> : MonoSingleton<T>
         }
     }
 
-    private Routine Cross(Vector2 from, Vector2 to)
+    /// <summary>Flies from one side of the screen, just past its edge, to the same point past the other.</summary>
+    private Routine Cross(int side, float fromY, float toY)
     {
-        var duration = SecondsPerUnit * Vector2.Distance(from, to);
+        var reach = HalfWidth() + OffScreenMargin;
+        var duration = SecondsPerUnit * Vector2.Distance(new Vector2(side * reach, fromY), new Vector2(-side * reach, toY));
         for (var elapsed = 0f; elapsed < duration; elapsed += Time.Delta)
         {
-            flyer.LocalPosition = Maths.Lerp(from, to, elapsed / duration);
+            // Measured in the view as it was first framed, and scaled with the zoom, as the window may also be resized.
+            var zoom = thisCamera.Size / restSize;
+            (Node.LocalPosition, Node.LocalScale) = (restPlace * zoom, new Vector2(zoom, zoom));
+            var along = elapsed / duration;
+            reach = HalfWidth() + OffScreenMargin;
+            flyer.LocalPosition = new Vector2(float.Lerp(side * reach, -side * reach, along), float.Lerp(fromY, toY, along));
             yield return Wait.Frame;
         }
 
         FlewBy();
     }
+
+    private float HalfWidth() => restSize * Screen.Width / Screen.Height;
 }

@@ -12,6 +12,9 @@ public sealed class BackKeyManager : MonoSingleton<BackKeyManager>
 
     public int Count { get; private set; }
 
+    /// <summary>True while the back key's handler runs: what closes now, the player has closed.</summary>
+    public static bool IsHandling { get; private set; }
+
     private int TopSlot => Array.FindLastIndex(list, handler => handler is not null);
 
     /// <summary>Goes above the highest handler, never into a hole. A full stack drops it.</summary>
@@ -44,7 +47,18 @@ public sealed class BackKeyManager : MonoSingleton<BackKeyManager>
         }
     }
 
-    public void LastAction() => list.ElementAtOrDefault(TopSlot)?.Invoke();
+    public void LastAction()
+    {
+        IsHandling = true;
+        try
+        {
+            list.ElementAtOrDefault(TopSlot)?.Invoke();
+        }
+        finally
+        {
+            IsHandling = false;
+        }
+    }
 
     public void PrevAction() => LastAction();
 
