@@ -20,9 +20,8 @@ internal static class LaterLessons
 
         Lesson(New_Product,
             Say("Product_0", Face.Happy),
-
-            // Its words come beside the supply machine once the view has brought it in.
-            PointAtBound("Product_1").Reveals(),
+            Say("Product_1"),
+            PointAtBound().Reveals(),
             Special(TutoStep.ChooseSecondProduct).Clears(),
             Close(scene.Get<UI_SupplyManaging>()),
             Say("Product_2")),

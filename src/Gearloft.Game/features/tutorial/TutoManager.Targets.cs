@@ -18,7 +18,10 @@ public sealed partial class TutoManager
         Bind(TutoType.Mission_Upgrade_Supply, 1, supply.UpgradeBtnTrf, supply.Btn_Upgrade);
         Bind(TutoType.Upgrade_Machine, 1, firstZone.UpgradeBtnObj, firstZone.Btn_Upgrade);
         Bind(TutoType.Hire_Manager, 3, block.AddCharBtnTrf, block.CharItem.Btn_Char);
-        Bind(TutoType.New_Product, 1, supply.SupplyBtnTrf, supply.Btn_Supply);
+        Bind(TutoType.New_Product, 2, supply.SupplyBtnTrf, supply.Btn_Supply);
+
+        // The next line speaks of the supply machine: the view brings it in first, as the first view of the hall has it.
+        Lesson(TutoType.New_Product).steps[0].AddAction_Func(CameraSystem_Manager.Instance.FrameFactoryForLesson);
 
         var booster = supply.boostSupply;
         Lesson(TutoType.Booster_Supply).steps[1].AddAction_Func(booster.OpenDoor_Func);
