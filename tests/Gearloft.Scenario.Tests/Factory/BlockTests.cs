@@ -113,12 +113,12 @@ public class BlockTests
     }
 
     [Fact]
-    public void ALockedBoostSaysTheFactoryLevelThatOpensIt()
+    public void ALockedBoostSaysWhatItOpensAndTheFactoryLevelThatOpensIt()
     {
         using var play = ToSupply(Play.From(From.Mid));
-        foreach (var target in new[] { "BoostLock", "BoostSign" })
+        foreach (var target in new[] { "BoostLock", "BoostSign", "BoostHousing" })
         {
-            play.Click(target).Expect("Opens at factory level 80").Click("UI_Alert/Ok").Wait(0.5);
+            play.Click(target).Expect("Opens at factory level 80").Expect("the supply boost").Click("UI_Alert/Ok").Wait(0.5);
         }
 
         Assert.False(play.CanClick("UI_BoostSupply/Free"));
