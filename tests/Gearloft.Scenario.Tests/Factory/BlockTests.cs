@@ -125,6 +125,19 @@ public class BlockTests
     }
 
     [Fact]
+    public void TheArrowTowardsNoBlockLooksUnavailable()
+    {
+        using var play = Play.From(From.Mid);
+        for (var tries = 0; tries < 3 && play.CanClick("PreviousBlock"); tries++)
+        {
+            play.Click("PreviousBlock").Wait(1.5);
+        }
+
+        Assert.False(play.CanClick("PreviousBlock"));
+        Assert.True(play.CanClick("NextBlock"));
+    }
+
+    [Fact]
     public void AManagerStartsIdleMachinesAndRests()
     {
         using var play = Play.From(From.Mid);

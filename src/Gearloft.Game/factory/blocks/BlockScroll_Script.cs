@@ -31,13 +31,15 @@ public sealed class BlockScroll_Script : Component
         }
     }
 
+    /// <summary>Whether the arrow that way has a block to carry the camera to, so that an arrow with none looks so.</summary>
+    public bool CanScroll(bool isRight) => Target(isRight, CameraSystem_Manager.Instance.GetCameraPos_Func().X) is var target
+        && target >= 0 && target < blockScrollPosPivotArr.Length;
+
     public void SetBlockScroll_Func(bool isRight)
     {
         var camera = CameraSystem_Manager.Instance;
         var from = camera.GetCameraPos_Func();
-        var target = FocusBlockID >= 0 ? FocusBlockID + (isRight ? 1 : -1)
-            : isRight ? Array.FindIndex(blockScrollPosPivotArr, x => x > from.X)
-            : Array.FindLastIndex(blockScrollPosPivotArr, x => x + blockPivotWidth <= from.X);
+        var target = Target(isRight, from.X);
         if (target >= 0 && target < blockScrollPosPivotArr.Length)
         {
             camera.Move_BlockScroll_Func(from.WithX(blockScrollPosPivotArr[target] + blockPivotWidth / 2), ScrollDone_Func);
@@ -46,4 +48,9 @@ public sealed class BlockScroll_Script : Component
     }
 
     public void ScrollDone_Func() => FocusBlockID = -1;
+
+    private int Target(bool isRight, float fromX) =>
+        FocusBlockID >= 0 ? FocusBlockID + (isRight ? 1 : -1)
+        : isRight ? Array.FindIndex(blockScrollPosPivotArr, x => x > fromX)
+        : Array.FindLastIndex(blockScrollPosPivotArr, x => x + blockPivotWidth <= fromX);
 }
