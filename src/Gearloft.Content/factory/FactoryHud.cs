@@ -17,8 +17,17 @@ internal static class FactoryHud
         group = Kit.Holder("Arrows", Arrow("PreviousBlock", "arrow_left", isRight: false), Arrow("NextBlock", "arrow_right", isRight: true));
         return Kit.Holder("BlockArrows", group).ShownWhile(() => IsFactoryInView);
 
+        // On the factory floor an arrow with no block that way greys, rather than looking live and doing nothing.
         Node Arrow(string name, string icon, bool isRight) =>
-            Kit.IconButton(name, icon, () => camera.CallBtn_ScrollBtn_Func(isRight), side: 68).Dock(Side.BottomRight, isRight ? 16 : 96, 16);
+            Kit.IconButton(name, icon, () => camera.CallBtn_ScrollBtn_Func(isRight), side: 68).Dock(Side.BottomRight, isRight ? 16 : 96, 16)
+                .Do(arrow => arrow.Attach(new LiveWhile(arrow.Find<Button>()!, () =>
+                    ElevatorSystem_Manager.Instance.floorType != ElevatorSystem_Manager.FloorType.Factory
+                    || BlockSystem_Manager.Instance?.blockScrollClass.CanScroll(isRight) == true)));
+    }
+
+    private sealed class LiveWhile(Button button, Func<bool> live) : Component
+    {
+        protected override void OnLateUpdate() => button.Interactable = live();
     }
 
     public static Node ZoneUnlockPopup()

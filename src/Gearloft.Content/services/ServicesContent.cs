@@ -22,8 +22,9 @@ public static class ServicesContent
     {
         var overlay = new Loading { Order = CreationOrder.Services };
         return ScreenCanvas.Create(nameof(Loading), OverlayOrder).Attach(overlay).With(
-            Kit.Holder("Inner", Kit.Dimmer(0.7f), Spinner(),
-                Kit.CloseButton(overlay.Hide).Dock(Side.TopRight, 20, 20).Out(out overlay.closeBtnGobj))
+            Kit.Holder("Inner", Kit.Holder("Blocker").Solid(),
+                Kit.Holder("Look", Kit.Dimmer(0.7f), Spinner(),
+                    Kit.CloseButton(overlay.Hide).Dock(Side.TopRight, 20, 20).Out(out overlay.closeBtnGobj)).Out(out overlay.lookGobj))
                 .Hidden().Out(out overlay.innerGobj));
     }
 

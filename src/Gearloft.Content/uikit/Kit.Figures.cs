@@ -66,10 +66,24 @@ public static partial class Kit
     /// <summary>A line of a table: what it is, and its figure.</summary>
     public static Node Stat(string? term, out Label value) => StatLine(term, Heading().AlignRight().Out(out value), 0.5f, 1);
 
-    /// <summary>The same with what an upgrade would add.</summary>
-    public static Node Stat(string? term, out Label value, out Label gain) =>
-        StatLine(term, Heading().AlignRight().Out(out value), 0.44f, 0.73f)
-            .With(Heading(size: 21).Tinted(Palette.Gain).AlignRight().Out(out gain).Between(0.73f, 1));
+    /// <summary>
+    /// The same with what an upgrade would add. The gain follows a green rising arrow, so that the two read as a value and
+    /// what the upgrade adds to it, not as a range or a sum.
+    /// </summary>
+    public static Node Stat(string? term, out Label value, out Label gain)
+    {
+        const float GainShare = 0.71f;
+        var mark = Icon("arrow_up", 20).Tinted(Palette.Gain).Named("Rise");
+        var figure = Heading(size: 21).Tinted(Palette.Gain).Hugging(90).Out(out gain);
+        return StatLine(term, Heading().AlignRight().Out(out value), 0.44f, GainShare)
+            .With(Row(3, mark, figure).Named("Gain").Gathered(Side.Right).Between(GainShare, 1).Attach(new RiseMark(gain, mark)));
+    }
+
+    /// <summary>Shows the rising arrow only beside a gain, not beside "MAX" or an empty gain.</summary>
+    private sealed class RiseMark(Label gain, Node mark) : Component
+    {
+        protected override void OnLateUpdate() => mark.SetActive(gain.Node.ActiveSelf && gain.Text.StartsWith('+'));
+    }
 
     /// <summary>A red mark that asks for attention, at its parent's top right corner.</summary>
     public static Node Badge() =>

@@ -3,12 +3,17 @@ using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Gearloft.Engine.Core;
 
-/// <summary>The run's log. An error means a fault in the program and fails a test or a playtest; trouble from outside is a warning.</summary>
+/// <summary>
+/// The run's log. An error means a fault in the program and fails a test or a playtest; trouble from outside is a warning.
+/// A debug line is the developer's own note, left out of the player's play log.
+/// </summary>
 public static class Log
 {
     public static ILogger Sink { get; set; } = NullLogger.Instance;
 
     public static event Action<string>? ErrorLogged;
+
+    public static void Debug(string message) => Sink.LogDebug("{Message}", message);
 
     public static void Info(string message) => Sink.LogInformation("{Message}", message);
 

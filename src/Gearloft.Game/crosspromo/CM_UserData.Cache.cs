@@ -27,7 +27,7 @@ public sealed partial class CM_UserData
             return null;
         }
 
-        Log.Info($"CM) PNG Have / reading the cache : {file.FullName}");
+        Log.Debug($"CM) PNG Have / reading the cache : {file.FullName}");
         BitmapSprite? image = null;
         TryDisk(() => image = BitmapSprite.Decode(File.ReadAllBytes(file.FullName), LargestImageSide));
         return image;
@@ -36,14 +36,14 @@ public sealed partial class CM_UserData
     private static void Download(string index, string address, Action<Sprite?> done)
     {
         var path = GetFullPath_Func(index);
-        Log.Info($"CM) PNG Download / not cached : {path}");
+        Log.Debug($"CM) PNG Download / not cached : {path}");
         var request = new WebRequest<Downloaded>(address, MostImageBytes,
             body => BitmapSprite.Decode(body, LargestImageSide) is { } image ? new Downloaded(image, image.EncodePng()) : null);
         CrossMarketing_Manager.SendWebRequest(request, _ =>
         {
             if (request.Result is var (image, png))
             {
-                Log.Info($"CM) PNG Download Done / caching : {image.Size}");
+                Log.Debug($"CM) PNG Download Done / caching : {image.Size}");
                 TryDisk(() =>
                 {
                     Directory.CreateDirectory(Path.GetDirectoryName(path)!);

@@ -44,7 +44,7 @@ public sealed partial class CM_UserData
 
     public static void RemoveUserData()
     {
-        Log.Info(Prefs.HasKey(SaveKey) ? "CM) CM_UserData Remove" : "CM) Have no CM_UserData");
+        Log.Debug(Prefs.HasKey(SaveKey) ? "CM) CM_UserData Remove" : "CM) Have no CM_UserData");
         Prefs.DeleteKey(SaveKey);
     }
 
@@ -122,7 +122,7 @@ public sealed partial class CM_UserData
 
             if (image.Sprite is not null)
             {
-                Log.Info("CM) PNG Catching / PNG held already");
+                Log.Debug("CM) PNG Catching / PNG held already");
                 Deliver(image.Sprite);
             }
             else if (ReadCached(index) is { } cached)

@@ -23,17 +23,17 @@ public sealed partial class CrossMarketing_Manager
     {
         if (Library.IsNullOrWhiteSpace_Func(projectCode) || iClient is null)
         {
-            Log.Info("CM) No Intinialize / 초기화가 안 되어있음");
+            Log.Debug("CM) No Intinialize / 초기화가 안 되어있음");
         }
         else if (serverData is not { } feed)
         {
             stateObs.Notify_Func(Fail_NoData);
-            Log.Info("CM) No Server Data / 서버 데이터 없음");
+            Log.Debug("CM) No Server Data / 서버 데이터 없음");
         }
         else if (Refusal(feed, isForced) is var (state, reason))
         {
             Refuse(state);
-            Log.Info(reason);
+            Log.Debug(reason);
         }
         else if (!isLoadingImage)
         {
@@ -169,7 +169,7 @@ public sealed partial class CrossMarketing_Manager
         uiClass!.Activate(image, description, install, close, Math.Clamp(entry.skipDelay, 0, LongestSkipDelay));
         cmUserData.OnMarketing();
         (isDownloadTry, isAnalyticsReady) = (false, PlatformServices.Analytics.IsAvailable);
-        Log.Info($"CM) 파베 상태 : {isAnalyticsReady}");
+        Log.Debug($"CM) 파베 상태 : {isAnalyticsReady}");
         SetLog(Inpression);
         stateObs.Notify_Func(Inpression);
         SetServerData(isInit: false);

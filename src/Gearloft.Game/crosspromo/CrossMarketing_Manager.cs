@@ -89,7 +89,7 @@ public sealed partial class CrossMarketing_Manager : Component
 
         if (request.Result is null)
         {
-            Log.Info("CM) 크마 데이터 반환 실패...");
+            Log.Debug("CM) 크마 데이터 반환 실패...");
         }
 
         callback(request.Result is not null);
@@ -97,7 +97,7 @@ public sealed partial class CrossMarketing_Manager : Component
 
     private static void GetServerData(Action<CrossMarketingState, ServerData?> callback)
     {
-        Log.Info("CM) 크마 데이터 요청 중... / _url : " + Url);
+        Log.Debug("CM) 크마 데이터 요청 중... / _url : " + Url);
         var request = new WebRequest<byte[]>(Url, MostFeedBytes, body => body);
         SendWebRequest(request, _ =>
         {
@@ -108,7 +108,7 @@ public sealed partial class CrossMarketing_Manager : Component
             }
 
             // Only its beginning, or one feed could push everything else out of the log.
-            Log.Info("CM) 크마 데이터 반환 완료!... " + Encoding.UTF8.GetString(body, 0, Math.Min(body.Length, 2000)));
+            Log.Debug("CM) 크마 데이터 반환 완료!... " + Encoding.UTF8.GetString(body, 0, Math.Min(body.Length, 2000)));
             var feed = ServerData.Parse(body);
             callback(feed is null ? Fail_WrongData : Done, feed);
         });
@@ -145,7 +145,7 @@ public sealed partial class CrossMarketing_Manager : Component
     /// <param name="about">The promotion that it concerns, when that may not be the held feed's.</param>
     private void SetLog(CrossMarketingState state, ServerData.Data? about = null)
     {
-        Log.Info($"CM) Log : {state}");
+        Log.Debug($"CM) Log : {state}");
         if (!isAnalyticsReady)
         {
             return;

@@ -2,7 +2,10 @@ using Microsoft.Extensions.Logging;
 
 namespace Gearloft.Platform.Files;
 
-/// <summary>The data folder's log. A fault that recurs every frame is written once, so that it cannot push out its own cause.</summary>
+/// <summary>
+/// The data folder's log: what happened, in plain words, without the developer's debug lines. A fault that recurs every
+/// frame is written once, so that it cannot push out its own cause.
+/// </summary>
 public sealed class FileLogger : ILogger
 {
     public const string FileName = "gearloft.log";
@@ -21,11 +24,16 @@ public sealed class FileLogger : ILogger
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
-    public bool IsEnabled(LogLevel logLevel) => logLevel != LogLevel.None;
+    public bool IsEnabled(LogLevel logLevel) => logLevel is >= LogLevel.Information and < LogLevel.None;
 
     public void Log<TState>(
         LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
+        if (!IsEnabled(logLevel))
+        {
+            return;
+        }
+
         var text = exception is null ? formatter(state, null) : $"{formatter(state, exception)}\n{exception}";
         if (logLevel >= LogLevel.Warning && Interlocked.Exchange(ref lastFault, text) == text)
         {

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Gearloft.Platform.Files;
 using Gearloft.Platform.Services;
+using Microsoft.Extensions.Logging;
 
 namespace Gearloft.Platform.Tests.Services;
 
@@ -25,6 +26,19 @@ public sealed class LocalServicesTests : IDisposable
             .ToList();
         Assert.InRange(new FileInfo(path).Length, 1, 512 * 1024);
         Assert.Equal(Enumerable.Range(700 - numbers.Count, numbers.Count), numbers);
+    }
+
+    [Fact]
+    public void The_play_log_keeps_what_happened_and_leaves_out_the_developers_debug_lines()
+    {
+        var log = new FileLogger(scratch.Folder, scratch);
+        log.LogDebug("{Message}", "a developer's note");
+        log.LogInformation("{Message}", "Started.");
+        log.LogWarning("{Message}", "The store is out of reach.");
+
+        var lines = File.ReadAllLines(Path.Combine(scratch.Folder, FileLogger.FileName));
+        Assert.Collection(lines, line => Assert.EndsWith("Information: Started.", line),
+            line => Assert.EndsWith("Warning: The store is out of reach.", line));
     }
 
     [Theory]

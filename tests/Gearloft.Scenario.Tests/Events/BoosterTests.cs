@@ -45,6 +45,21 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void Neighbouring_time_pills_leave_room_between_them()
+    {
+        using var play = EventSteps.Start(From.Mid).Quiet();
+        play.Until(() => Sight.Reach("MoneyOffer") is not null && Sight.Reach("SpeedOffer") is not null, 70).Wait(0.5);
+        var gap = play.Inside(() =>
+        {
+            static Rect Pill(Label caption) =>
+                DrawList.Collect().Single(placed => placed.Element.Node == caption.Node.Parent && placed.Element is Image).VisibleRect;
+            return Pill(FBoosterManager.main.textMoneyStep1).Min.X - Pill(FBoosterManager.main.textSpd).Max.X;
+        });
+
+        Assert.True(gap >= 8, $"The pills are {gap} apart.");
+    }
+
+    [Fact]
     public void The_timed_offers_take_turns_and_the_fifth_box_waits_for_tomorrow()
     {
         using var play = EventSteps.Start(From.Mid).Quiet();

@@ -113,15 +113,28 @@ public class BlockTests
     }
 
     [Fact]
-    public void ALockedBoostSaysTheFactoryLevelThatOpensIt()
+    public void ALockedBoostSaysWhatItOpensAndTheFactoryLevelThatOpensIt()
     {
         using var play = ToSupply(Play.From(From.Mid));
-        foreach (var target in new[] { "BoostLock", "BoostSign" })
+        foreach (var target in new[] { "BoostLock", "BoostSign", "BoostHousing" })
         {
-            play.Click(target).Expect("Opens at factory level 80").Click("UI_Alert/Ok").Wait(0.5);
+            play.Click(target).Expect("Opens at factory level 80").Expect("the supply boost").Click("UI_Alert/Ok").Wait(0.5);
         }
 
         Assert.False(play.CanClick("UI_BoostSupply/Free"));
+    }
+
+    [Fact]
+    public void TheArrowTowardsNoBlockLooksUnavailable()
+    {
+        using var play = Play.From(From.Mid);
+        for (var tries = 0; tries < 3 && play.CanClick("PreviousBlock"); tries++)
+        {
+            play.Click("PreviousBlock").Wait(1.5);
+        }
+
+        Assert.False(play.CanClick("PreviousBlock"));
+        Assert.True(play.CanClick("NextBlock"));
     }
 
     [Fact]

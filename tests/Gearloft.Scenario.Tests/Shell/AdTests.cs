@@ -25,7 +25,11 @@ public sealed class AdTests
     {
         using var play = Play.From(From.Mid);
         var teeth = play.Inside(() => UserManager.Instance.GetTooth());
-        play.Away(3 * 24 * 60).Wait(2).Click("UI_DailyReward/Double").Wait(1).Click("HouseAd/Close").Wait(1.2);
+        play.Away(3 * 24 * 60).Wait(2).Click("UI_DailyReward/Double").Wait(1).Click("HouseAd/Close").Wait(0.3);
+
+        // The answer is still on its way, yet the game already shows: no dimmer and no "Loading" over it.
+        Assert.True(play.Inside(() => Loading.IsUp && !Loading.main!.lookGobj.ActiveInHierarchy));
+        play.Wait(0.9);
 
         Assert.True(play.Inside(() => !Loading.IsUp && UI_Alert.main.IsShow && UI_Alert.main.text_Content.Text == Localization.Get("UI/AdClosedEarly")));
         play.Back().Wait(0.5);

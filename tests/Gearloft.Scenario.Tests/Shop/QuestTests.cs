@@ -23,6 +23,14 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void The_closed_order_slot_says_when_orders_come_again_and_what_they_bring()
+    {
+        using var play = Play.From(From.Mid);
+        play.Inside(() => UI_Quest.main.gobj_Lock.SetActive(true)).Click("QuestLock")
+            .Expect("Opens at factory level 40").Expect("Customers will send orders again");
+    }
+
+    [Fact]
     public void Orders_filled_one_after_another_are_thanked_in_different_words()
     {
         using var play = Play.From(From.Late);

@@ -7,6 +7,11 @@ internal static class BoosterDoor
     private const float DoorY = -0.08f;
     private const float HalfHeight = 0.44f;
 
+    // The strip of housing between the hatch and the sign, in world units and in the widgets' pixels.
+    private const float ReachX = 0.05f;
+    private const float ReachWidth = 60;
+    private const float ReachHeight = 40;
+
     public static Node Create(out SupplyMachine_Booster_Script booster)
     {
         var view = new SupplyMachine_Booster_View_Script
@@ -34,6 +39,11 @@ internal static class BoosterDoor
 
         return new Node("Booster").Attach(booster).Attach(view).Attach(booster.boostSupplyAnim).With(
             Kit.WorldSprite("factory/booster_housing", "Front", 1),
+
+            // The housing between the hatch and its word answers as the sign does, so that no click there is lost.
+            Kit.WorldWidgets("BoostReach", "Front", 0,
+                Kit.Key("BoostHousing", null, booster.CallBtn_Sign, Kit.Holder("Reach").Fill().Solid()).Sized(ReachWidth, ReachHeight))
+                .At(ReachX, DoorY),
             rotor,
             new Node("Offer").At(DoorX, DoorY).Pulsing(0.05f).Hidden().Out(out booster.buttonObj).With(
                 Props.Button("SupplyBoost", "factory/booster_button", booster.CallBtn_ShowBoostSupplyUI).Sorted("Front", 3)

@@ -6,13 +6,15 @@ public static class MachineZoneTemplate
     private const float TagHeight = 2.85f;
     private const int DialFrames = 16;
 
-    // The dial stands left of the tag with a little air between them: the tag's half width, the dial's half width as
-    // drawn, and the gap, in world units. The tag stands a little right of the machine's middle to make that room, so
-    // that the first zone's dial still clears the screen's left edge in the first view and the tag that of the next zone.
+    // The dial hangs just under the left end of its own tag, with a little air between them, in world units: not between
+    // two zones' tags, where it stood against the previous tag's upgrade arrow. The tag stands a little right of the
+    // machine's middle, so that the first zone's dial still clears the screen's left edge in the first view.
     private const float TagShift = 0.25f;
     private const float TagHalfWidth = 1.5f;
+    private const float TagHalfHeight = 0.4f;
     private const float DialScale = 0.8f;
-    private const float DialGap = 0.06f;
+    private const float DialGap = 0.08f;
+    private const float DialInset = 0.12f;
 
     public static MachineZone Build(Node parent)
     {
@@ -51,8 +53,9 @@ public static class MachineZoneTemplate
     private static Node Dial(MachineZone zone)
     {
         zone.mTime = new MachineTime { sprs = [.. Enumerable.Range(0, DialFrames).Select(frame => Art.Get($"zones/dial_{frame:00}"))] };
-        var dialHalfWidth = zone.mTime.sprs[0]!.WorldSize.X * DialScale / 2;
-        return Kit.WorldSprite(zone.mTime.sprs[0], "GUI", 1).At(TagShift - (TagHalfWidth + dialHalfWidth + DialGap), TagHeight + 0.03f).Scaled(DialScale)
+        var dialHalf = zone.mTime.sprs[0]!.WorldSize * DialScale / 2;
+        return Kit.WorldSprite(zone.mTime.sprs[0], "GUI", 1)
+            .At(TagShift - TagHalfWidth + DialInset + dialHalf.X, TagHeight - (TagHalfHeight + DialGap + dialHalf.Y)).Scaled(DialScale)
             .Attach(zone.mTime).Out(out zone.mTime.thisSpr);
     }
 

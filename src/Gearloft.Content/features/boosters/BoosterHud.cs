@@ -15,7 +15,10 @@ public static class BoosterHud
     private const float SlotStep = ButtonSide + 26;
     private const int FixedSlots = 2;
 
-    // The time pill is wider than its bubble, to hold the longest caption. The bubble grows by a tenth as it pops in, and
+    // A pill is as wide as its caption reads, so that short times such as "2 min" leave a gap to the next slot's pill.
+    private const float PillPadding = 9;
+
+    // The time pill may be wider than its bubble, to hold the longest caption. The bubble grows by a tenth as it pops in, and
     // its face by six hundredths more under the pointer, so the pill sits this much left of the bubble's middle, and at
     // its largest the first slot's pill still ends inside the screen's right edge.
     private const float PillWidth = 108;
@@ -96,7 +99,8 @@ public static class BoosterHud
         var face = Kit.Holder("Bubble",
             Kit.Picture(Art.Get("events/timer_ring"), ButtonSide - 5).Tinted(ramp.Top).Out(out Image ring),
             Kit.Picture(picture, ButtonSide * 0.6f).At(0, 3).Rocking(5),
-            Kit.Panel(ramp.Pill, caption.Fill(4, 0, 4, 0)).Sized(PillWidth, 28).Dock(Side.Bottom, -PillInset, -6));
+            Kit.Panel(ramp.Pill, caption.Hugging(PillWidth - (2 * PillPadding))).Attach(new StackLayout { FitWidth = true, Padding = new(PillPadding, 0) })
+                .Sized(PillWidth, 28).Dock(Side.Bottom, -PillInset, -6));
         if (button.type != FBoosterType.NoAds)
         {
             face.With(Kit.Icon("ad", 36).Dock(Side.TopLeft, -6, -4).Turned(12));

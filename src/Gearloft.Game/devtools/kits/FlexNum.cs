@@ -64,7 +64,7 @@ public sealed class FlexNum(int _initNum = 0)
     {
         if (_digit > Digit)
         {
-            Log.Info("자리수를 초과하여 요청함. 마지막 자리수의 숫자로 대신 반환하겠음");
+            Log.Debug("자리수를 초과하여 요청함. 마지막 자리수의 숫자로 대신 반환하겠음");
         }
 
         return numList[Math.Min(_digit, Digit) - 1];

@@ -31,11 +31,15 @@ public sealed class BlockScroll_Script : Component
         }
     }
 
+    /// <summary>Whether the arrow that way has a block to carry the camera to, so that an arrow with none looks so.</summary>
+    public bool CanScroll(bool isRight) => Target(isRight, CameraSystem_Manager.Instance.GetCameraPos_Func().X) is var target
+        && target >= 0 && target < blockScrollPosPivotArr.Length;
+
     public void SetBlockScroll_Func(bool isRight)
     {
         var camera = CameraSystem_Manager.Instance;
         var from = camera.GetCameraPos_Func();
-        var target = (FocusBlockID >= 0 ? FocusBlockID : BlockInView(from.X)) + (isRight ? 1 : -1);
+        var target = Target(isRight, from.X);
         if (target >= 0 && target < blockScrollPosPivotArr.Length)
         {
             camera.Move_BlockScroll_Func(from.WithX(blockScrollPosPivotArr[target] + blockPivotWidth / 2), ScrollDone_Func);
@@ -44,6 +48,8 @@ public sealed class BlockScroll_Script : Component
     }
 
     public void ScrollDone_Func() => FocusBlockID = -1;
+
+    private int Target(bool isRight, float fromX) => (FocusBlockID >= 0 ? FocusBlockID : BlockInView(fromX)) + (isRight ? 1 : -1);
 
     /// <summary>
     /// The block whose point lies nearest to the view: where a block comes to rest depends on its hall, at one end of it or

@@ -84,7 +84,7 @@ public sealed class SupplyMachine_Booster_Script : Component
         if (!IsQualified)
         {
             SFXManager.main.PlaySound_Func(SfxType.button);
-            UI_Alert.main.Show("UI/UnlockFactoryLv", $"{Design.UnlockMinLv}", Localization.Get("UI/NewFeatures"));
+            UI_Alert.main.Show("UI/UnlockFactoryLv", $"{Design.UnlockMinLv}", Localization.Get("UI/SupplyBoostLocked"));
         }
         else if (buttonObj.ActiveInHierarchy && boostGuiBtnClass.Enabled)
         {

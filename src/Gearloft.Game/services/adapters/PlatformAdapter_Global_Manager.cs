@@ -13,7 +13,7 @@ public sealed partial class PlatformAdapter_Global_Manager : Component, Platform
         StartSocialEvents();
         if (!PlatformServices.Analytics.IsAvailable)
         {
-            Log.Warning("@@@@ The analytics service is unavailable; every remote value reads 0.");
+            Log.Warning("The analytics service is unavailable; every remote value reads 0.");
             return;
         }
 
@@ -74,7 +74,7 @@ public sealed partial class PlatformAdapter_Global_Manager : Component, Platform
         }
         else
         {
-            Log.Info("@@@@ The social service failed to initialise.");
+            Log.Info("The social service failed to initialise.");
         }
     }
 }

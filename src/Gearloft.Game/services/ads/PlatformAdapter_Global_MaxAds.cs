@@ -93,7 +93,7 @@ public sealed class PlatformAdapter_Global_MaxAds : Component, IAdListener
 
     void IAdListener.OnDisplayFailed(AdFormat format)
     {
-        Log.Info($"@@@@ {format} ad failed to display");
+        Log.Info($"The {format} ad failed to display");
         if (EndShow(format) is { } ended && format == AdFormat.Rewarded)
         {
             Fail(ended);

@@ -96,11 +96,18 @@ public sealed class PlatformAdapter_Global_PAdManager : Component
         }
 
         /// <summary>
-        /// Answers a second after the ad has gone, under the waiting overlay, so that a request made in that second gets the
+        /// Answers a second after the ad has gone, under the waiting overlay's bare cover, so that a request made in that second gets the
         /// same answer. A rewarded ad closed before its end pays nothing, and the player is told why.
         /// </summary>
         /// <param name="request">None for an interstitial.</param>
-        private AdEnded EndRewardVideoAds(Request? request) => (success, network, revenue, adFormat) => WaitFixedSeconds(
+        private AdEnded EndRewardVideoAds(Request? request) => (success, network, revenue, adFormat) =>
+        {
+            if (request is not null && request.Number == newestRequest)
+            {
+                Loading.main?.Unveil();
+            }
+
+            WaitFixedSeconds(
             () =>
             {
                 if (success)
@@ -120,6 +127,7 @@ public sealed class PlatformAdapter_Global_PAdManager : Component
                 AdRevenue.Report(network, revenue, adFormat);
             },
             AnswerDelay);
+        };
 
         private void Answer(Request request, bool success)
         {

@@ -37,7 +37,7 @@ public sealed class FireBaseManager : MonoSingletonDnt<FireBaseManager>
     {
         if (PlatformServices.Analytics.InstallationId is not null)
         {
-            Log.Info("@@@@ The installation token was received.");
+            Log.Info("The installation token was received.");
         }
     }
 

@@ -79,7 +79,7 @@ public sealed class StartScene : Component
         {
             if (PlatformAdapter_Inagme_Manager.Adapter.Instance.IsReadyAllSDK())
             {
-                Log.Info($"@@@@ The platform's services are ready after {check} checks.");
+                Log.Info($"The platform's services are ready after {check} checks.");
                 break;
             }
 

@@ -33,5 +33,5 @@ public sealed class NotifiManager : MonoSingleton<NotifiManager>
 
     protected override void OnDisable() => Service.Opened -= OnLocalNotificationOpened;
 
-    private void OnLocalNotificationOpened(NotificationContent delivered) => Log.Info($"@@@@ Notification opened: {delivered.Category}");
+    private void OnLocalNotificationOpened(NotificationContent delivered) => Log.Info($"Notification opened: {delivered.Category}");
 }

@@ -12,6 +12,9 @@ public sealed class Loading : Component
     public Node innerGobj = null!;
     public Node closeBtnGobj = null!;
 
+    /// <summary>The dimmer, the spinner and the close button; the cover under them takes the clicks on its own.</summary>
+    public Node lookGobj = null!;
+
     public static Loading? main
     {
         get
@@ -39,7 +42,20 @@ public sealed class Loading : Component
         Routines.Stop(cLayer);
         SFXManager.main.SetVideo(true);
         innerGobj.SetActive(true);
+        lookGobj.SetActive(true);
         closeBtnGobj.SetActive(false);
+    }
+
+    /// <summary>
+    /// The ad has gone and its answer is on its way: the game shows again at once, while the bare cover keeps its clicks
+    /// away until the answer has come.
+    /// </summary>
+    public void Unveil()
+    {
+        if (innerGobj.ActiveSelf)
+        {
+            lookGobj.SetActive(false);
+        }
     }
 
     public void Hide()

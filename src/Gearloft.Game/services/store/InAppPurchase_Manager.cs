@@ -19,7 +19,7 @@ public sealed partial class InAppPurchase_Manager : MonoSingletonDnt<InAppPurcha
 
         foreach (var product in PlatformServices.Store.Catalogue)
         {
-            Log.Info($"@@@@ Product: {product.Id} ");
+            Log.Debug($"@@@@ Product: {product.Id} ");
         }
 
         PlatformServices.Store.Connect(this);
@@ -33,8 +33,8 @@ public sealed partial class InAppPurchase_Manager : MonoSingletonDnt<InAppPurcha
 
     public void OnProductPurchase(string productId, bool free)
     {
-        Log.Info("@@@@ Producet Purchase Click: ");
-        Log.Info($"@@@@ Producet Purchase Start: {productId} ");
+        Log.Debug("@@@@ Producet Purchase Click: ");
+        Log.Debug($"@@@@ Producet Purchase Start: {productId} ");
         Loading.main?.Show(false);
         var id = productId.ToLowerInvariant();
         if (free)
@@ -46,18 +46,18 @@ public sealed partial class InAppPurchase_Manager : MonoSingletonDnt<InAppPurcha
         LogManager.main.SetLog_IAP(id, LogManager.PurchaseStarted);
         if (store is null)
         {
-            Log.Info("@@@@ 결제 실패. 사유 : 결제 초기화가 되어있지 않음");
+            Log.Debug("@@@@ 결제 실패. 사유 : 결제 초기화가 되어있지 않음");
             EndPurchase(id, LogManager.PurchaseFailed);
             Init();
         }
         else if (GetProducts(id) is null)
         {
-            Log.Info($"@@@@ BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase : {id}");
+            Log.Debug($"@@@@ BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase : {id}");
             EndPurchase(id, LogManager.PurchaseFailed);
         }
         else
         {
-            Log.Info($"Purchasing product asychronously: '{id}'");
+            Log.Debug($"Purchasing product asychronously: '{id}'");
             store.Purchase(id);
         }
     }
@@ -72,7 +72,7 @@ public sealed partial class InAppPurchase_Manager : MonoSingletonDnt<InAppPurcha
 
         if (ProductGrant.Of(purchaseKey) is not { } grant)
         {
-            Log.Warning($"@@@@ Nothing is granted for the unknown product {purchaseKey}");
+            Log.Warning($"Nothing is granted for the unknown product {purchaseKey}");
             return false;
         }
 
@@ -88,11 +88,11 @@ public sealed partial class InAppPurchase_Manager : MonoSingletonDnt<InAppPurcha
     {
         if (stateInitRestore != IAPInitRestoreState.Ready || store is not { CanRestore: true })
         {
-            Log.Info("@@@@ InitializeRestore ");
+            Log.Debug("@@@@ InitializeRestore ");
             return;
         }
 
-        Log.Info("@@@@ 리스토어 정보 가지고 오기 시작");
+        Log.Debug("@@@@ 리스토어 정보 가지고 오기 시작");
         stateInitRestore = IAPInitRestoreState.Ing;
         store.Restore(() => stateInitRestore = IAPInitRestoreState.Complete);
     }
@@ -101,7 +101,7 @@ public sealed partial class InAppPurchase_Manager : MonoSingletonDnt<InAppPurcha
     {
         if (store is null)
         {
-            Log.Info("@@@@ 리스토어 실패. 사유 : 인앱 시스템이 초기화 되지 않았음");
+            Log.Debug("@@@@ 리스토어 실패. 사유 : 인앱 시스템이 초기화 되지 않았음");
             Init();
             UI_Alert.main.Show("Store/RestoreFailed");
         }
@@ -111,24 +111,24 @@ public sealed partial class InAppPurchase_Manager : MonoSingletonDnt<InAppPurcha
         }
         else
         {
-            Log.Info($"@@@@ 리스토어를 지원하지 않는 플랫폼 = {PlatformServices.Device.Model}");
+            Log.Debug($"@@@@ 리스토어를 지원하지 않는 플랫폼 = {PlatformServices.Device.Model}");
         }
     }
 
     void IStoreListener.OnInitialized()
     {
-        Log.Info("@@@@ 인앱 초기화 성공");
+        Log.Debug("@@@@ 인앱 초기화 성공");
         store = PlatformServices.Store;
         InitializeRestore();
     }
 
-    void IStoreListener.OnInitializeFailed(string reason) => Log.Info($"@@@@ 인앱 초기화 실패 Error : {reason}");
+    void IStoreListener.OnInitializeFailed(string reason) => Log.Debug($"@@@@ 인앱 초기화 실패 Error : {reason}");
 
     void IStoreListener.ProcessPurchase(string productId)
     {
         if (stateInitRestore == IAPInitRestoreState.Ing)
         {
-            Log.Info($"@@@@ 구매 복구 : {productId}");
+            Log.Debug($"@@@@ 구매 복구 : {productId}");
             restoreIdList.Add(productId);
             store?.Confirm(productId);
         }
@@ -145,16 +145,16 @@ public sealed partial class InAppPurchase_Manager : MonoSingletonDnt<InAppPurcha
 
     void IStoreListener.OnPurchaseFailed(string productId, PurchaseFailureReason reason)
     {
-        Log.Info($"@@@@@@ OnPurchaseFailed : ID : {productId}  Reason : {reason}");
+        Log.Debug($"@@@@@@ OnPurchaseFailed : ID : {productId}  Reason : {reason}");
         if (reason == PurchaseFailureReason.DuplicateTransaction)
         {
-            Log.Info($"@@@@ 이미 구입했던 상품 (비소모성) id : {productId}");
+            Log.Debug($"@@@@ 이미 구입했던 상품 (비소모성) id : {productId}");
         }
 
         var why = reason == PurchaseFailureReason.UserCancelled ? "Store/Cancelled" : "Store/Failed";
         PlatformServices.Device.Alert(Localization.Get("Store/FailedTitle"), Localization.Get(why));
         EndPurchase(productId, LogManager.PurchaseFailed);
-        Log.Info($"@@@@ OnPurchaseFailed: FAIL. Product: '{productId}', PurchaseFailureReason: {reason}");
+        Log.Debug($"@@@@ OnPurchaseFailed: FAIL. Product: '{productId}', PurchaseFailureReason: {reason}");
     }
 
     private static void EndPurchase(string productId, int outcome)
@@ -189,7 +189,7 @@ public sealed partial class InAppPurchase_Manager : MonoSingletonDnt<InAppPurcha
 
     private Routine CorRestorePurchases()
     {
-        Log.Info("@@@@ 리스토어 시작");
+        Log.Debug("@@@@ 리스토어 시작");
         Loading.main?.Show(true);
         yield return Wait.RealSeconds(0.5f);
         if (stateInitRestore == IAPInitRestoreState.Complete)
@@ -197,11 +197,11 @@ public sealed partial class InAppPurchase_Manager : MonoSingletonDnt<InAppPurcha
             foreach (var id in restoreIdList)
             {
                 PurchaseVerifyResult_Success_Func(id, isRestore: true);
-                Log.Info($"@@@@ 리스토어 성공 ID : {id}");
+                Log.Debug($"@@@@ 리스토어 성공 ID : {id}");
             }
         }
 
-        Log.Info(stateInitRestore == IAPInitRestoreState.Complete ? "@@@@ 리스토어 성곡적으로 완료" : "@@@@ 리스토어 응답 실패");
+        Log.Debug(stateInitRestore == IAPInitRestoreState.Complete ? "@@@@ 리스토어 성곡적으로 완료" : "@@@@ 리스토어 응답 실패");
         Loading.main?.Hide();
 
         // The player asked, so the player is told, whatever the store answered.

@@ -15,7 +15,8 @@ internal static class QuestBar
         Node[] cells = [.. Rewards.Select((reward, slot) => Cell(reward, slot, out shades[slot]))];
         bar.items = [.. cells.Select(cell => cell.Get<UIQuestItem>())];
         bar.coveredShades = shades;
-        var locked = Kit.Panel(Plates.Shade, Kit.Row(6, Kit.Icon("lock", 38), Kit.Title(size: 22).Composes(() => StringMaker.Level(UI_Quest.GateLevel)).Hugging(80)));
+        var locked = Kit.Key("QuestLock", Plates.Shade, bar.CallBtn_Lock_Func,
+            Kit.Row(6, Kit.Icon("lock", 38), Kit.Title(size: 22).Composes(() => StringMaker.Level(UI_Quest.GateLevel)).Hugging(80)));
         return Kit.Holder("Quests", [.. cells, locked.Box(0, 4, CellWidth, CellHeight).Hidden().Out(out bar.gobj_Lock)])
             .Box(10, 8, 430, 84).Attach(bar);
     }

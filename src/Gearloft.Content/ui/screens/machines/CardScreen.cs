@@ -29,7 +29,7 @@ internal static class CardScreen
                 Kit.Title(size: 30).Band(188, 40, 16).Out(out screen.text_Name))
             .Band(12, 232),
         Kit.Stat("UI/CardPower", out screen.text_bonusPower).Band(248, 44),
-        MachineCard.Gauges(DetailWidth, out screen.gauges, Ramp.Green, Ramp.Gold, Ramp.Orange, Ramp.Red).Dock(Side.Top, 0, 296),
+        MachineCard.Gauges(DetailWidth, out screen.gauges).Dock(Side.Top, 0, 296),
         // The face greys while the card cannot grow, for want of cogs or of copies; the cog figure follows the cogs alone,
         // and the pill just above the button says when copies are what is missing. It hangs from the button so that it
         // goes with it, and stands clear of its border and of the gauges.

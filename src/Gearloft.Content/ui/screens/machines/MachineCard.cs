@@ -29,10 +29,14 @@ public static class MachineCard
             .Named("Card").Sized(Width, Height).Out(out view.img_Bg).Attach(view);
     }
 
-    /// <summary>The four gauges, one under another, whose lit cells take these colours from left to right.</summary>
-    public static Node Gauges(float width, out MachineGauges gauges, params Ramp[] shades)
+    // The lit cells' colours from the left, three cells each: the same on every screen that shows a machine's gauges, so
+    // that a cell means one thing wherever it is seen.
+    private static readonly Ramp[] GaugeShades = [Ramp.Green, Ramp.Gold, Ramp.Orange, Ramp.Red];
+
+    /// <summary>The four gauges, one under another.</summary>
+    public static Node Gauges(float width, out MachineGauges gauges)
     {
-        gauges = new MachineGauges { dark = Plates.EmptyPip, lit = [.. shades.Select(ramp => ramp.Pip)] };
+        gauges = new MachineGauges { dark = Plates.EmptyPip, lit = [.. GaugeShades.Select(ramp => ramp.Pip)] };
         var room = width - GaugeNameWidth;
         gauges.powerGagues = [Cells(ShortRow, room, out gauges.img_Power), Cells(MachineCatalogue.PowerCells, room, out gauges.img_Power2)];
         return Kit.Column(0,

@@ -55,8 +55,10 @@ public static class MenuLayout
                 .With(Kit.Badge().Do(badge => entry.alertObj = badge)).Out(out entry.contentGroupObj));
         if (unlockLevel > 0)
         {
+            // The cover names what it keeps shut as well as the level that opens it.
             node.With(entry.lockObj = Kit.Key(name + "Lock", Ramp.Dark.Key, entry.CallBtn_Lock_Func,
-                Kit.Icon("lock", 54).Dock(Side.Top, 0, 16), Kit.Title(size: 20).Composes(() => StringMaker.Level(unlockLevel)).Band(74, 26)).Fill());
+                Kit.Icon("lock", 36).Dock(Side.Top, 0, 8), Kit.Title("UI/Menu_" + name, 19).Band(46, 26, 8),
+                Kit.Title(size: 20).Composes(() => StringMaker.Level(unlockLevel)).Band(76, 26)).Fill());
         }
 
         return entry;

@@ -46,6 +46,13 @@ public sealed class UI_Quest : MonoSingleton<UI_Quest>
 
     public void SetNums(int _questID, MatQuest_C _quest) => items[_questID].SetText(_quest);
 
+    /// <summary>The closed order slot says when orders come again and what they bring, instead of taking a click in silence.</summary>
+    public void CallBtn_Lock_Func()
+    {
+        SFXManager.main.PlaySound_Func(SfxType.button);
+        UI_Alert.main.Show("UI/UnlockFactoryLv", $"{GateLevel}", Localization.Get("Quest/Locked"));
+    }
+
     public void SetActive_Func(bool _isOn, ElevatorSystem_Manager.FloorType _floorType) =>
         Node.SetActive(_isOn && _floorType == ElevatorSystem_Manager.FloorType.Factory);
 

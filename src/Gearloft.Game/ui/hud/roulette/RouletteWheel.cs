@@ -80,7 +80,7 @@ public abstract class RouletteWheel<T> : UIPopup<T>
         Leave();
         if (Picked is null)
         {
-            Log.Info("CallBtn_Recive -> pickRouletteItemIdx 애러");
+            Log.Debug("CallBtn_Recive -> pickRouletteItemIdx 애러");
             return;
         }
 
@@ -168,7 +168,7 @@ public abstract class RouletteWheel<T> : UIPopup<T>
                 popup.OnReward_Credit_NormalLayout_Func(amount);
                 break;
             default:
-                Log.Info(type == RouletteRewardType.Double ? "CallBtn_Recive -> Double 애러" : "CallBtn_Recive -> 정의되지 않은 보상");
+                Log.Debug(type == RouletteRewardType.Double ? "CallBtn_Recive -> Double 애러" : "CallBtn_Recive -> 정의되지 않은 보상");
                 break;
         }
     }

@@ -19,7 +19,7 @@ public sealed class UI_Roulette : RouletteWheel<UI_Roulette>
         }
         else
         {
-            Log.Info("@@@@@@@@@ 룰렛이 준비되어있지 않음!!");
+            Log.Debug("@@@@@@@@@ 룰렛이 준비되어있지 않음!!");
         }
     }
 
