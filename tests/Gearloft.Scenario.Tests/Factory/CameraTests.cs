@@ -18,7 +18,15 @@ public class CameraTests
         ];
         foreach (var (from, right, to) in cases)
         {
-            play.Inside(() => View.proCamera.MoveInstantly(new Vector2(from, 0))).Click(right ? "NextBlock" : "PreviousBlock").Wait(1.2);
+            // An arrow with no block its way is greyed and cannot be pressed, and the view stays.
+            var arrow = right ? "NextBlock" : "PreviousBlock";
+            play.Inside(() => View.proCamera.MoveInstantly(new Vector2(from, 0))).Wait(0.2);
+            Assert.Equal(from != to, play.CanClick(arrow));
+            if (from != to)
+            {
+                play.Click(arrow).Wait(1.2);
+            }
+
             Assert.Equal(to, play.Inside(() => View.GetCameraXPos_Func()), 0.01);
         }
     }
@@ -335,7 +343,7 @@ public class CameraTests
             var tag = zone.gobj_GUI.FindAll<Image>(includeInactive: true).First(picture => picture.Sprite is VectorSprite { Name: "zones/level_tag" });
             var dial = zone.mTime.thisSpr;
             var (face, plate) = (dial.Bounds.Transform(dial.Node.ToWorld), tag.Bounds.Transform(tag.Node.ToWorld));
-            return face.Max.X < plate.Min.X;
+            return face.Max.X < plate.Min.X || face.Max.Y < plate.Min.Y || face.Min.X > plate.Max.X || face.Min.Y > plate.Max.Y;
         }).ToArray());
         Assert.All(overlaps, Assert.True);
     }

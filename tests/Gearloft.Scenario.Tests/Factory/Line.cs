@@ -40,7 +40,7 @@ internal static class Line
     }
 
     /// <summary>A hall too long for the view arrives at the supply machine's end, as the arrow back to the first block leaves it.</summary>
-    public static Play ToSupply(Play play) => play.Wait(1).Click("PreviousBlock").Wait(1.2);
+    public static Play ToSupply(Play play) => play.Wait(1).CanClick("PreviousBlock") ? play.Click("PreviousBlock").Wait(1.2) : play;
 
     /// <summary>The parts of a block's shed and of the transporter at it that the screen's edge cuts, or "".</summary>
     public static string ShedCut(int block = 0) => Cut(Block(block).shipmentClass.Node);

@@ -31,7 +31,7 @@ public sealed class HudScreenTests
 
         play.Click("Factory").Click("x25").Expect("+10").Click("Upgrade").Expect("MAX");
         Assert.False(play.CanClick("UI_FactoryInfo/Upgrade"));
-        play.Back().Click("PreviousBlock").Wait(1.2).Click("UpgradeSupply").Click("x25").Expect("+10").Click("Upgrade").Expect("MAX");
+        play.Back().Wait(1.2).Click("UpgradeSupply").Click("x25").Expect("+10").Click("Upgrade").Expect("MAX");
         Assert.False(play.CanClick("UI_MachineSupply/Upgrade"));
 
         play.Restart();

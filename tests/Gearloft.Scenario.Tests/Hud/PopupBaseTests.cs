@@ -290,7 +290,7 @@ public sealed class PopupBaseTests
 
         // What opens by itself over the shop does not keep it in sight.
         play.Inside(() => UI_Reward_Manager.main.OnReward_Gem_NormalLayout_Func(5));
-        play.Wait(1);
+        play.Wait(PopupStack.BreatherSeconds + 1);
         Assert.DoesNotContain("UI_Shop_Manager", play.Inside(DrawnPopups));
     }
 

@@ -17,7 +17,7 @@ public sealed class ReplayTests
     private static (byte[] Early, byte[] Late) Replay()
     {
         using var play = new Play(new PlayOptions { From = From.Mid, Seed = 7 });
-        play.Click("PreviousBlock").Wait(1.2).Click("Block0/Supply").Click("Block0/Supply").Click("Block0/Supply").Wait(1.5);
+        play.Wait(1.2).Click("Block0/Supply").Click("Block0/Supply").Click("Block0/Supply").Wait(1.5);
         var early = play.Picture(640, 360);
         play.Click("Block0/TapArea").Wait(4);
         return (early, play.Picture(640, 360));

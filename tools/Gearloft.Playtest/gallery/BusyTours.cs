@@ -29,7 +29,7 @@ internal static class BusyTours
 
     [Tour(From.Late)]
     public static void NewProduct(Play play) => play
-        .Click("PreviousBlock").Wait(1.2).Click("ChangeProduct").Wait(1)
+        .Wait(1.2).Click("ChangeProduct").Wait(1)
         .Inside(() =>
         {
             var chosen = UserManager.Instance.GetUserBlock_Func(0)!.supplyProductID;

@@ -12,7 +12,7 @@ internal static class HudTours
         .Inside(() => UI_Confirm.main.Show("Tuto/Test", null)).Shot("confirm").Back()
         .Click("Factory").Click("UI_FactoryInfo/x5").Shot("factory-level").Back()
         .Click("Collection").Shot("collection").Back()
-        .Click("PreviousBlock").Wait(1.2).Click("UpgradeSupply").Shot("supply-level", 1).Back().Wait(1)
+        .Wait(1.2).Click("UpgradeSupply").Shot("supply-level", 1).Back().Wait(1)
         .Click("ChangeProduct").Shot("supply-products", 1).Back().Wait(1)
         .Inside(() => UI_NewItem.main.Show(1, 3)).Shot("new-item", 3).Back()
         .Inside(() => UI_NewItem.main.Show(1, 5)).Shot("new-item-last", 3).Back()
