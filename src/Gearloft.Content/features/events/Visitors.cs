@@ -11,10 +11,8 @@ public static class Visitors
     private const float UfoStartX = 14.5f;
     private const int UfoLooks = 3;
 
-    // Above the roof, so that a click meant for the ore or an upgrade does not catch a visitor and start its ad. A flight
-    // ends up to a fifth higher or lower than it starts, measured from its holder; so the holder stands at the lane's
-    // height and the flight keeps level, under the counters along the top of the screen.
-    private const float SkyHeight = 4.3f;
+    // A flight ends up to a fifth higher or lower than it starts, measured from its holder; so the holder stands at the
+    // lane's height and the flight keeps level.
     private static readonly (float Min, float Max) Lane = (-0.05f, 0.05f);
 
     // The drone crosses the sky where the blocks' signs and the walls' knock-through buttons stand: it flies behind
@@ -43,7 +41,8 @@ public static class Visitors
     private static Node Hammer<T>(T hammer)
         where T : FlyingHammer<T>, new()
     {
-        var art = Kit.WorldRig("events/flying_hammer", out var parts, Sorting, Order).With(Glow(1.7f), Trail(1.6f));
+        // It keeps the drone's lane, and like the drone it passes behind the signs there and under the top bar's clocks.
+        var art = Kit.WorldRig("events/flying_hammer", out var parts, DroneSorting, DroneOrder + 1).With(Glow(1.7f, DroneSorting, DroneOrder - 2), Trail(1.6f));
         hammer.flyerAnim = new Animator().Add(new Clip("Show", 1.6f, loop: true)
             .MoveY(art, (0, -0.2f), (0.8f, 0.2f), (1.6f, -0.2f))
             .Rotate(art, (0, -7), (0.8f, 7), (1.6f, -7))
@@ -53,8 +52,8 @@ public static class Visitors
                 (parts["wing_left"].LocalRotation, parts["wing_right"].LocalRotation) = (flap, -flap);
             }));
         (hammer.minY, hammer.maxY) = Lane;
-        hammer.flyer = Target("FlyingHammer", 2.8f, 2.3f, hammer.Btn_Touch, art).Attach(hammer.flyerAnim);
-        return new Node(typeof(T).Name).At(0, SkyHeight).Attach(hammer).With(hammer.flyer);
+        hammer.flyer = Target("FlyingHammer", 2.8f, 2.3f, hammer.Btn_Touch, art).Sorted(DroneSorting, DroneOrder).Attach(hammer.flyerAnim);
+        return new Node(typeof(T).Name).At(0, DroneHeight).Attach(hammer).With(hammer.flyer);
     }
 
     private static Node Drone<T>(T drone)
