@@ -132,6 +132,8 @@ public sealed class Play : IDisposable
     {
         var path = Path.GetFullPath(Path.ChangeExtension(Path.Combine(options.ShotFolder, file), ".png"));
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        // A popup that opened just after a close waits a moment out of sight: the picture is taken of it once it shows.
+        Until(() => !PopupStack.AnyDue, PopupStack.BreatherSeconds + 1);
         File.WriteAllBytes(path, Inside(() => Pointer.Move(new Vector2(-1))).Wait(settleSeconds).Picture());
         PictureTaken?.Invoke(file);
         return this;
