@@ -119,49 +119,33 @@ public static class PopupStack
     internal static double BreathLeft => Math.Max(0, closedByPlayerAt + BreatherSeconds - Time.UnscaledNow);
 
     /// <summary>Whether a popup has opened by itself and waits out the moment after a close before it shows.</summary>
-    public static bool AnyDue
-    {
-        get
-        {
-            Due.RemoveWhere(popup => popup.Node.IsDestroyed);
-            return Due.Count > 0;
-        }
-    }
+    public static bool AnyDue => AnyLive(Due);
 
-    internal static void SetDue(IStackedPopup popup, bool due)
-    {
-        if (due)
-        {
-            Due.Add(popup);
-        }
-        else
-        {
-            Due.Remove(popup);
-        }
-    }
+    internal static void SetDue(IStackedPopup popup, bool due) => Mark(Due, popup, due);
 
     /// <summary>Whether a popup or a screen of the system stands in front, its dimmer over the factory and the HUD.</summary>
     internal static bool AnyDimming => front is not null || SystemScreen.AnyOpen;
 
     /// <summary>Whether a popup still plays its hide clip: what lies under it is not yet in plain sight.</summary>
-    internal static bool AnyFading
+    internal static bool AnyFading => AnyLive(Fading);
+
+    internal static void SetFading(IStackedPopup popup, bool fading) => Mark(Fading, popup, fading);
+
+    private static bool AnyLive(HashSet<IStackedPopup> popups)
     {
-        get
-        {
-            Fading.RemoveWhere(popup => popup.Node.IsDestroyed);
-            return Fading.Count > 0;
-        }
+        popups.RemoveWhere(popup => popup.Node.IsDestroyed);
+        return popups.Count > 0;
     }
 
-    internal static void SetFading(IStackedPopup popup, bool fading)
+    private static void Mark(HashSet<IStackedPopup> popups, IStackedPopup popup, bool isIn)
     {
-        if (fading)
+        if (isIn)
         {
-            Fading.Add(popup);
+            popups.Add(popup);
         }
         else
         {
-            Fading.Remove(popup);
+            popups.Remove(popup);
         }
     }
 
