@@ -102,7 +102,7 @@ public static class PopupStack
 
     internal static void Closed(IStackedPopup popup)
     {
-        if (!popup.IsCompanion && (Pointer.IsHandling || BackKeyManager.IsHandling))
+        if (!popup.IsCompanion && IsPlayersDoing)
         {
             closedByPlayerAt = Time.UnscaledNow;
         }
@@ -111,6 +111,9 @@ public static class PopupStack
         Arrivals.Remove(popup);
         Sync();
     }
+
+    /// <summary>Whether what happens now is the player's doing: a click or the back key is being handled.</summary>
+    internal static bool IsPlayersDoing => Pointer.IsHandling || BackKeyManager.IsHandling;
 
     /// <summary>A return to the game after a pause is no moment after a close: what greets the player shows at once.</summary>
     internal static void Resumed() => closedByPlayerAt = double.NegativeInfinity;

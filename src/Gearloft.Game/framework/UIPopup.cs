@@ -97,7 +97,7 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
         }
 
         IsShow = true;
-        if (!Pointer.IsHandling && !BackKeyManager.IsHandling && !isCompanion && PopupStack.BreathLeft > 0)
+        if (!PopupStack.IsPlayersDoing && !isCompanion && PopupStack.BreathLeft > 0)
         {
             // Opened by itself just as the player closed another: it is open for the game's rules, and shows a moment later.
             IsDue = true;
