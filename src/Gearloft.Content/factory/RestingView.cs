@@ -2,12 +2,14 @@ namespace Gearloft.Content.Factory;
 
 /// <summary>
 /// Where the factory view comes to rest. Neither edge of the view falls across the supply machine, a zone's level tag, the signs
-/// at the wall and the shed, the shed with its truck, or the elevator beside the first block: each shows whole or not at all.
+/// at the wall and the shed, the left wall with its chimney, the shed with its truck, or the elevator beside the first block: each
+/// shows whole or not at all, and where the view has room the price at the wall keeps the screen's margin from its edge.
 /// Within that, a hall that fits the view shows whole, and a longer one keeps the view inside it, so that it never shows sky
 /// at one end while it cuts the hall at the other. A hall too long for any such view, as from four zones at the base size,
 /// rests at the supply machine's end, where the player works: the supply machine and the machines show whole, and the shed's
-/// wall and truck, which drive themselves and carry no words, are cut, the elevator with them. Where even the signs at the wall
-/// find no room beside the machines, they give way too and the view's edge hides them.
+/// wall and truck, which drive themselves and carry no words, are cut, the elevator with them, and the left wall is cut beside
+/// the supply machine, that view having no room for it. Where even the signs at the wall find no room beside the machines,
+/// they give way too and the view's edge hides them.
 /// </summary>
 public static class RestingView
 {
@@ -21,13 +23,19 @@ public static class RestingView
     private const float TagLeft = 2.0f, TagRight = 1.95f;
 
     /// <summary>From the right wall: its chimney on the left; the knock-through's price, beyond the sell sign, on the right.</summary>
-    private const float SignsLeft = 0.6f, SignsRight = 3.95f;
+    private const float SignsLeft = 0.8f, SignsRight = 3.95f;
+
+    /// <summary>Room kept between the screen's edge and the knock-through's price, as the top bar keeps its own from the edge.</summary>
+    private const float PriceRoom = 0.3f;
+
+    /// <summary>Half the width of the chimney that stands on each wall.</summary>
+    private const float ChimneyHalf = 0.8f;
 
     /// <summary>
-    /// What is given up, in turn, where no view keeps it: first the shed's wall, the truck and the elevator, then the signs at
-    /// the wall as well.
+    /// What is given up, in turn, where no view keeps it: first the shed's wall, the truck and the elevator, then the left wall,
+    /// then the signs at the wall as well.
     /// </summary>
-    private static readonly int[] Dispensable = [2, 3];
+    private static readonly int[] Dispensable = [2, 3, 4];
 
     private const float Tolerance = 1e-3f;
 
@@ -110,7 +118,8 @@ public static class RestingView
         }
 
         var wall = RightWall(lastZone);
-        yield return (wall - SignsLeft - Room, wall + SignsRight + Room);
+        yield return (wall - SignsLeft - Room, wall + SignsRight + PriceRoom);
+        yield return (FactoryLayout.LeftWall - ChimneyHalf - Room, FactoryLayout.LeftWall + ChimneyHalf);
         yield return (wall, Hall(block, lastZone).Right);
         yield return block == 0
             ? (FactoryLayout.ElevatorX - FactoryLayout.ElevatorHalfWidth - Room, FactoryLayout.ElevatorX + FactoryLayout.ElevatorHalfWidth)

@@ -74,10 +74,12 @@ public class CameraTests
         using var play = FirstView(from);
 
         // The supply machine shows whole; the shed with its truck does too, or, in a hall longer than the view, runs on past
-        // the right edge, so that no sky shows there while the hall goes on at the left.
-        var (supplyCut, shedCut, shedRunsOn) = play.Inside(() => (SupplyCut(), ShedCut(), ShedRunsOffRight()));
+        // the right edge, so that no sky shows there while the hall goes on at the left. A hall that fits shows both its
+        // walls whole, the chimneys on them too.
+        var (supplyCut, shedCut, shedRunsOn, wallsCut) = play.Inside(() => (SupplyCut(), ShedCut(), ShedRunsOffRight(), WallsCut()));
         Assert.True(supplyCut == "", supplyCut);
         Assert.True(shedCut == "" || shedRunsOn, shedCut);
+        Assert.True(wallsCut == "" || shedRunsOn, wallsCut);
         var cut = play.Inside(EdgeCut);
         Assert.True(cut == "", cut);
     }
@@ -129,6 +131,7 @@ public class CameraTests
     [InlineData(From.Late, "drag")]
     [InlineData(From.Late, "wheel out")]
     [InlineData(From.New, "right then popup")]
+    [InlineData(From.New, "knock-through then popup")]
     [InlineData(From.Mid, "knock-through")]
     [InlineData(From.Mid, "pieces at the edges")]
     [InlineData(From.Mid, "supply popup")]
@@ -146,6 +149,11 @@ public class CameraTests
                 break;
             case "right then popup":
                 play.Inside(() => View.proCamera.MoveInstantly(new Vector2(4, 0)));
+                popup();
+                break;
+            case "knock-through then popup":
+                play.Inside(() => SetMoney(1e9)).Inside(() => Block(0).Btn_BreakBrick()).Wait(0.6).Inside(() => UI_BreakBrick.main.Btn_Buy()).Wait(1.5);
+                Assert.Equal(1, play.Inside(() => Block(0).unlockZoneID));
                 popup();
                 break;
             case "wheel then popup":
@@ -188,7 +196,9 @@ public class CameraTests
         var (cut, x, least, most) = play.Inside(() =>
         {
             var half = View.ThisCamera.View.Width / 2;
-            return (EdgeCut(), View.GetCameraXPos_Func(), View.proCamera.LeftBoundary + half, View.proCamera.RightBoundary - half);
+            var walls = ShedRunsOffRight() ? "" : WallsCut();
+            return (string.Join(", ", ((string[])[EdgeCut(), walls]).Where(seen => seen != "")), View.GetCameraXPos_Func(),
+                View.proCamera.LeftBoundary + half, View.proCamera.RightBoundary - half);
         });
         Assert.True(cut == "", $"{cut} at {x}");
         Assert.InRange(x, least - 0.01f, most + 0.01f);

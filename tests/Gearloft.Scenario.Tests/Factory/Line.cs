@@ -51,6 +51,12 @@ internal static class Line
     /// </summary>
     public static string SupplyCut() => Cut(Block(0).supplyMachineClass.Node);
 
+    /// <summary>The first block's walls, each with its chimney, that the screen's edge cuts, or "".</summary>
+    public static string WallsCut() => string.Join(", ", Drawn(Block(0).Node)
+        .Where(seen => seen.Path.Contains("themes/pillar", StringComparison.Ordinal) && seen.Rect.Overlaps(Screen.Rect))
+        .Where(seen => seen.Rect.Min.X < Screen.Rect.Min.X || seen.Rect.Max.X > Screen.Rect.Max.X)
+        .Select(seen => $"{seen.Path} at {seen.Rect.Min.X:F0}..{seen.Rect.Max.X:F0}"));
+
     /// <summary>Whether the first block's shed runs on past the screen's right edge, where a view of a long hall leaves no sky.</summary>
     public static bool ShedRunsOffRight() => Drawn(Block(0).shipmentClass.Node).Any(seen => seen.Rect.Max.X > Screen.Rect.Max.X);
 

@@ -95,6 +95,42 @@ public class OreTests
         Assert.Equal((true, true, true), play.Inside(() => (Purse > 0, Player.GetGem() > gems, Player.GetTooth() > teeth)));
     }
 
+    /// <summary>A lone piece on any block's belt shows its number: the shed of the block before it hides none beyond its own block.</summary>
+    [Fact]
+    public void ALonePieceOnEachBlocksBeltShowsItsNumber()
+    {
+        using var play = Play.From(From.Late).Inside(Halt).Inside(() =>
+        {
+            for (var block = 1; block < BlockSystem_Manager.Instance.BlockNum; block++)
+            {
+                Block(block).MyBlockClass.ClearMaterial_Func(false);
+            }
+        }).Wait(0.1);
+        var spots = play.Inside(() => Enumerable.Range(0, BlockSystem_Manager.Instance.BlockNum)
+            .SelectMany(block => ((float[])[-3, 0.5f, 4]).Select(x => Block(block).GetBlockPosX_Func() + x)).ToArray());
+        play.Inside(() =>
+        {
+            foreach (var x in spots)
+            {
+                var piece = Block((int)MathF.Round(x / BlockSystem_Manager.BlockSpacing)).supplyMachineClass.TutoSupply();
+                piece.SetPos(new Vector2(x, -1.66f));
+                piece.SetState(Material_Script.MatState.Stop);
+            }
+        }).Wait(0.05);
+
+        // A worker walking under the belt stands where the numbers do, and hides one that he passes.
+        var hidden = play.Inside(() =>
+        {
+            var workers = new List<Rect>();
+            Array.ForEach([.. Enumerable.Range(0, BlockSystem_Manager.Instance.BlockNum)], block => Block(block).charItem.AddDrawnRects(workers));
+            return string.Join(", ", spots
+                .Select(x => Stage.FindAll<Material_Script>().Single(piece => piece.IsPlay && Vector2.Distance(piece.WPos, new Vector2(x, -1.66f)) < 0.15f))
+                .Where(piece => !piece.hpTMP.Enabled && !workers.Exists(piece.LabelRect.Grow(MaterialSystem_Manager.LabelGap / 2).Overlaps))
+                .Select(piece => $"{piece.WPos.X:F1}"));
+        });
+        Assert.True(hidden == "", $"no number on the pieces at {hidden}");
+    }
+
     [Fact]
     public void BunchedPiecesShowOnlyNumbersThatStandClear()
     {

@@ -140,6 +140,7 @@ public sealed class Block_Script : Component
     /// <summary>
     /// Adds where a piece's hit-point number would not be read, to <paramref name="into"/>: from the right wall on, where
     /// pieces sink into the shed, and over the worker and the hire button, who would cover the number or be covered by it.
+    /// The shed's shelter ends half way to the next block, whose own belt's numbers it must leave alone.
     /// </summary>
     public void AddNumberShelters(List<Rect> into)
     {
@@ -149,7 +150,8 @@ public sealed class Block_Script : Component
         }
 
         var wall = rightPillar.Bounds.Transform(rightPillar.Node.ToWorld);
-        into.Add(new Rect(wall.Min, new Vector2(float.MaxValue / 2, wall.Max.Y)));
+        var blockEnd = GetBlockPosX_Func() + (BlockSystem_Manager.BlockSpacing / 2);
+        into.Add(new Rect(wall.Min, new Vector2(MathF.Max(blockEnd, wall.Max.X), wall.Max.Y)));
         charItem.AddDrawnRects(into);
     }
 
