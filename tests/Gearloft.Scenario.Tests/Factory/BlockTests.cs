@@ -84,6 +84,23 @@ public class BlockTests
     }
 
     [Fact]
+    public void APlotsRibbonStaysUnderTheMoneysRateWithTheViewZoomedIn()
+    {
+        using var play = Play.From(From.Mid).Click("NextBlock").Wait(1.2).Scroll(640, 360, 10).Wait(1.5);
+        var (rateFoot, ribbonTop) = play.Inside(() =>
+        {
+            var drawn = DrawList.Collect().Where(placed => placed.Alpha > 0 && !placed.VisibleRect.IsEmpty).ToList();
+            float Edge(Func<Label, bool> pick, Func<Rect, float> edge) =>
+                edge(drawn.Single(placed => placed.Element is Label label && pick(label)).VisibleRect);
+            return (Edge(label => label.Text.StartsWith("+$", StringComparison.Ordinal) && label.Text.EndsWith("/s", StringComparison.Ordinal), rect => rect.Min.Y),
+                Edge(label => label.Text == "FOR SALE", rect => rect.Max.Y));
+        });
+
+        // The screen's y runs up.
+        Assert.True(rateFoot > ribbonTop, $"The rate's foot is at {rateFoot} and the ribbon's words reach {ribbonTop}.");
+    }
+
+    [Fact]
     public void TheWallsButtonStandsClearBelowTheSkysRowOfOffers()
     {
         // The view may be scrolled to put the button under any slot of the row, so the gap is kept in height alone.

@@ -8,6 +8,12 @@ internal static class PlotForSale
     /// <summary>Where the block arrows bring the camera.</summary>
     private const float Middle = 1.5f;
 
+    /// <summary>
+    /// The billboard's middle. Its legs are short enough that its ribbon stays under the top bar's money rate when the
+    /// camera is zoomed in on the block.
+    /// </summary>
+    private const float BoardY = Floor + 3.19f;
+
     private static readonly string[] Vehicles = ["truck", "train", "ship", "plane"];
 
     public static Node Create(out BlockLock sign)
@@ -26,11 +32,11 @@ internal static class PlotForSale
             Kit.Title("Plot/ForSale", 36).Box(90, 12, 260, 52),
             Kit.Row(8, Kit.Icon("lock", 36), Kit.Caption("Plot/NotYet").Wrapped().Sized(300, 60)).Box(32, 200, 376, 66),
             Kit.Key("BuyBlock", Ramp.Green.Key, sign.Btn_UnlockBlock, Kit.Title(null, 32).Fill(12, 2, 12, 2).Out(out sign.priceText).Priced("coin", out sign.price))
-                .Box(32, 196, 376, 76).Out(out sign.btnsGobj))).At(0, Floor + 3.64f);
+                .Box(32, 196, 376, 76).Out(out sign.btnsGobj))).At(0, BoardY);
         return new Node("Plot").At(Middle, 0).Attach(sign.thisAnim).Attach(sign).With(
             site,
             new Node("Billboard").Out(out sign.innerGobj).With(
                 board,
-                Kit.WorldSprite((Sprite?)null, "Front", 1).At(-0.9f, 0.3f).Scaled(0.85f).Out(out sign.transporterSRend)));
+                Kit.WorldSprite((Sprite?)null, "Front", 1).At(-0.9f, BoardY - 0.34f).Scaled(0.85f).Out(out sign.transporterSRend)));
     }
 }
