@@ -132,6 +132,22 @@ public class OreTests
     }
 
     [Fact]
+    public void AVehicleDrivingPastTheBeltLeavesItsNumbersOnTop()
+    {
+        using var play = Play.From(From.Mid).Inside(Halt).Inside(() => Supply.TutoSupply().SetPos(new Vector2(2, -1.66f))).Wait(0.5);
+        var (lastVehicle, number) = play.Inside(() =>
+        {
+            var drawn = DrawList.Collect();
+            var vehicles = Stage.FindAll<Transporter_Script>().Select(vehicle => vehicle.Node).ToList();
+            static bool Under(Node? node, List<Node> holders) => node is not null && (holders.Contains(node) || Under(node.Parent, holders));
+            return (drawn.FindLastIndex(placed => Under(placed.Element.Node, vehicles)), drawn.FindIndex(placed => placed.Element == Piece.hpPlate));
+        });
+
+        // The list runs from back to front.
+        Assert.True(lastVehicle >= 0 && number > lastVehicle, $"the number's pill is drawn at {number}, the vehicles up to {lastVehicle}");
+    }
+
+    [Fact]
     public void BunchedPiecesShowOnlyNumbersThatStandClear()
     {
         // A row on the belt, one piece lying on top of it, one by the hire button and one falling from the supply.

@@ -26,10 +26,11 @@ internal static class OreTemplate
         return new Node("Ore").Attach(piece.rigid).Attach(piece.col).Attach(piece).With(
             new Node("Lift").At(0, Lift).With(Kit.WorldSprite((Sprite?)null, "Mat").Out(out piece.bodySRend).Out(out piece.bodyTrf)),
             new Node("Chips").At(0, Lift).Attach(piece.effectPS).Sorted("Particle"),
-            // Above the workers who walk under the belt, so that none of them hides a number.
+            // Above the workers who walk under the belt and the vehicles that drive past in front of it, so that none of
+            // them hides a number.
             new Node("BelowBelt").At(0, -0.4f).With(
-                Kit.WorldText(null, 18, "Front", 15).Named("HitPoints").Out(out piece.hpTMP)
-                    .With(Kit.WorldSprite(Plates.Smoke, "Front", 14).Named("Plate").Out(out piece.hpPlate))).OnLayer("Mat_Hp").ShownWhole());
+                Kit.WorldText(null, 18, "Front", 31).Named("HitPoints").Out(out piece.hpTMP)
+                    .With(Kit.WorldSprite(Plates.Smoke, "Front", 30).Named("Plate").Out(out piece.hpPlate))).OnLayer("Mat_Hp").ShownWhole());
     }
 
     private static Emitter Chips() => new()
