@@ -14,6 +14,7 @@ public sealed class LineBreakTests : IDisposable
     [InlineData("ja", "工場レベル", 4, "工場|レベル")]
     [InlineData("zh", "速度提高到2倍", 5.8f, "速度提高到|2倍")]
     [InlineData("ja", "新しいスターターパックIII", 11.4f, "新しい|スターターパックIII")]
+    [InlineData("ja", "注文の報酬を受け取りましょう", 10.5f, "注文の報酬を|受け取りましょう")]
     public void A_line_ends_where_it_reads_well_and_never_inside_a_katakana_word_or_a_figure_and_its_counter(
         string language, string text, float lettersAcross, string lines)
     {

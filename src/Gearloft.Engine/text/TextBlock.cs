@@ -104,6 +104,17 @@ internal sealed class TextBlock
     private static bool EndsPhrase(Rune before, Rune after, string language) =>
         language == "ja" && IsHiragana(before) && (IsFigure(after) || (IsIdeographic(after) && !IsHiragana(after)));
 
+    // The kana that join the two halves of a Japanese compound verb, as the け of 受け取る or the れ of 入れ替える; the
+    // particles, after which a line may well end, are not among them.
+    private static bool IsJoiningKana(Rune rune) => rune.IsBmp && "いえきぎけげしじちびみめりれつ".Contains((char)rune.Value);
+
+    private static bool IsKanji(Rune rune) => rune.Value is (>= 0x3400 and <= 0x4DBF) or (>= 0x4E00 and <= 0x9FFF);
+
+    /// <summary>Whether the letters either side of that one are the halves of a Japanese compound verb that it joins.</summary>
+    private bool JoinsCompound(int i) =>
+        request.Language == "ja" && i >= 1 && i + 1 < letters.Count
+        && IsKanji(letters[i - 1].Rune) && IsJoiningKana(letters[i].Rune) && IsKanji(letters[i + 1].Rune);
+
     private static bool IsIdeographic(Rune rune) => rune.Value is (>= 0x3000 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
     private static bool IsClosing(Rune rune) => rune.IsBmp && "、。，．！？：；）」ー…ゃゅょっャュョッ!?,.%".Contains((char)rune.Value);
@@ -162,13 +173,19 @@ internal sealed class TextBlock
     }
 
     /// <summary>
-    /// Whether the letters either side of a space or hyphen read as one: a figure and the word beside it ("level 60",
+    /// Whether the letters either side of a break read as one: the halves of a Japanese compound verb (受け取る), or, either
+    /// side of a space or hyphen, a figure and the word beside it ("level 60",
     /// "30 minutes"), a name and its numeral ("Starter Pack II"), a dash and the words before it, or a hyphen that would
     /// leave a piece of two letters or less, as in что-то or 40-м.
     /// </summary>
     private bool Holds(int i)
     {
         var (before, after) = (letters[i - 1].Rune, letters[i].Rune);
+        if (JoinsCompound(i) || JoinsCompound(i - 1))
+        {
+            return true;
+        }
+
         if (before.Value == ' ')
         {
             return Rune.IsDigit(after) || after.Value == '—' || (i >= 2 && Rune.IsDigit(letters[i - 2].Rune)) || IsNumeral(i);

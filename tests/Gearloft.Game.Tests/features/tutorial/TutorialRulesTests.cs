@@ -151,6 +151,27 @@ public sealed class TutorialRulesTests
         Assert.True(target.Grow(3).Contains(target.Center + Turned(tip, turn)), "The finger misses its target.");
     }
 
+    // The knock-through popup's price button and the factory popup's level button, each under a line of words; and a
+    // button with words beside it only far off, whose hole stays as usual.
+    [Theory]
+    [InlineData(640, 160, 320, 84, 28, true)]
+    [InlineData(960, 110, 320, 115, 33, true)]
+    [InlineData(640, 360, 100, 60, 120, false)]
+    public void The_holes_light_keeps_off_the_words_above_a_wide_button_and_still_holds_its_corners(float x, float y, float width, float height, float gap, bool drawnIn)
+    {
+        var target = Rect.Around(new Vector2(x, y), new Vector2(width, height));
+        var words = new Rect(new Vector2(x - 220, target.Max.Y + gap), new Vector2(x + 220, target.Max.Y + gap + 56));
+        var usual = TutoHole.Around(target);
+        var hole = TutoHole.Around(target, [words]);
+
+        Assert.Equal(drawnIn, usual.Lights(words.Grow(-4)));
+        Assert.False(hole.Lights(words.Grow(-4)));
+        Assert.Equal(usual.Center, hole.Center);
+        // The target's corner is as well lit as the usual hole has it, or lies at most nineteen twentieths of the way out.
+        var (corner, usualCorner) = (((target.Max - hole.Center) / (hole.Size / 2)).Length(), ((target.Max - usual.Center) / (usual.Size / 2)).Length());
+        Assert.True(corner <= Math.Max(usualCorner, 0.943f) + 0.001f, $"The target's corner lies {corner} of the way out.");
+    }
+
     [Fact]
     public void The_foremans_line_stands_by_the_hole_and_moves_off_the_words_it_would_hide()
     {

@@ -12,6 +12,15 @@ public readonly record struct TutoHole(Vector2 Center, Vector2 Size)
     private const float FingerInset = 0.15f;
     private const float FingerMostInset = 8;
 
+    // A hole drawn in for the words beside it keeps its target's corners at most this share of the way out to its rim,
+    // or as far as the usual hole has them, and at least this margin all round; it is tried a step of margin at a time.
+    private const float CornerLight = 0.943f;
+    private const float LeastMargin = 10;
+    private const float MarginStep = 2;
+
+    // How far inside its box a line's letters lie.
+    private const float WordLeading = 4;
+
     // The clear space between a target and the inner edge of its ring.
     private const float RingGap = 4;
 
@@ -241,4 +250,51 @@ public readonly record struct TutoHole(Vector2 Center, Vector2 Size)
     private static Matrix3x2 Rotation(float degrees) => Matrix3x2.CreateRotation(degrees * MathF.PI / 180);
 
     public static TutoHole Around(Rect target) => new(target.Center, target.Size + new Vector2(MarginShare * Screen.Width));
+
+    /// <summary>
+    /// The hole around a target beside which words stand: the usual one, or, where its light falls on some of those
+    /// words, the one nearest to it in shape that lights the fewest, drawn in above and below and widened to keep the
+    /// target's corners as well lit as the usual hole has them, as a wide button under a line of words needs.
+    /// </summary>
+    /// <param name="beside">The words near the target, on the screen; those that lie on the target are its own.</param>
+    public static TutoHole Around(Rect target, IReadOnlyList<Rect> beside)
+    {
+        var usual = Around(target);
+        var words = beside.Where(word => !word.Overlaps(target)).Select(word => word.Grow(-WordLeading)).ToList();
+        var lit = words.Count(usual.Lights);
+        if (lit == 0)
+        {
+            return usual;
+        }
+
+        var half = target.Size / 2;
+        var margin = (usual.Size.Y - target.Size.Y) / 2;
+        var corner = half / (usual.Size / 2);
+        var mostOut = Math.Max(corner.LengthSquared(), CornerLight * CornerLight);
+        var best = usual;
+        for (var down = margin - MarginStep; down >= LeastMargin; down -= MarginStep)
+        {
+            var across = mostOut - ((half.Y / (half.Y + down)) * (half.Y / (half.Y + down)));
+            if (across <= 0)
+            {
+                break;
+            }
+
+            var hole = new TutoHole(target.Center, 2 * new Vector2(Math.Max(half.X / MathF.Sqrt(across), half.X + LeastMargin), half.Y + down));
+            var count = words.Count(hole.Lights);
+            if (count < lit)
+            {
+                (best, lit) = (hole, count);
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>Whether any of a box lies within the hole's ellipse.</summary>
+    public bool Lights(Rect box)
+    {
+        var off = (Vector2.Clamp(Center, box.Min, box.Max) - Center) / (Size / 2);
+        return !box.IsEmpty && off.LengthSquared() < 1;
+    }
 }

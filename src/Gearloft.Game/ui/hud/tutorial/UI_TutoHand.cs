@@ -127,7 +127,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     }
 
     /// <summary>The hole on the screen while the overlay shows one.</summary>
-    public TutoHole? Hole => innerGobj.ActiveSelf && gobjContent.ActiveSelf ? TutoHole.Around(TargetRect) : null;
+    public TutoHole? Hole => innerGobj.ActiveSelf && gobjContent.ActiveSelf ? TutoHole.Around(TargetRect, wordsAround) : null;
 
     /// <summary>What is to stay in view around the target, on the screen: its ring, or the target itself while a hole shows without the hand and ring.</summary>
     public Rect RingRect => handContent.ActiveSelf ? Ring.Rect : TargetRect;
@@ -427,7 +427,9 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
 
     private void SetPanels()
     {
-        var hole = TutoHole.Around(TargetRect);
+        var target = TargetRect;
+        MeasureWords(target);
+        var hole = TutoHole.Around(target, wordsAround);
 
         // On the window's whole pixels, whatever its size, so that no seam shows between the panels and the round hole.
         var (min, max) = (Screen.OnPixel(hole.Rect.Min), Screen.OnPixel(hole.Rect.Max));
@@ -437,8 +439,6 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         Place(rightPanel, new(max.X, min.Y), new(Screen.Width, max.Y));
         Place(circleRect, min, max);
         Place(hansRect, min, max);
-        var target = TargetRect;
-        MeasureWords(target);
         var ring = Ring;
         Place(ringRect, ring.Rect.Min, ring.Rect.Max);
         roundRing(ring.Radius);
