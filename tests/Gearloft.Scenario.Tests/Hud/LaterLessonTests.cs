@@ -48,6 +48,25 @@ public sealed class LaterLessonTests
     }
 
     [Fact]
+    public void The_order_lesson_waits_for_an_order_still_being_filled()
+    {
+        // An order finished while the player was away is no longer news: the lesson waits for the next one.
+        using var play = Play.From(From.Mid).Inside(() =>
+        {
+            UserManager.Instance.accessPurposeOnlyTest.tutorialStepDic.Remove(TutoManager.GetTutoIdx(TutoType.Quest_First));
+            var order = UserManager.Instance.GetQuest(0);
+            for (var piece = order.collectCount; piece < order.needCount; piece++)
+            {
+                UserManager.Instance.CheckQuest_AddMaterial_Func(order.needMat);
+            }
+        }).Restart().Wait(1);
+        Assert.NotEqual(TutoType.Quest_First, play.Inside(() => TutoManager.main.GetNowTutoType()));
+
+        play.Inside(() => UserManager.Instance.NewQuest(0)).Restart().Wait(1);
+        Assert.Equal(TutoType.Quest_First, play.Inside(() => TutoManager.main.GetNowTutoType()));
+    }
+
+    [Fact]
     public void Growing_the_factory_teaches_the_second_product_the_supply_boost_and_the_sale()
     {
         using var play = Play.From(From.Mid);

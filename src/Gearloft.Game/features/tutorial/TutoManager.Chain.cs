@@ -13,7 +13,8 @@ public sealed partial class TutoManager
         TutoType.Mission_Upgrade_Supply, TutoType.Upgrade_Machine, TutoType.Booster_Money, TutoType.Booster_Speed, TutoType.Hire_Manager,
     ];
 
-    private static bool HasFirstQuest => !UserManager.Instance.GetQuest(0).IsNull();
+    /// <summary>The order lesson speaks of an order just placed, so it waits for one that is still being filled.</summary>
+    private static bool HasFirstQuest => UserManager.Instance.GetQuest(0).IsQuestProgressing();
 
     private static bool HasSecondProduct => UserManager.Instance.FactoryLv >= FactoryFigure.GetProductUnlockFactoryLevel_Func(1);
 
