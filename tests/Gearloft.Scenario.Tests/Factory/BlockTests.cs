@@ -132,6 +132,9 @@ public class BlockTests
             play.Click(left + width * across, Screen.Height - (bottom + height * up)).Expect("Opens at factory level 80").Click("UI_Alert/Ok").Wait(0.5);
         }
 
+        // A click at the hatch's very edge, which the hatch shrinks away from while pressed, is still the hatch's.
+        play.ClickHeld(left + width * 0.065f, Screen.Height - (bottom + height * 0.5f)).Expect("Opens at factory level 80").Click("UI_Alert/Ok").Wait(0.5);
+
         Assert.False(play.CanClick("UI_BoostSupply/Free"));
     }
 
