@@ -34,9 +34,9 @@ internal static class FactoryHud
     {
         var popup = new UI_BreakBrick { money = new Money { downSize = -10 }, isUsingTopBar = true };
         var price = Kit.Holder("Price",
-            Kit.Money(null, 34).Band(8, 42, 12).Out(out popup.money.text_Main),
+            Kit.CoinFigure(34, out popup.money.text_Main, out var coin, 230).Band(8, 42, 12),
             Kit.Money(null, 20).Band(48, 26, 12).Out(out popup.money.text_Sub)).Attach(popup.money).Out(out popup.money.innerRect)
-            .Priced("coin", out var tag);
+            .Priced("coin", out var tag, icon: coin);
         popup.money.price = tag;
         return Kit.Popup(popup, Kit.Dialog("Zone/UnlockTitle", 540, 480, popup.Close,
             Kit.Well(Kit.Picture("factory/zone_wall")).Band(20, 190, 28),

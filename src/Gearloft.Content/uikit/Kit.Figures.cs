@@ -13,6 +13,14 @@ public static partial class Kit
             .Named("Price").Sized(maxTextWidth + size * 1.45f, size * 1.4f).Priced(currency, out tag, icon: icon);
 
     /// <summary>
+    /// The figure of a sum in the game's cash: the coin before the amount, as wide as it reads and centred together, so that
+    /// every price in cash wears the coin, and none reads as a store's real-money price. Pass the icon on to
+    /// <see cref="Priced"/>, which hides it where the price is free.
+    /// </summary>
+    public static Node CoinFigure(float size, out Label amount, out Node icon, float maxTextWidth = 200) =>
+        Row(size * 0.2f, Icon("coin", size * 1.1f).Out(out icon), Money(size: size).Hugging(maxTextWidth).Out(out amount)).Named("Figure");
+
+    /// <summary>
     /// A price on a button whose face follows a rule of its own besides the wallet, as a card's level-up does: the face is
     /// left to that rule, and the figure alone turns the alert colour while the player cannot pay. As wide as it reads, for
     /// a <see cref="Row"/>.

@@ -138,6 +138,20 @@ public class BlockTests
             play.Click(target).Expect("Opens at factory level 80").Expect("the supply boost").Click("UI_Alert/Ok").Wait(0.5);
         }
 
+        // The whole housing is the sign: its rim above the hatch, the display's far end past the word and the stripe under it.
+        var (left, bottom, width, height) = play.Inside(() =>
+        {
+            var rect = DrawList.Collect().Last(placed => placed.Element.Node.Path.EndsWith("Booster/factory/booster_housing", StringComparison.Ordinal)).VisibleRect;
+            return (rect.Min.X, rect.Min.Y, rect.Width, rect.Height);
+        });
+        foreach (var (across, up) in new[] { (0.3f, 0.85f), (0.93f, 0.5f), (0.75f, 0.2f), (0.04f, 0.5f) })
+        {
+            play.Click(left + width * across, Screen.Height - (bottom + height * up)).Expect("Opens at factory level 80").Click("UI_Alert/Ok").Wait(0.5);
+        }
+
+        // A click at the hatch's very edge, which the hatch shrinks away from while pressed, is still the hatch's.
+        play.ClickHeld(left + width * 0.065f, Screen.Height - (bottom + height * 0.5f)).Expect("Opens at factory level 80").Click("UI_Alert/Ok").Wait(0.5);
+
         Assert.False(play.CanClick("UI_BoostSupply/Free"));
     }
 

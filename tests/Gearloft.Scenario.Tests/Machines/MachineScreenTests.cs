@@ -30,6 +30,21 @@ public class MachineScreenTests
     }
 
     [Fact]
+    public void ACardsBonusReadsWithTwoDecimalsInTheZonePopupAsOnTheCards()
+    {
+        using var play = Play.From(From.Mid).Inside(Bench.Clear).Inside(() =>
+        {
+            Bench.Zone(0).InstallMachine_Func(0, false, false);
+            (UserManager.Instance.GetMyMachine(0).level, UserManager.Instance.GetMyMachine(0).exp) = (1, 5);
+            Bench.Zone(0).SyncMachineFigure();
+        });
+        play.Click("UpgradeZone").Wait(0.5);
+
+        Assert.Equal("x1.10", play.Inside(() => UI_MachineInfo.main.text_BonusPower.Text));
+        Assert.Equal("x1.10", play.Inside(() => UI_MachineTunring.PowerText(UserManager.Instance.GetMyMachine(0))));
+    }
+
+    [Fact]
     public void AChosenMachineAndItsBurstSurviveARestart()
     {
         using var play = Play.From(From.Mid);

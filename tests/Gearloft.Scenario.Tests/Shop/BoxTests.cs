@@ -13,8 +13,12 @@ public sealed class BoxTests
         play.Click("Shop").Click("Box1").Click("UI_ShopBoxInfo/Free").Wait(0.5).Back().Click("Opening/Close");
         Assert.Equal([400, 0], Purse(play));
 
-        var experience = Experience(play) + play.Inside(() => ConstDatas.GetMachineExpQuantity_ShopBoxOpen_Func(BoxKind.Advanced));
-        play.Click("Box1").Click("OpenForGems").Restart();
+        // The box's line names its figure as the experience that its cards bring, which is what the opening adds.
+        var inBox = play.Inside(() => ConstDatas.GetMachineExpQuantity_ShopBoxOpen_Func(BoxKind.Advanced));
+        var experience = Experience(play) + inBox;
+        play.Click("Box1").Expect("Card experience");
+        Assert.Equal($"{inBox}", play.Inside(() => UI_ShopBoxInfo.main.text_MachineCount.Text));
+        play.Click("OpenForGems").Restart();
         Assert.Equal([400 - price, 1], Purse(play));
         Assert.Equal(experience, Experience(play));
     }

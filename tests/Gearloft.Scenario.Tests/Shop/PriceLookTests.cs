@@ -30,6 +30,33 @@ public sealed class PriceLookTests
         Assert.Empty(play.Inside(() => PriceSight.MisleadingPrices()));
     }
 
+    [Theory]
+    [InlineData("Factory")]
+    [InlineData("Expand")]
+    [InlineData("UpgradeZone")]
+    [InlineData("UpgradeSupply")]
+    [InlineData("Shop")]
+    public void A_price_in_cash_on_a_screen_wears_the_coin(string opens)
+    {
+        using var play = Play.From(From.Mid);
+        play.Wait(1.2).Click(opens).Wait(1);
+        var bare = play.Inside(() => Sight.Labels()
+            .Where(label => label.PixelsPerUnit == 1 && label.PlainText.StartsWith('$'))
+            .Select(label => (label, tag: Ancestry(label.Node).Select(node => node.Find<PriceTag>()).FirstOrDefault(tag => tag is not null)))
+            .Where(price => price.tag is { IsPrice: true, IsFree: false, Currency: Currency.Money }
+                && !price.tag.Node.FindAll<Image>().Any(image => image.Node.Name == "coin"))
+            .Select(price => price.label.PlainText).ToArray());
+        Assert.Empty(bare);
+    }
+
+    private static IEnumerable<Node> Ancestry(Node node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            yield return at;
+        }
+    }
+
     /// <summary>The advanced, super and legendary boxes' prices, in gems.</summary>
     private static bool?[] Looks(Play play) => play.Inside(() => new[] { "Box1/Price", "Box2/Price", "Box3/Price" }.Select(PriceSight.LooksPayable).ToArray());
 }

@@ -61,6 +61,20 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void An_open_order_counts_the_pieces_delivered_meanwhile_as_its_pill_does()
+    {
+        using var play = Play.From(From.Late).Click("Quest0").Wait(1);
+        play.Inside(() =>
+        {
+            var quest = UserManager.Instance.GetQuest(UI_Quest.MoneySlot);
+            UserManager.Instance.CheckQuest_AddMaterial_Func(quest.needMat);
+            UserManager.Instance.CheckQuest_AddMaterial_Func(quest.needMat);
+        });
+
+        Assert.Equal(play.Text("Quest0"), play.Inside(() => UI_QuestScript.main.text_Nums.Text));
+    }
+
+    [Fact]
     public void A_player_who_skips_ads_sees_the_exchanged_quest_at_once()
     {
         using var play = Play.From(From.Late);

@@ -90,6 +90,9 @@ public sealed class Play : IDisposable
 
     public Play Click(float x, float y) => Inside(() => Seat.Click(new Vector2(x, Screen.Height - y)));
 
+    /// <inheritdoc cref="Seat.ClickHeld"/>
+    public Play ClickHeld(float x, float y) => Inside(() => Seat.ClickHeld(new Vector2(x, Screen.Height - y)));
+
     public Play Drag(float fromX, float fromY, float toX, float toY) =>
         Inside(() => Seat.Drag(new Vector2(fromX, Screen.Height - fromY), new Vector2(toX, Screen.Height - toY)));
 

@@ -83,6 +83,20 @@ public static class Seat
         Step();
     }
 
+    /// <summary>
+    /// A click as a mouse makes it, across frames: pressed, a frame played and drawn, then released where the last picture
+    /// showed, so that whatever the press changed on screen is what the release lands on.
+    /// </summary>
+    public static void ClickHeld(Vector2 screenPoint)
+    {
+        Pointer.Move(screenPoint);
+        Pointer.Press();
+        Step();
+        Picture();
+        Pointer.Release();
+        Step();
+    }
+
     /// <summary>Waits for a button of that name or text to be within reach and to come to rest, then clicks it.</summary>
     public static bool Click(string name, double patienceSeconds)
     {

@@ -7,11 +7,6 @@ internal static class BoosterDoor
     private const float DoorY = -0.08f;
     private const float HalfHeight = 0.44f;
 
-    // The strip of housing between the hatch and the sign, in world units and in the widgets' pixels.
-    private const float ReachX = 0.05f;
-    private const float ReachWidth = 60;
-    private const float ReachHeight = 40;
-
     public static Node Create(out SupplyMachine_Booster_Script booster)
     {
         var view = new SupplyMachine_Booster_View_Script
@@ -37,19 +32,20 @@ internal static class BoosterDoor
             .Add(new Clip("Idle", 0.5f, loop: true).ScaleY(shutter, (0, 0)).Rotate(rotor, (0, 0), (0.5f, -360, Ease.Linear)))
             .Add(new Clip("Hide", 3).ScaleY(shutter, (0, 0), (0.5f, 1, Ease.OutBounce)).AtEnd(booster.CallAni_HideDoor));
 
+        var housing = Art.Get("factory/booster_housing");
         return new Node("Booster").Attach(booster).Attach(view).Attach(booster.boostSupplyAnim).With(
-            Kit.WorldSprite("factory/booster_housing", "Front", 1),
+            Kit.WorldSprite(housing, "Front", 1),
 
-            // The housing between the hatch and its word answers as the sign does, so that no click there is lost.
+            // The whole housing answers as the sign does, behind its hatch and its word: its rim, the display around the
+            // word and the stripe under it are all one sign to the player, so that no click on it is lost.
             Kit.WorldWidgets("BoostReach", "Front", 0,
-                Kit.Key("BoostHousing", null, booster.CallBtn_Sign, Kit.Holder("Reach").Fill().Solid()).Sized(ReachWidth, ReachHeight))
-                .At(ReachX, DoorY),
+                Kit.Key("BoostHousing", null, booster.CallBtn_Sign, Kit.Holder("Reach").Fill().Solid()).Sized(housing.WorldSize.X * Sprite.WorldPixelsPerUnit, housing.WorldSize.Y * Sprite.WorldPixelsPerUnit)),
             rotor,
             new Node("Offer").At(DoorX, DoorY).Pulsing(0.05f).Hidden().Out(out booster.buttonObj).With(
                 Props.Button("SupplyBoost", "factory/booster_button", booster.CallBtn_ShowBoostSupplyUI).Sorted("Front", 3)
                     .Out(out booster.boostGuiBtnClass).ShownWhole()),
             shutter,
             Props.Readout("Supply/Boost", 17, 1.45f, 0.5f, "Front", 2).Tinted(Palette.Money).At(0.95f, -0.06f)
-                .Out(out booster.boostDisplayTMP).Named("BoostSign").Attach(new GUI_Btns { invokeMethod = booster.CallBtn_Sign }).ShownWhole());
+                .Out(out booster.boostDisplayTMP).Named("BoostSign").Attach(new GUI_Btns { invokeMethod = booster.CallBtn_Sign }).Sorted("Front", 2).ShownWhole());
     }
 }

@@ -75,9 +75,9 @@ internal static class ZonePopup
             Kit.Row(8, Kit.Title("UI/Upgrade", 28).Hugging(240), Kit.Title(size: 28).Hugging(70).Out(out popup.text_AddLv)).Band(4, 34),
             Kit.Holder("Price",
                     Kit.Holder("Lines",
-                        Kit.Money(size: 30).Band(0, 36, 12).Out(out money.text_Main),
+                        Kit.CoinFigure(30, out money.text_Main, out var coin, 220).Band(0, 36, 12),
                         Kit.Money(size: 17).Band(35, 22, 12).Out(out money.text_Sub)).Out(out money.innerRect))
-                .Band(40, 58).Attach(money).Priced("coin", out var tag).Do(_ => money.price = tag));
+                .Band(40, 58).Attach(money).Priced("coin", out var tag, icon: coin).Do(_ => money.price = tag));
     }
 
     private static Node Chooser(UI_MachineInfo popup)

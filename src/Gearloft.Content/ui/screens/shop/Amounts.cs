@@ -8,13 +8,15 @@ internal static class Amounts
     {
         var nameSize = MathF.Max(16, size * 0.5f);
         money = new Money { downSize = -nameSize / 2 };
+        Node? coin = null;
+        var main = isPrice ? Kit.CoinFigure(size, out money.text_Main, out coin, size * 6.5f) : Kit.Money(size: size).Out(out money.text_Main);
         money.innerRect = Kit.Holder("Lines",
-            Kit.Money(size: size).Fill(8, 0, 8, nameSize + (size / 5)).Out(out money.text_Main),
+            main.Fill(8, 0, 8, nameSize + (size / 5)),
             Kit.Title(size: nameSize).Fill(8, size, 8, 0).Out(out money.text_Sub));
         var holder = Kit.Holder("Money", money.innerRect).Attach(money);
         if (isPrice)
         {
-            holder.Priced("coin", out var tag);
+            holder.Priced("coin", out var tag, icon: coin);
             money.price = tag;
         }
 

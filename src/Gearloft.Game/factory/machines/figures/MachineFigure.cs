@@ -102,7 +102,7 @@ public sealed class MachineFigure
 
     public string GetStr_UpgMinPower(MachineFigure _nowFigure) => $"+{PerSecond(FigureMaths.Gain(GetMinPower(), _nowFigure.GetMinPower()))}";
 
-    public string GetStr_BonusPower() => $"x{(MathF.Round(myMachine.GetBonusPower() * 100) * 0.01f).ToShortString()}";
+    public string GetStr_BonusPower() => StringMaker.Factor(myMachine.GetBonusPower());
 
     public string GetStr_BonusText() => FigureMaths.NextBonusText("UI/BonusUpgrade_Power", machineLevel, bonus_power_interval);
 

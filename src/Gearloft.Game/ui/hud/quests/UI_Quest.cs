@@ -44,7 +44,11 @@ public sealed class UI_Quest : MonoSingleton<UI_Quest>
         }
     }
 
-    public void SetNums(int _questID, MatQuest_C _quest) => items[_questID].SetText(_quest);
+    public void SetNums(int _questID, MatQuest_C _quest)
+    {
+        items[_questID].SetText(_quest);
+        UI_QuestScript.Existing?.SetNums(_questID, _quest);
+    }
 
     /// <summary>The closed order slot says when orders come again and what they bring, instead of taking a click in silence.</summary>
     public void CallBtn_Lock_Func()

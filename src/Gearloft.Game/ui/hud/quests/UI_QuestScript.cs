@@ -68,6 +68,15 @@ public sealed class UI_QuestScript : UIPopup<UI_QuestScript>
         Open(OpenType.Base, _quest);
     }
 
+    /// <summary>A piece delivered while the order is open counts here as it does on the order's own pill.</summary>
+    public void SetNums(int _idx, MatQuest_C _quest)
+    {
+        if (IsShow && nowOpenType == OpenType.Base && qIdx == _idx)
+        {
+            text_Nums.Text = _quest.ProgressText();
+        }
+    }
+
     public void ShowReward_Money(MatQuest_C _quest, UnitS _money)
     {
         money.SetMoney(_money);

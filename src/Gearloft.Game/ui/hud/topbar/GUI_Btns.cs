@@ -16,6 +16,9 @@ public sealed class GUI_Btns : Button, IPressHandler
 
     public void OnPointerDown()
     {
+        // The button shrinks under the press, so that a press near its edge is released off it: the press keeps its
+        // target, or a click there would be lost. A drag still clicks nothing.
+        Pointer.KeepPressTarget();
         isDown = true;
         Node.LocalScale = sScale * PressedScale;
         thisSR?.Color = new Color(sColor.R * PressedShade, sColor.G * PressedShade, sColor.B * PressedShade, sColor.A);

@@ -32,7 +32,7 @@ public sealed class UI_MachineTunring : UIPopup<UI_MachineTunring>
     private int TeethNeeded => MyMachine_C.GetNeedUpgTooth(mMachine.level, mInfo.cardGrade);
 
     /// <summary>A card's power multiplier, grade included.</summary>
-    public static string PowerText(MyMachine_C card) => $"x{MathF.Round(card.GetGradeToBonusPower(card.Grade) * 100) / 100:N2}";
+    public static string PowerText(MyMachine_C card) => StringMaker.Factor(card.GetGradeToBonusPower(card.Grade));
 
     public override void Init_Func()
     {
