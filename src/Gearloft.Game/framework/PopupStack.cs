@@ -47,6 +47,8 @@ public static class PopupStack
 
         bool IsBackdrop { get; }
 
+        bool OpensOnSchedule { get; }
+
         BackKeyEventDelegate BackKey { get; }
 
         void SetCovered(bool covered);
@@ -82,8 +84,10 @@ public static class PopupStack
             // player's screen. What has long lain hidden under others keeps its place in the pile.
             foreach (var other in lying.Where(other => other != popup && !other.IsCompanion && !popup.IsCompanion))
             {
+                // One of the game's own schedule not yet looked at waits however long it has been held out of sight.
                 if (Arrivals.GetValueOrDefault(other) is { AskedFor: false } early
-                    && (early.SeenAt is { } seen ? now - seen < UnseenSeconds : now - early.OpenedAt < SameMomentSeconds))
+                    && (other.OpensOnSchedule ? IsUnseen(early, now)
+                        : early.SeenAt is { } seen ? now - seen < UnseenSeconds : now - early.OpenedAt < SameMomentSeconds))
                 {
                     early.WaitsFor.Add(popup);
                 }
@@ -120,6 +124,13 @@ public static class PopupStack
 
     /// <summary>How long a popup that opens by itself now still waits for the player's close to be a moment ago.</summary>
     internal static double BreathLeft => Math.Max(0, closedByPlayerAt + BreatherSeconds - Time.UnscaledNow);
+
+    /// <summary>
+    /// Whether a screen stands open that the game's schedule must not cover: one the player opened, an answer to what
+    /// they did there, or a screen of the system; and, if asked, one that the schedule itself brought.
+    /// </summary>
+    internal static bool AnyScreenInFront(bool orScheduled) => SystemScreen.AnyOpen
+        || Open.Exists(popup => !popup.IsCompanion && (orScheduled || !popup.OpensOnSchedule) && popup.IsShow && !popup.Node.IsDestroyed);
 
     /// <summary>Whether a popup has opened by itself and waits out the moment after a close before it shows.</summary>
     public static bool AnyDue => AnyLive(Due);
