@@ -48,6 +48,7 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
     private object? passTag;
     private object? releaseTag;
     private object? dueTag;
+    private bool isOnSchedule;
 
     public bool IsShow { get; private set; }
 
@@ -58,7 +59,7 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
 
     bool PopupStack.IStackedPopup.IsBackdrop => isBackdrop;
 
-    bool PopupStack.IStackedPopup.OpensOnSchedule => OpensOnSchedule;
+    bool PopupStack.IStackedPopup.OpensOnSchedule => isOnSchedule;
 
     /// <summary>
     /// Opens on the game's own schedule (a greeting, a visitor, an announcement) rather than as the answer to what the
@@ -96,7 +97,12 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
     /// <summary>Runs when the back key closes the popup, before it closes.</summary>
     public virtual void BackKeyAction() { }
 
-    public void Show()
+    public void Show() => Show(onSchedule: false);
+
+    /// <summary>Opens as the game's schedule brings it, as the shop with an offer on a return, not at the player's asking.</summary>
+    public void ShowOnSchedule() => Show(onSchedule: true);
+
+    private void Show(bool onSchedule)
     {
         HideEndCallback();
         if (IsShow)
@@ -105,8 +111,10 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
         }
 
         IsShow = true;
+        isOnSchedule = onSchedule || OpensOnSchedule;
+
         // What the schedule brings at the player's click, as an invitation at a reward's close, is not what they asked for.
-        if ((!PopupStack.IsPlayersDoing || OpensOnSchedule) && !isCompanion && (PopupStack.BreathLeft > 0 || IsHeldBack(held: false)))
+        if ((!PopupStack.IsPlayersDoing || isOnSchedule) && !isCompanion && (PopupStack.BreathLeft > 0 || IsHeldBack(held: false)))
         {
             // Opened by itself just as the player closed another, or over a screen of the player's: it is open for the
             // game's rules, and shows once that screen is closed and a moment has passed.
@@ -127,7 +135,7 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
     public void NoneAnimHide() => Close(withClip: false);
 
     /// <summary>Once held back, it also waits for another of the schedule's own to close: they come one at a time.</summary>
-    private bool IsHeldBack(bool held) => OpensOnSchedule && PopupStack.AnyScreenInFront(orScheduled: held);
+    private bool IsHeldBack(bool held) => isOnSchedule && PopupStack.AnyScreenInFront(orScheduled: held);
 
     private Routine Due_Cor()
     {
@@ -148,7 +156,7 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
             SFXManager.main.PlaySound_Func(SfxType.popup);
         }
 
-        var askedFor = Pointer.IsHandling && !OpensOnSchedule;
+        var askedFor = Pointer.IsHandling && !isOnSchedule;
         var clickedOn = askedFor ? Pointer.HandlingNode : null;
         if (!askedFor && Pointer.IsDown)
         {

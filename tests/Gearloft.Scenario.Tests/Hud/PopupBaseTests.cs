@@ -241,6 +241,7 @@ public sealed class PopupBaseTests
             ("UI_IdleMoney/Collect", () => UI_IdleMoney.main.Show_Func(10)),
             ("UICrossPromotion/Close", () => UICrossPromotion.main.Show()),
             ("UI_NewItem/Close", () => UI_NewItem.main.Show(0, 1)),
+            ("UI_Shop_Manager/Close", () => UI_Shop_Manager.main.ShowOnSchedule()),
         ];
         using var play = Play.From(From.Mid);
         foreach (var (button, open) in scheduled)
