@@ -32,6 +32,7 @@ public static class PopupStack
     private static readonly HashSet<IStackedPopup> Due = [];
     private static IStackedPopup? front;
     private static double closedByPlayerAt = double.NegativeInfinity;
+    private static bool menuLeftOut;
 
     // The popup that lay in front when a screen of the system opened above it: a popup that the player's answer on
     // that screen opens, such as a purchase's thanks, belongs to it as if clicked on it.
@@ -225,6 +226,30 @@ public static class PopupStack
 
         // The back key closes the popup in front, whichever of them opened last.
         BackKeyManager.main.Arrange(lying.Select(popup => popup.BackKey));
+        SyncMenu(lying);
+    }
+
+    /// <summary>
+    /// The bottom menu hides behind what covers it. Popups that all wait out of sight for a press to end cover
+    /// nothing, so the menu stays until one of them comes in front.
+    /// </summary>
+    private static void SyncMenu(List<IStackedPopup> lying)
+    {
+        var unseen = front is null && !SystemScreen.AnyOpen && lying.Count > 0 && lying.TrueForAll(IsWaiting);
+        if (unseen == menuLeftOut || UI_BottomSystem_Manager.Instance is not { } menu)
+        {
+            return;
+        }
+
+        menuLeftOut = unseen;
+        if (unseen)
+        {
+            menu.Show();
+        }
+        else if (lying.Count > 0)
+        {
+            menu.Hide();
+        }
     }
 
     private static bool Waits(Arrival arrival) =>

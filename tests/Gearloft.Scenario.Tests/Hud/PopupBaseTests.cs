@@ -340,12 +340,15 @@ public sealed class PopupBaseTests
             Seat.Step();
             UI_Reward_Manager.main.OnReward_Gem_NormalLayout_Func(5);
             Seat.Wait(0.5f);
-            var whilePressed = DrawnPopups();
+            var whilePressed = (Drawn: DrawnPopups(), Menu: UI_BottomSystem_Manager.Instance.innerRtrf.ActiveSelf);
             Pointer.Release();
             Seat.Wait(1);
             return (whilePressed, DrawnPopups());
         });
-        Assert.Empty(whilePressed);
+
+        // Nothing covers the bottom menu meanwhile, so it stays.
+        Assert.Empty(whilePressed.Drawn);
+        Assert.True(whilePressed.Menu);
         Assert.Equal(["UI_Collection_Manager"], afterRelease);
 
         // Opened in the same moment as a plain click's screen, it waits too, and comes in its turn to pay as ever.
