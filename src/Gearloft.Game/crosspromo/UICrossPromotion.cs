@@ -9,6 +9,9 @@ public sealed class UICrossPromotion : UIPopup<UICrossPromotion>
 
     private static string linkString => GameSettings.Current.Links.SiblingGame;
 
+    // An invitation that comes on the game's own turn.
+    protected override bool OpensOnSchedule => true;
+
     public override void SetUI() { }
 
     public void CallBtn_Close_Func()

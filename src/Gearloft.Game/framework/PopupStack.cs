@@ -32,6 +32,7 @@ public static class PopupStack
     private static readonly HashSet<IStackedPopup> Due = [];
     private static IStackedPopup? front;
     private static double closedByPlayerAt = double.NegativeInfinity;
+    private static bool menuLeftOut;
 
     // The popup that lay in front when a screen of the system opened above it: a popup that the player's answer on
     // that screen opens, such as a purchase's thanks, belongs to it as if clicked on it.
@@ -46,6 +47,8 @@ public static class PopupStack
         bool IsCompanion { get; }
 
         bool IsBackdrop { get; }
+
+        bool OpensOnSchedule { get; }
 
         BackKeyEventDelegate BackKey { get; }
 
@@ -82,8 +85,10 @@ public static class PopupStack
             // player's screen. What has long lain hidden under others keeps its place in the pile.
             foreach (var other in lying.Where(other => other != popup && !other.IsCompanion && !popup.IsCompanion))
             {
+                // One of the game's own schedule not yet looked at waits however long it has been held out of sight.
                 if (Arrivals.GetValueOrDefault(other) is { AskedFor: false } early
-                    && (early.SeenAt is { } seen ? now - seen < UnseenSeconds : now - early.OpenedAt < SameMomentSeconds))
+                    && (other.OpensOnSchedule ? IsUnseen(early, now)
+                        : early.SeenAt is { } seen ? now - seen < UnseenSeconds : now - early.OpenedAt < SameMomentSeconds))
                 {
                     early.WaitsFor.Add(popup);
                 }
@@ -120,6 +125,13 @@ public static class PopupStack
 
     /// <summary>How long a popup that opens by itself now still waits for the player's close to be a moment ago.</summary>
     internal static double BreathLeft => Math.Max(0, closedByPlayerAt + BreatherSeconds - Time.UnscaledNow);
+
+    /// <summary>
+    /// Whether a screen stands open that the game's schedule must not cover: one the player opened, an answer to what
+    /// they did there, or a screen of the system; and, if asked, one that the schedule itself brought.
+    /// </summary>
+    internal static bool AnyScreenInFront(bool orScheduled) => SystemScreen.AnyOpen
+        || Open.Exists(popup => !popup.IsCompanion && (orScheduled || !popup.OpensOnSchedule) && popup.IsShow && !popup.Node.IsDestroyed);
 
     /// <summary>Whether a popup has opened by itself and waits out the moment after a close before it shows.</summary>
     public static bool AnyDue => AnyLive(Due);
@@ -214,6 +226,30 @@ public static class PopupStack
 
         // The back key closes the popup in front, whichever of them opened last.
         BackKeyManager.main.Arrange(lying.Select(popup => popup.BackKey));
+        SyncMenu(lying);
+    }
+
+    /// <summary>
+    /// The bottom menu hides behind what covers it. Popups that all wait out of sight for a press to end cover
+    /// nothing, so the menu stays until one of them comes in front.
+    /// </summary>
+    private static void SyncMenu(List<IStackedPopup> lying)
+    {
+        var unseen = front is null && !SystemScreen.AnyOpen && lying.Count > 0 && lying.TrueForAll(IsWaiting);
+        if (unseen == menuLeftOut || UI_BottomSystem_Manager.Instance is not { } menu)
+        {
+            return;
+        }
+
+        menuLeftOut = unseen;
+        if (unseen)
+        {
+            menu.Show();
+        }
+        else if (lying.Count > 0)
+        {
+            menu.Hide();
+        }
     }
 
     private static bool Waits(Arrival arrival) =>

@@ -48,6 +48,7 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
     private object? passTag;
     private object? releaseTag;
     private object? dueTag;
+    private bool isOnSchedule;
 
     public bool IsShow { get; private set; }
 
@@ -57,6 +58,14 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
     bool PopupStack.IStackedPopup.IsCompanion => isCompanion;
 
     bool PopupStack.IStackedPopup.IsBackdrop => isBackdrop;
+
+    bool PopupStack.IStackedPopup.OpensOnSchedule => isOnSchedule;
+
+    /// <summary>
+    /// Opens on the game's own schedule (a greeting, a visitor, an announcement) rather than as the answer to what the
+    /// player did on the screen in front: it waits out of sight while the player has a screen of their own open.
+    /// </summary>
+    protected virtual bool OpensOnSchedule => false;
 
     BackKeyEventDelegate PopupStack.IStackedPopup.BackKey => HideForBackKey;
 
@@ -88,7 +97,12 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
     /// <summary>Runs when the back key closes the popup, before it closes.</summary>
     public virtual void BackKeyAction() { }
 
-    public void Show()
+    public void Show() => Show(onSchedule: false);
+
+    /// <summary>Opens as the game's schedule brings it, as the shop with an offer on a return, not at the player's asking.</summary>
+    public void ShowOnSchedule() => Show(onSchedule: true);
+
+    private void Show(bool onSchedule)
     {
         HideEndCallback();
         if (IsShow)
@@ -97,9 +111,13 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
         }
 
         IsShow = true;
-        if (!PopupStack.IsPlayersDoing && !isCompanion && PopupStack.BreathLeft > 0)
+        isOnSchedule = onSchedule || OpensOnSchedule;
+
+        // What the schedule brings at the player's click, as an invitation at a reward's close, is not what they asked for.
+        if ((!PopupStack.IsPlayersDoing || isOnSchedule) && !isCompanion && (PopupStack.BreathLeft > 0 || IsHeldBack(held: false)))
         {
-            // Opened by itself just as the player closed another: it is open for the game's rules, and shows a moment later.
+            // Opened by itself just as the player closed another, or over a screen of the player's: it is open for the
+            // game's rules, and shows once that screen is closed and a moment has passed.
             IsDue = true;
             PopupStack.SetDue(this, true);
             Routines.Restart(Due_Cor(), dueTag ??= new object(), Phase.RealTime, Node);
@@ -116,9 +134,12 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
 
     public void NoneAnimHide() => Close(withClip: false);
 
+    /// <summary>Once held back, it also waits for another of the schedule's own to close: they come one at a time.</summary>
+    private bool IsHeldBack(bool held) => isOnSchedule && PopupStack.AnyScreenInFront(orScheduled: held);
+
     private Routine Due_Cor()
     {
-        while (PopupStack.BreathLeft > 0)
+        while (PopupStack.BreathLeft > 0 || IsHeldBack(held: true))
         {
             yield return Wait.Frame;
         }
@@ -135,7 +156,7 @@ public abstract class UIPopup<T> : SceneSingleton<T>, IPopup, PopupStack.IStacke
             SFXManager.main.PlaySound_Func(SfxType.popup);
         }
 
-        var askedFor = Pointer.IsHandling;
+        var askedFor = Pointer.IsHandling && !isOnSchedule;
         var clickedOn = askedFor ? Pointer.HandlingNode : null;
         if (!askedFor && Pointer.IsDown)
         {

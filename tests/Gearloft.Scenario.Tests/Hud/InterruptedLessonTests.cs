@@ -27,7 +27,14 @@ public sealed class InterruptedLessonTests
 
         // A factory that has not made this stage yet earns nothing while away, and shows no popup for it.
         play.FollowLessons(() => Pupil.Place == "Factory_Lv_Up-0").Inside(() => UserManager.Instance.ProductSetLv(0, 3));
-        play.FollowLessons(() => Pupil.HasGraduated, _ => play.Wait(1).Away(4).Click("UI_IdleMoney/Collect"), mostMoves: 5000);
+        // Over a screen the lesson has open, the welcome back waits for it to close; over the factory it shows.
+        play.FollowLessons(() => Pupil.HasGraduated, _ =>
+        {
+            if (!play.Wait(1).Away(4).Wait(1).Inside(() => UI_IdleMoney.main.IsDue))
+            {
+                play.Click("UI_IdleMoney/Collect");
+            }
+        }, mostMoves: 5000);
         OpeningLessonTests.AssertGraduated(play);
     }
 

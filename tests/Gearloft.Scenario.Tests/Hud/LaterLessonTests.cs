@@ -30,7 +30,13 @@ public sealed class LaterLessonTests
 
             if (play.Inside(() => TutoManager.IsBossRoomLesson(TutoManager.main.GetNowTutoType())))
             {
-                play.Wait(1).Away(4).Click("UI_IdleMoney/Collect").Wait(1);
+                // Over a screen the lesson has open, the welcome back waits for it to close; over the factory it shows.
+                play.Wait(1).Away(4).Wait(1);
+                if (!play.Inside(() => UI_IdleMoney.main.IsDue))
+                {
+                    play.Click("UI_IdleMoney/Collect").Wait(1);
+                }
+
                 Assert.Equal(place, play.Inside(() => Pupil.Place));
             }
 

@@ -233,6 +233,40 @@ public sealed class PopupBaseTests
     }
 
     [Fact]
+    public void A_popup_of_the_game_s_own_schedule_waits_behind_the_screen_the_player_opens_and_comes_after_it_to_close_at_one_click()
+    {
+        (string Button, Action Open)[] scheduled =
+        [
+            ("UI_DailyReward/Close", () => UI_DailyReward.main.Show()),
+            ("UI_IdleMoney/Collect", () => UI_IdleMoney.main.Show_Func(10)),
+            ("UICrossPromotion/Close", () => UICrossPromotion.main.Show()),
+            ("UI_NewItem/Close", () => UI_NewItem.main.Show(0, 1)),
+            ("UI_Shop_Manager/Close", () => UI_Shop_Manager.main.ShowOnSchedule()),
+        ];
+        using var play = Play.From(From.Mid);
+        foreach (var (button, open) in scheduled)
+        {
+            // Due in the breath after a close, and the player opens a screen before it is over: the screen stays in front.
+            var name = button.Split('/')[0];
+            play.Click("Factory").Wait(1).Click("UI_FactoryInfo/Close").Inside(open).Wait(1).Click("Awards").Wait(PopupStack.BreatherSeconds + 1);
+            Assert.True(play.Inside(DrawnPopups) is ["UI_Achievements"], $"{name} over the awards");
+
+            // It comes once the screen is closed and the breath is over, and its button closes it at the first click.
+            play.Back().Wait(1);
+            Assert.Empty(play.Inside(DrawnPopups));
+            play.Wait(PopupStack.BreatherSeconds).Until(() => Sight.Reach(button) is not null).Wait(PopupStack.UnseenSeconds);
+            Assert.Equal([name], play.Inside(DrawnPopups));
+            play.Click(button).Wait(1);
+            Assert.False(play.Inside(() => ((IPopup)Stage.FindAll<IPopup>().OfType<Component>().Single(popup => popup.Node.Name == name)).IsShow), name);
+            play.Inside(() => Stage.FindAll<IPopup>().Where(popup => popup.IsShow).ToList().ForEach(popup => popup.Hide())).Wait(1);
+        }
+
+        // What answers the player on the screen in front, as an ad's result, shows at once over it.
+        play.Click("Awards").Wait(PopupStack.BreatherSeconds + 1).Inside(() => UI_Alert.main.Show("UI/AdClosedEarly")).Wait(1);
+        Assert.Equal(["UI_Alert"], play.Inside(DrawnPopups));
+    }
+
+    [Fact]
     public void Popups_that_open_together_on_a_return_are_seen_one_at_a_time_each_whole_when_the_one_in_front_closes()
     {
         using var play = Play.From(From.Mid);
@@ -306,12 +340,15 @@ public sealed class PopupBaseTests
             Seat.Step();
             UI_Reward_Manager.main.OnReward_Gem_NormalLayout_Func(5);
             Seat.Wait(0.5f);
-            var whilePressed = DrawnPopups();
+            var whilePressed = (Drawn: DrawnPopups(), Menu: UI_BottomSystem_Manager.Instance.innerRtrf.ActiveSelf);
             Pointer.Release();
             Seat.Wait(1);
             return (whilePressed, DrawnPopups());
         });
-        Assert.Empty(whilePressed);
+
+        // Nothing covers the bottom menu meanwhile, so it stays.
+        Assert.Empty(whilePressed.Drawn);
+        Assert.True(whilePressed.Menu);
         Assert.Equal(["UI_Collection_Manager"], afterRelease);
 
         // Opened in the same moment as a plain click's screen, it waits too, and comes in its turn to pay as ever.

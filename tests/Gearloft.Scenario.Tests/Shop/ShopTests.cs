@@ -88,7 +88,8 @@ public sealed class ShopTests
         Assert.Equal(5400, Gems(play));
         Assert.True(play.Shows("5400") || play.Shows("5,400"));
 
-        play.Away(24 * 60).Wait(2).Back().Expect("D - 29");
+        // The day's delivery comes after the calendar and the welcome back, one at a time.
+        play.Away(24 * 60).Wait(2).Back().Wait(1).Back().Expect("D - 29");
         Assert.Equal(5900, Gems(play.Restart().Wait(2).Back().Wait(1)));
     }
 

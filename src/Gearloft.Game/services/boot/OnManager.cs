@@ -57,6 +57,8 @@ public sealed class OnManager : Component
             return;
         }
 
+        // The greetings come before any popup has heard of the return, which is no moment after a close.
+        PopupStack.Resumed();
         UI_TopSystem_Manager.Instance.SyncUI_ByCurrentFloor_Func();
         NotifiManager.main.Inits();
         BoosterSystem_Manager.Instance.SyncBooster_Func();

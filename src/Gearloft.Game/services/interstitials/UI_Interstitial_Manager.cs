@@ -40,6 +40,9 @@ public sealed class UI_Interstitial_Manager : UIPopup<UI_Interstitial_Manager>
         Routines.Run(CheckLeaving_Cor(), owner: Node);
     }
 
+    // The visitor drops in on its own clock.
+    protected override bool OpensOnSchedule => true;
+
     public override void SetUI()
     {
         bubbleSpeechRtrf.LocalScale = Vector2.Zero;

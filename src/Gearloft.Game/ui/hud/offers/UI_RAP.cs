@@ -38,6 +38,9 @@ public sealed class UI_RAP : UIPopup<UI_RAP>
         }
     }
 
+    // The offer comes on its own clock while the player is busy tapping.
+    protected override bool OpensOnSchedule => true;
+
     public override void SetUI()
     {
         characterImg.Sprite = characterSpriteArr.GetRandItem_Func(out var speaker);

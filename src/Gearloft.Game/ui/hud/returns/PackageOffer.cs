@@ -28,7 +28,7 @@ internal static class PackageOffer
         };
         if (Array.FindAll(candidates, package => !UserManager.Instance.CheckPackagePurchase_Func(package)) is [var offer, ..])
         {
-            shop.Show();
+            shop.ShowOnSchedule();
             shop.ActivationPurchasePackageUI_Func(offer, true);
         }
     }

@@ -39,6 +39,9 @@ public sealed class UI_DailyReward : UIPopup<UI_DailyReward>
         Show();
     }
 
+    // The calendar greets the player on the day's first visit and when the factory reaches its level, not at a click.
+    protected override bool OpensOnSchedule => true;
+
     public override void SetUI()
     {
         foreach (var (day, cell) in items.Index())

@@ -37,6 +37,9 @@ public sealed class UI_IdleMoney : UIPopup<UI_IdleMoney>
         player.AddMoney_Func(earned, true, true);
     }
 
+    // The welcome back comes with the return, whatever the player opens first.
+    protected override bool OpensOnSchedule => true;
+
     public override void SetUI()
     {
         var oil = UserManager.Instance.GetOil();

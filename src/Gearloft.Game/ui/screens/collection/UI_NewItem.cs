@@ -60,6 +60,9 @@ public sealed class UI_NewItem : UIPopup<UI_NewItem>
         Hide();
     }
 
+    // A discovery is announced when the stage is first made, whatever the player has open.
+    protected override bool OpensOnSchedule => true;
+
     public override void SetUI() { }
 
     public override void ShowCallBack() => Run(Reveal_Cor());

@@ -43,7 +43,16 @@ public sealed class UI_PremiumDirection_Script : UIPopup<UI_PremiumDirection_Scr
         {
             remainDayTxt.Text = $"D - {daysLeft}";
             isPurchase = GemsDue == PremiumPass.PurchaseDayGems;
-            Show();
+
+            // The day's delivery comes on the game's own turn; the one a purchase brings answers the player at once.
+            if (_isPurchase)
+            {
+                Show();
+            }
+            else
+            {
+                ShowOnSchedule();
+            }
         }
     }
 
