@@ -5,9 +5,23 @@ internal sealed class DimmerMark : Component
 {
     public static int Showing { get; private set; }
 
-    protected override void OnEnable() => Showing++;
+    private bool counted;
 
-    protected override void OnDisable() => Showing--;
+    protected override void OnEnable() => Count(true);
+
+    protected override void OnDisable() => Count(false);
+
+    // A window destroyed while it shows says nothing of being hidden first.
+    protected override void OnDestroy() => Count(false);
+
+    private void Count(bool showing)
+    {
+        if (counted != showing)
+        {
+            counted = showing;
+            Showing += showing ? 1 : -1;
+        }
+    }
 }
 
 /// <summary>
