@@ -15,6 +15,9 @@ public sealed class SystemScreens : ISystemScreens
     {
         var screen = new SystemScreen();
         screen.Back = () => screen.Close(() => answered(false));
+
+        // The store's own sheet, dark where the game's windows are blue, so that a price in real money is never taken
+        // for one in the game's cash.
         PresentWindow("StoreSheet", screen, Kit.Dialog("Store/Title", Ramp.Dark, 700, 480, screen.Back,
             Kit.PictureCard(Ramp.Purple, Kit.Picture(PictureOf(product), 0)).Box(28, 24, 220, 190),
             Kit.Heading(product.TitleTerm, 36).AlignLeft().Box(272, 34, 400, 50),
@@ -30,7 +33,7 @@ public sealed class SystemScreens : ISystemScreens
     {
         var screen = new SystemScreen();
         screen.Back = () => screen.Close(closed);
-        PresentWindow("SystemAlert", screen, Kit.Dialog(null, Ramp.Dark, 720, 390, null,
+        PresentWindow("SystemAlert", screen, Kit.Dialog(null, 720, 390, null,
             Kit.Icon("info", 110).Dock(Side.TopLeft, 36, 50),
             Kit.Sentence(size: 25).Says(message).Box(166, 18, 522, 180),
             Buttons(Kit.Button("Ok", "UI/Ok", screen.Back))).Says(title));
@@ -40,13 +43,13 @@ public sealed class SystemScreens : ISystemScreens
     {
         var screen = new SystemScreen();
         screen.Back = () => screen.Close();
-        PresentWindow("Page", screen, Kit.Dialog(null, Ramp.Dark, 1080, 640, screen.Back,
+        PresentWindow("Page", screen, Kit.Dialog(null, 1080, 640, screen.Back,
             Kit.Well(Kit.Sentence(size: 22).Says(text).AlignLeft().Set<Label>(label => (label.VerticalAlign, label.MinFontSize) = (0, 13))
                 .Fill(20, 14, 20, 14)).Fill(28, 20, 28, 120),
             Buttons(Kit.Button("Ok", "UI/Ok", screen.Back))).Says(title));
     }
 
-    public void ShowTable(string title, IReadOnlyList<string> columns, IReadOnlyList<TableRow> rows, string note)
+    public void ShowTable(string title, string corner, IReadOnlyList<string> columns, IReadOnlyList<TableRow> rows, string note)
     {
         const float NameWidth = 260;
         const float RowHeight = 44;
@@ -56,10 +59,10 @@ public sealed class SystemScreens : ISystemScreens
         Node Line(Node name, IEnumerable<Node> cells) =>
             Kit.Row(0, cells.Select(cell => cell.Sized(cellWidth, RowHeight)).Prepend(name.AlignLeft().Sized(NameWidth, RowHeight))).Sized(1000, RowHeight);
         var tableHeight = (rows.Count + 1) * (RowHeight + 4);
-        PresentWindow("Table", screen, Kit.Dialog(null, Ramp.Dark, 1080, 296 + tableHeight, screen.Back,
+        PresentWindow("Table", screen, Kit.Dialog(null, 1080, 296 + tableHeight, screen.Back,
             Kit.Column(4, rows.Select(row => Kit.Well(Line(Kit.Heading(size: 24).Says(row.Name), row.Cells.Select(cell => Kit.Heading(size: 24).Says(cell))))
                     .Sized(1024, RowHeight))
-                .Prepend(Line(Kit.Caption(size: 22).Says(""), columns.Select(column => Kit.Caption(size: 22).Says(column))).Sized(1024, RowHeight)))
+                .Prepend(Line(Kit.Heading(size: 20).Says(corner).Wrapped(), columns.Select(column => Kit.Caption(size: 22).Says(column))).Sized(1024, RowHeight)))
                 .Band(20, tableHeight),
             Kit.Sentence(size: 20).Says(note).Band(30 + tableHeight, 76, 40),
             Buttons(Kit.Button("Ok", "UI/Ok", screen.Back))).Says(title));
@@ -83,7 +86,7 @@ public sealed class SystemScreens : ISystemScreens
         var width = columns == 1 ? 600 : 400;
         var gridHeight = (rows.Count + columns - 1) / columns * (rowHeight + 12);
         var hint = hintTerm is null ? [] : new[] { Kit.Sentence(hintTerm, 21).Band(26 + gridHeight, HintHeight, 40) };
-        PresentWindow("Profile", screen, Kit.Dialog(titleTerm, Ramp.Dark,
+        PresentWindow("Profile", screen, Kit.Dialog(titleTerm,
             columns * (width + 12) + 44, gridHeight + 122 + (hintTerm is null ? 0 : HintHeight), screen.Back,
             [.. hint, Kit.Grid(columns, width, rowHeight, 12, rows.Select(row => Kit.Well(
                 Kit.Icon(row.IsReached ? "trophy" : "lock", 50).Dock(Side.Left, 14),

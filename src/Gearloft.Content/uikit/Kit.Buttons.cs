@@ -40,7 +40,7 @@ public static partial class Kit
     public static Node IconButton(string name, string icon, Action? onClick, Ramp? ramp = null, float side = 60) =>
         Key(name, (ramp ?? Ramp.Blue).Key, onClick, Icon(icon).Fill(side * 0.17f)).Sized(side);
 
-    public static Node CloseButton(Action? onClick) => IconButton("Close", "close", onClick, Ramp.Red, 56);
+    public static Node CloseButton(Action? onClick) => IconButton("Close", "close", onClick, Ramp.Red, 56).Attach(new HidesUnderDimmer());
 
     /// <summary>A cream tile with a picture above a word, as in the menu.</summary>
     public static Node Tile(string name, string icon, string? term, Action? onClick) =>

@@ -29,7 +29,8 @@ public static partial class Kit
     }
 
     /// <summary>Darkens all that lies behind it and stops the pointer.</summary>
-    public static Node Dimmer(float strength = 0.6f) => Panel(Plates.Square).Named("Dimmer").Tinted(Palette.Ink.WithAlpha(strength)).Solid();
+    public static Node Dimmer(float strength = 0.6f) => Panel(Plates.Square).Named("Dimmer").Tinted(Palette.Ink.WithAlpha(strength)).Solid()
+        .Attach(new DimmerMark());
 
     /// <summary>The "Show" clip of a window: it pops up while its group fades in.</summary>
     public static Clip PopIn(Node window, Group group, string name = "Show") =>

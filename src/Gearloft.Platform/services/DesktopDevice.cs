@@ -30,6 +30,6 @@ public sealed class DesktopDevice(string dataFolder, CultureInfo culture, ISyste
 
     public void ShowPage(string title, string text) => screens.ShowPage(title, text);
 
-    public void ShowTable(string title, IReadOnlyList<string> columns, IReadOnlyList<TableRow> rows, string note) =>
-        screens.ShowTable(title, columns, rows, note);
+    public void ShowTable(string title, string corner, IReadOnlyList<string> columns, IReadOnlyList<TableRow> rows, string note) =>
+        screens.ShowTable(title, corner, columns, rows, note);
 }

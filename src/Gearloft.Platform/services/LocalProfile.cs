@@ -35,10 +35,12 @@ public sealed class LocalProfile(string dataFolder, ISystemScreens screens, ILog
         }
     }
 
+    // The first line, which every factory makes from its first day, heads the list as reached: it earns no milestone of
+    // its own, but a list that left it out would not show the line being played.
     public void ShowAchievements() => screens.ShowProfile("Profile/Achievements",
     [
-        .. Enumerable.Range(1, ProductAchievements)
-            .Select(line => new ProfileRow($"mat/Concept_{line}", "", file.Value.Achievements.Contains($"concept_{line}"))),
+        .. Enumerable.Range(0, ProductAchievements + 1)
+            .Select(line => new ProfileRow($"mat/Concept_{line}", "", line == 0 || file.Value.Achievements.Contains($"concept_{line}"))),
     ], "Profile/AchievementsHint");
 
     public void ShowLeaderboards() => screens.ShowProfile("Profile/Leaderboards",

@@ -57,7 +57,7 @@ public sealed class LocalServicesTests : IDisposable
         second.ShowLeaderboards();
         Assert.Equal(["1,200", "0"], scratch.Rows.Select(row => row.Value));
         second.ShowAchievements();
-        Assert.Equal("mat/Concept_2", Assert.Single(scratch.Rows, row => row.IsReached).Term);
+        Assert.Equal(["mat/Concept_0", "mat/Concept_2"], scratch.Rows.Where(row => row.IsReached).Select(row => row.Term));
     }
 
     [Fact]

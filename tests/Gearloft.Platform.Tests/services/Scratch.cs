@@ -36,5 +36,5 @@ internal sealed class Scratch : TimeProvider, IDisposable, ILogger, ISystemScree
 
     public void ShowPage(string title, string text) => Logged.Add(text);
 
-    public void ShowTable(string title, IReadOnlyList<string> columns, IReadOnlyList<TableRow> rows, string note) => Logged.Add(note);
+    public void ShowTable(string title, string corner, IReadOnlyList<string> columns, IReadOnlyList<TableRow> rows, string note) => Logged.Add(note);
 }

@@ -47,6 +47,20 @@ public sealed class LaunchTests
         Assert.True(play.Inside(() => SFXManager.main.bgmSource!.IsPlaying));
     }
 
+    [Fact]
+    public void Product_milestones_show_every_line_the_player_has_as_reached()
+    {
+        using var play = Play.From(From.Mid);
+        var owned = play.Inside(() => Enumerable.Range(0, UI_NewProduct.LastLineWithAchievement + 1)
+            .Where(line => UserManager.Instance.GetConceptToLastLv(line) >= 0).Select(line => Localization.Get($"mat/Concept_{line}")).ToArray());
+        play.Click("Settings").Click("Milestones");
+
+        var reached = play.Inside(() => Stage.FindAll<Label>()
+            .Where(label => label.Text != "" && label.Node.Parent?.Children.Any(icon => icon.Name == "trophy") == true).Select(label => label.Text).ToArray());
+        Assert.True(owned.Length >= 2);
+        Assert.Equal(owned, reached);
+    }
+
     [Theory]
     [InlineData("Rating/Close", false)]
     [InlineData("Rating/Refuse", true)]

@@ -23,6 +23,16 @@ public sealed class ManagerTests
     }
 
     [Fact]
+    public void The_same_manager_hired_again_carries_a_number()
+    {
+        using var play = Play.From(From.Mid);
+        play.Inside(() => UserManager.Instance.accessPurposeOnlyTest.myCharList.AddRange([new(0), new(2), new(0)]))
+            .Inside(() => Stage.Find<Supervisor>()!.Btn_Char()).Wait(1);
+
+        Assert.Equal(["Benny", "Benny 2", "Benny 3", "Milo"], Names(play).Order());
+    }
+
+    [Fact]
     public void A_full_staff_room_takes_no_gems()
     {
         using var play = Play.From(From.Mid);

@@ -37,15 +37,22 @@ public sealed class ShopTests
     }
 
     [Theory]
-    [InlineData("box_system=0", "Super Box", "0.05%")]
-    [InlineData("box_system=1", "Legendary Box", "28%")]
-    public void The_odds_are_shown_in_the_game_from_the_boxes_own_tables(string variant, string gemBox, string chance)
+    [InlineData("box_system=0", "Super Box", "0.05%", "Chance of at least one")]
+    [InlineData("box_system=1", "Legendary Box", "28%", "Chance for the new machine")]
+    public void The_odds_are_shown_in_the_game_from_the_boxes_own_tables(string variant, string gemBox, string chance, string heading)
     {
         using var play = Play.From(From.Mid, variant);
-        play.Click("Shop").Click("Odds").Expect("Box odds").Expect(gemBox).Expect(chance).Click("Table/Ok").Wait(0.5);
+        play.Click("Shop").Click("Odds").Expect("Box odds").Expect(gemBox).Expect(chance).Expect(heading);
+        Assert.Equal(1, CloseButtonsShown(play));
+
+        play.Click("Table/Ok").Wait(0.5);
         Assert.Empty(play.Inside(() => Seat.OpenedLinks));
         Assert.True(play.CanClick("Odds"));
+        Assert.Equal(1, CloseButtonsShown(play));
     }
+
+    private static int CloseButtonsShown(Play play) => play.Inside(() =>
+        DrawList.Collect().Count(placed => placed.Element.Node is { Name: "Face", Parent.Name: "Close" } && placed.Alpha > 0));
 
     [Fact]
     public void The_starter_packages_follow_one_another_and_the_back_key_closes_only_the_panel()

@@ -19,6 +19,7 @@ public interface IDevice
     void ShowPage(string title, string text) => Alert(title, text);
 
     /// <summary>Shows a table of figures, such as the boxes' odds; where there is no table, as a message of its lines.</summary>
-    void ShowTable(string title, IReadOnlyList<string> columns, IReadOnlyList<TableRow> rows, string note) =>
-        Alert(title, string.Join("\n", rows.Select(row => $"{row.Name}: {string.Join(", ", row.Cells)}").Append(note)));
+    /// <param name="corner">What each figure is, said above the rows' names.</param>
+    void ShowTable(string title, string corner, IReadOnlyList<string> columns, IReadOnlyList<TableRow> rows, string note) =>
+        Alert(title, string.Join("\n", rows.Select(row => $"{row.Name}: {string.Join(", ", row.Cells)}").Prepend(corner).Append(note)));
 }

@@ -21,5 +21,6 @@ public interface ISystemScreens
     void ShowPage(string title, string text);
 
     /// <summary>A table of figures under its column heads, with a note below it. All are texts, not terms.</summary>
-    void ShowTable(string title, IReadOnlyList<string> columns, IReadOnlyList<TableRow> rows, string note);
+    /// <param name="corner">What each figure is, said above the rows' names.</param>
+    void ShowTable(string title, string corner, IReadOnlyList<string> columns, IReadOnlyList<TableRow> rows, string note);
 }

@@ -54,7 +54,20 @@ public sealed class UI_Setting : UIPopup<UI_Setting>
         Close();
     }
 
-    public void Btn_Achivement() => WhenSignedIn(GameServices.ShowAchievements);
+    // As the scores are before theirs, the product lines are reported afresh before the milestones show, so that the
+    // list holds every line the player has, one opened while the services were away included.
+    public void Btn_Achivement() => WhenSignedIn(() =>
+    {
+        for (var line = 1; line <= UI_NewProduct.LastLineWithAchievement; line++)
+        {
+            if (UserManager.Instance.GetConceptToLastLv(line) >= 0)
+            {
+                GameServices.ReportAchievement($"concept_{line}", 1);
+            }
+        }
+
+        GameServices.ShowAchievements();
+    });
 
     public void Btn_Leaderboard() => WhenSignedIn(() =>
     {

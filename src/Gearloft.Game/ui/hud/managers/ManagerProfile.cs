@@ -12,6 +12,20 @@ public sealed class ManagerProfile
     public Label text_Energy = null!;
     public Color[] gradeColor = [];
 
+    /// <summary>
+    /// The manager at that place in the player's list. Hires may bring the same manager twice; each later one carries a
+    /// number after the name, in the order of hiring, so that the player tells them apart.
+    /// </summary>
+    public void ShowOwned(int arrIdx, int charIdx)
+    {
+        var copy = 1 + Enumerable.Range(0, arrIdx).Count(earlier => UserManager.Instance.GetChar(earlier).charID == charIdx);
+        Show(charIdx);
+        if (copy > 1)
+        {
+            text_Name.Text = $"{text_Name.Text} {copy}";
+        }
+    }
+
     public void Show(int charIdx)
     {
         var cInfo = CharData.main.GetInfo(charIdx)!;

@@ -31,7 +31,7 @@ public sealed class UICharItem : Component
     public void SetItem(int arrIdx, int charIdx, bool isAnim)
     {
         this.arrIdx = arrIdx;
-        profile.Show(charIdx);
+        profile.ShowOwned(arrIdx, charIdx);
         Show();
 
         // An unchanged row takes the clip's last pose, in case an earlier run was cut short.

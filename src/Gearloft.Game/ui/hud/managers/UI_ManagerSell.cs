@@ -20,7 +20,7 @@ public sealed class UI_ManagerSell : UIPopup<UI_ManagerSell>
     public override void SetUI()
     {
         isSell = false;
-        profile.Show(UserManager.Instance.GetChar(arrIdx).charID);
+        profile.ShowOwned(arrIdx, UserManager.Instance.GetChar(arrIdx).charID);
         setIcon.SetText($"{Price}");
     }
 

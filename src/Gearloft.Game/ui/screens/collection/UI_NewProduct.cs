@@ -3,7 +3,8 @@ namespace Gearloft.Game.Ui.Screens.Collection;
 /// <summary>Announces a product line that a factory level has opened.</summary>
 public sealed class UI_NewProduct : UIPopup<UI_NewProduct>
 {
-    private const int LastLineWithAchievement = 9;
+    /// <summary>The last product line whose opening earns a milestone.</summary>
+    public const int LastLineWithAchievement = 9;
 
     public Label text_Desc = null!;
     public Image[] img_Products = [];

@@ -154,7 +154,8 @@ public sealed partial class UI_Shop_Manager : UIPopup<UI_Shop_Manager>
         var grades = Enum.GetValues<MachineGrade>().Where(grade => grade != MachineGrade.None).Reverse().ToArray();
         var rows = kinds.Select(box => new TableRow(Localization.Get($"UI/Box_{box}"), [.. BoxOdds.Chances(box, BoxKind.UsesNewBoxes, grades, ConstDatas.GetMachineExpQuantity_ShopBoxOpen_Func(box))
             .Select(chance => BoxOdds.Percent(chance))])).ToArray();
-        PlatformServices.Device.ShowTable(Localization.Get("Odds/Title"), [.. grades.Select(grade => Localization.Get($"Odds/Grade_{(int)grade}"))],
+        // Chances of at least one of a grade overlap, so a row of them adds up to more than all; the corner says so.
+        PlatformServices.Device.ShowTable(Localization.Get("Odds/Title"), Localization.Get(BoxKind.UsesNewBoxes ? "Odds/NewMachine" : "Odds/AtLeastOne"), [.. grades.Select(grade => Localization.Get($"Odds/Grade_{(int)grade}"))],
             rows, Localization.Get(BoxKind.UsesNewBoxes ? "Odds/NoteNew" : "Odds/Note"));
     }
 
