@@ -131,8 +131,8 @@ public class MachineScreenTests
     [Fact]
     public void A_card_just_got_shows_whole_with_its_button_as_the_chooser_opens()
     {
-        using var play = Play.From(From.Mid).Inside(Bench.Clear).Inside(() => Bench.Zone(0).Btn_Upgrade()).Wait(0.5)
-            .Inside(() => UI_MachineInfo.main.Close()).Wait(0.5);
+        // Every card is free to install, and the new one comes after them all: the list has no reason to show it but its being new.
+        using var play = Play.From(From.Mid).Inside(Bench.Clear);
         var newest = play.Inside(() =>
         {
             var id = Enumerable.Range(0, MachineData.main.GetCount()).Last(id => UserManager.Instance.GetMyMachine(id).IsNull());

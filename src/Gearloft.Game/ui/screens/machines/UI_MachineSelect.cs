@@ -12,7 +12,7 @@ public class UI_MachineSelect : Component
 
     private readonly List<MachineSelectElem_Script> selectElemClassList = [];
 
-    // The cards the chooser has laid out before: one the player has just got from a box is not among them.
+    // The cards the player has had in view or held since the game started: one just got from a box is not among them.
     private readonly HashSet<int> laidOut = [];
 
     public void Init_Func()
@@ -24,6 +24,10 @@ public class UI_MachineSelect : Component
             var cell = selectElemObj.Instantiate<MachineSelectElem_Script>(contentRTrf);
             cell.Init_Func(contentRTrf, machineID);
             selectElemClassList.Add(cell);
+            if (!UserManager.Instance.GetMyMachine(machineID).IsNull())
+            {
+                laidOut.Add(machineID);
+            }
         }
     }
 
