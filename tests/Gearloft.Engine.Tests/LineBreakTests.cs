@@ -28,7 +28,7 @@ public sealed class LineBreakTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Откроется на уровне фабрики 60", "Откроется на уровне фабрики", "Откроется на уровне|фабрики 60")]
+    [InlineData("Откроется на уровне фабрики 60", "Откроется на уровне фабрики", "Откроется на|уровне фабрики 60")]
     [InlineData("Доход за 30 минут", "Доход за 30", "Доход|за 30 минут")]
     [InlineData("Впереди что-то новое!", "Впереди что-", "Впереди|что-то|новое!")]
     [InlineData("Ultra-fast belts", "Ultra-", "Ultra-|fast|belts")]
@@ -36,6 +36,21 @@ public sealed class LineBreakTests : IDisposable
     public void A_figure_stays_with_its_word_and_a_hyphen_never_leaves_two_letters_alone(string text, string fits, string lines)
     {
         Localization.Language = "ru";
+        var node = Node.Create("Text");
+        node.Size = new Vector2(Measure(fits) + 1, 10 * Size);
+        var label = node.Add(new Label { Text = text, Font = Font.Bold, FontSize = Size, MinFontSize = Size, Wrap = true });
+
+        Assert.Equal(lines, string.Join('|', LinesOf(label)));
+    }
+
+    [Theory]
+    [InlineData("en", "You've been starting every machine yourself, haven't you?", "You've been starting every machine yourself, haven't", "You've been starting every|machine yourself, haven't you?")]
+    [InlineData("en", "Hire more managers today", "Hire more managers", "Hire more|managers today")]
+    [InlineData("ja", "鉄鉱石銅鉱石金鉱石銀鉱石です", "鉄鉱石銅鉱石金鉱石銀鉱石", "鉄鉱石銅鉱石金|鉱石銀鉱石です")]
+    [InlineData("en", "Sell\nnow", "Sell now", "Sell|now")]
+    public void A_last_line_is_not_one_short_word_alone_where_the_lines_can_share_the_words(string language, string text, string fits, string lines)
+    {
+        Localization.Language = language;
         var node = Node.Create("Text");
         node.Size = new Vector2(Measure(fits) + 1, 10 * Size);
         var label = node.Add(new Label { Text = text, Font = Font.Bold, FontSize = Size, MinFontSize = Size, Wrap = true });

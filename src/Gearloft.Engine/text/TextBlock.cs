@@ -71,6 +71,7 @@ internal sealed class TextBlock
             Overflows = (request.Box.X > 0 && Size.X > request.Box.X + 0.5f) || (request.Box.Y > 0 && Size.Y - size * 0.25f > request.Box.Y);
             if (!Overflows || size <= least)
             {
+                Balance(size, width);
                 return this;
             }
         }
@@ -170,6 +171,60 @@ internal sealed class TextBlock
         }
 
         AddLine(start, letters.Count);
+    }
+
+    /// <summary>
+    /// When a wrapped text's last line is one word alone under a wide line, breaks it at the narrowest width that keeps
+    /// as many lines, so that the words share the lines evenly: "…you don't have / to." reads "…you / don't have to.".
+    /// The lines stay as many, so the text's height and its font size are as they were.
+    /// </summary>
+    private void Balance(float size, float width)
+    {
+        if (width == float.MaxValue || lines.Count < 2 || !EndsInLoneWord(width))
+        {
+            return;
+        }
+
+        var (count, fits, narrow) = (lines.Count, width, 0f);
+        while (fits - narrow > 0.5f)
+        {
+            var middle = (fits + narrow) / 2;
+            Break(size, middle);
+            (fits, narrow) = lines.Count == count && Size.X <= middle + 0.5f ? (middle, narrow) : (fits, middle);
+        }
+
+        Break(size, fits);
+    }
+
+    // A last line that a wrap made, either a few letters under a quarter of the box's width (in Chinese and Japanese
+    // the end of a word, since they break between characters), or one word after a space under half of it.
+    private bool EndsInLoneWord(float width)
+    {
+        var last = lines[^1];
+        if (last.Start == 0 || letters[last.Start - 1].Rune.Value == '\n' || last.Width >= width / 2)
+        {
+            return false;
+        }
+
+        if (last.Width < width / 4)
+        {
+            return true;
+        }
+
+        if (letters[last.Start - 1].Rune.Value != ' ')
+        {
+            return false;
+        }
+
+        for (var i = last.Start + 1; i < last.End; i++)
+        {
+            if (BreaksBetween(letters[i - 1].Rune, letters[i].Rune) && !Holds(i))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>

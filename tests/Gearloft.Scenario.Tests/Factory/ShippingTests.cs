@@ -78,6 +78,29 @@ public class ShippingTests
     }
 
     [Fact]
+    public void A_sales_coins_stay_out_of_sight_while_a_popup_stands_over_the_factory()
+    {
+        // The coins spring in the world, which lies under every popup: over one they would show cut by its edge.
+        using var play = Play.From(From.Mid).Inside(Halt).Wait(1);
+        int MostCoinsInFlight()
+        {
+            var most = 0;
+            for (var waited = 0.0; waited < 4; waited += 0.1)
+            {
+                most = Math.Max(most, play.Wait(0.1).Inside(() => Block(0).shipmentClass.pSystem.InFlight));
+            }
+
+            return most;
+        }
+
+        play.Inside(() => Load(6));
+        Assert.True(MostCoinsInFlight() > 0);
+
+        play.Inside(() => Block(0).machineZones[1].Btn_Upgrade()).Wait(0.5).Inside(() => Load(6));
+        Assert.Equal(0, MostCoinsInFlight());
+    }
+
+    [Fact]
     public void RisingSumsStayWholeOnScreenWhenTheyStartAtItsEdges()
     {
         using var play = Play.From(From.Mid).Wait(1).Inside(() =>

@@ -142,4 +142,28 @@ public class MachineScreenTests
 
         Assert.True(whole, where);
     }
+
+    [Fact]
+    public void A_card_just_got_shows_whole_with_its_button_as_the_chooser_opens()
+    {
+        // Every card is free to install, and the new one comes after them all: the list has no reason to show it but its being new.
+        using var play = Play.From(From.Mid).Inside(Bench.Clear);
+        var newest = play.Inside(() =>
+        {
+            var id = Enumerable.Range(0, MachineData.main.GetCount()).Last(id => UserManager.Instance.GetMyMachine(id).IsNull());
+            UserManager.Instance.SetAddMyMachine(id, 1);
+            return id;
+        });
+
+        play.Inside(() => Bench.Zone(0).Btn_Upgrade()).Wait(0.5);
+        var (whole, where) = play.Inside(() =>
+        {
+            var cell = UI_MachineInfo.main.mSelect.contentRTrf.FindAll<MachineSelectElem_Script>().Single(cell => cell.machineID == newest);
+            var (card, button) = (cell.Node.WorldRect, cell.GetBtnRect().WorldRect);
+            var view = UI_MachineInfo.main.mSelect.contentRTrf.Parent!.WorldRect;
+            return (card.Max.Y <= view.Max.Y + 1 && button.Min.Y >= view.Min.Y - 1, $"card {card}, button {button} in {view}");
+        });
+
+        Assert.True(whole, where);
+    }
 }

@@ -31,7 +31,7 @@ internal static class DispatchShed
             Props.Button("Sell", "factory/button_sell", area.CallBtn_Sell_Func).At(Hopper + 0.1f, 1.05f)
                 .With(Props.Readout("Shipment/Sell", 22, 1.7f, 0.6f, "GUI", 1).At(0, 0.05f)).OnLayer("GUI").ShownWhole(),
             new Node("Transporters").At(Hopper, Transporters.Height).Out(out area.transporterGroupTrf),
-            new Node("Coins").At(Hopper, -2.8f).Attach(area.pSystem).Sorted("Particle"));
+            new Node("Coins").At(Hopper, -2.8f).Attach(area.pSystem).Attach(new SprayUnderPopups { spray = area.pSystem }).Sorted("Particle"));
     }
 
     private static Node Piece(int order) => Kit.WorldSprite((Sprite?)null, "Building", order);

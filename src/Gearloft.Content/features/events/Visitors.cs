@@ -102,6 +102,7 @@ public static class Visitors
             (trail.Rate, trail.Gravity, trail.PlayOnEnable) = (4, 2, false);
         });
         ufo.moneyParticleSystem = coins.Get<Emitter>();
+        coins.Attach(new SprayUnderPopups { spray = ufo.moneyParticleSystem });
         var body = ufo.ufoBodyTransform =
             Target("Ufo", 1.45f, 1.15f, ufo.Btn_Touch, ufo.haloObj, coins, Kit.WorldSprite($"events/ufo_{look}", Sorting, Order));
         var root = new Node(nameof(UFO)).Attach(ufo).Attach(ufo.ufoAnimator).With(body);

@@ -48,7 +48,7 @@ internal static class ManagerWindows
     public static Node Help()
     {
         var popup = new UI_ManagerInfo();
-        return Kit.Popup(popup, Kit.Dialog("Manager/Title", 720, 540, popup.Close,
+        return Kit.Popup(popup, Kit.Dialog("Manager/HelpTitle", 720, 540, popup.Close,
             // Framed as the staff list frames its managers, since the art is a bust that stops at the waist.
             Kit.Card(Ramp.Green, Kit.Panel(Art.Get("managers/portrait_00")).Fill(4, 5, 4, 3)).Box(40, 12, 108, 108),
             Kit.Sentence("Manager/Help").AlignLeft().Box(170, 16, 520, 110),

@@ -52,8 +52,9 @@ internal static class ShopWindow
     /// <summary>A thing on a shelf: its name, its picture, and below them what it holds and its price. The whole card is a button.</summary>
     public static Node Card(string name, Ramp ramp, Node title, Sprite picture, Action onClick, params IEnumerable<Node> below) =>
         Kit.Key(name, ramp.Card, onClick,
-                // Two lines of a long name keep a gap above the picture rather than resting on it.
-                title.Wrapped().Band(6, 52, 12),
+                // One band for one line or two, held off the card's top edge by the same margin as its sides, and a
+                // little gap above the picture so that two lines do not rest on it.
+                title.Wrapped().Band(12, 52, 12),
                 Kit.Panel(Plates.Glass,
                     Kit.Picture(Art.Get("boxes/rays"), 172).Spinning(-12),
                     Kit.Panel(picture).Fill(4, 8, 4, 8)).Band(70, 172, 12))

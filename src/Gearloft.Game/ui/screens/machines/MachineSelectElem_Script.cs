@@ -50,6 +50,9 @@ public sealed class MachineSelectElem_Script : Component
         return true;
     }
 
+    /// <summary>Whether the cell's card can go into the zone: shown, not the zone's machine, with a copy to spare.</summary>
+    public bool CanInstall => gobj_Btns.ActiveSelf && btn_Selec.Interactable;
+
     public void Btn_Selected() => UI_MachineInfo.main.ChangeMachine(machineID);
 
     public Node GetBtnRect() => gobj_Btns;

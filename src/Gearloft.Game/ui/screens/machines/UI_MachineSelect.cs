@@ -12,6 +12,9 @@ public class UI_MachineSelect : Component
 
     private readonly List<MachineSelectElem_Script> selectElemClassList = [];
 
+    // The cards the player has had in view or held since the game started: one just got from a box is not among them.
+    private readonly HashSet<int> laidOut = [];
+
     public void Init_Func()
     {
         deselectElemClass.Init_Func(contentRTrf, -1);
@@ -21,6 +24,10 @@ public class UI_MachineSelect : Component
             var cell = selectElemObj.Instantiate<MachineSelectElem_Script>(contentRTrf);
             cell.Init_Func(contentRTrf, machineID);
             selectElemClassList.Add(cell);
+            if (!UserManager.Instance.GetMyMachine(machineID).IsNull())
+            {
+                laidOut.Add(machineID);
+            }
         }
     }
 
@@ -34,6 +41,29 @@ public class UI_MachineSelect : Component
 
         var rows = (placed - 1) / MachineSelectElem_Script.wCount + 1;
         contentRTrf.Size = contentRTrf.Size.WithY(rows * MachineSelectElem_Script.Pitch.Y);
+        RevealNewCard();
+    }
+
+    // A new card that can be installed lands wherever its id puts it, often in a lower row: the list scrolls so that
+    // it shows whole with its button, rather than leave the player to look for it.
+    private void RevealNewCard()
+    {
+        var shown = selectElemClassList.Where(cell => cell.machineID >= 0 && cell.Node.ActiveSelf).ToList();
+        var fresh = shown.FirstOrDefault(cell => !laidOut.Contains(cell.machineID) && cell.CanInstall);
+        laidOut.UnionWith(shown.Select(cell => cell.machineID));
+        if (fresh is null)
+        {
+            return;
+        }
+
+        var view = contentRTrf.Parent!.Size.Y;
+        // The button hangs a little below the card, within the row's margin.
+        var bottom = -fresh.Node.AnchoredPosition.Y + MachineSelectElem_Script.Pitch.Y;
+        if (bottom > contentRTrf.AnchoredPosition.Y + view)
+        {
+            var lowest = MathF.Max(0, contentRTrf.Size.Y - view);
+            contentRTrf.AnchoredPosition = new Vector2(0, MathF.Min(bottom - view, lowest));
+        }
     }
 
     public Node GetFisttRect() => RevealButton(FirstLessonMachine);
