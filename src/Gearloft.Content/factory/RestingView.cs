@@ -79,9 +79,17 @@ public static class RestingView
         var hall = fits ? (right - halfWidth, left + halfWidth) : (left + halfWidth, right - halfWidth);
         var bounds = (FactoryLayout.CameraLeft - origin + halfWidth, FactoryLayout.CameraRight - origin - halfWidth);
 
+        // Beyond a hall that fits, a view may take in the elevator or the sky, but never leave the supply machine out.
+        if (fits && supplyShows)
+        {
+            bounds = (MathF.Max(bounds.Item1, spans[0].Right - halfWidth), MathF.Min(bounds.Item2, spans[0].Left + halfWidth));
+        }
+
         // Outside a hall longer than the view, every view with nothing cut shows sky beyond one end and cuts the other; and
         // one that gives something up there does so beside the supply machine.
-        var whole = Nearest(x, halfWidth, spans, hall) ?? (fits ? Nearest(x, halfWidth, spans, bounds) : null);
+        // On arriving at a hall longer than the view, a view that cuts nothing may stand anywhere along it, even past the
+        // supply machine, which would then lie wholly beyond the edge: the arrival keeps to the supply machine's end instead.
+        var whole = strict && !fits ? null : Nearest(x, halfWidth, spans, hall) ?? (fits ? Nearest(x, halfWidth, spans, bounds) : null);
         var supplyEnd = (hall.Item1, hall.Item1);
         var given = strict && whole is not null ? null : Dispensable
             .Select(count => spans.GetRange(0, spans.Count - count))

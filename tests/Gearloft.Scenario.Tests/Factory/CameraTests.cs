@@ -132,6 +132,7 @@ public class CameraTests
     [InlineData(From.Late, "wheel out")]
     [InlineData(From.New, "right then popup")]
     [InlineData(From.New, "knock-through then popup")]
+    [InlineData(From.New, "two knock-throughs")]
     [InlineData(From.Mid, "knock-through")]
     [InlineData(From.Mid, "pieces at the edges")]
     [InlineData(From.Mid, "supply popup")]
@@ -150,6 +151,16 @@ public class CameraTests
             case "right then popup":
                 play.Inside(() => View.proCamera.MoveInstantly(new Vector2(4, 0)));
                 popup();
+                break;
+            case "two knock-throughs":
+                play.Inside(() => SetMoney(1e9));
+                for (var wall = 1; wall <= 2; wall++)
+                {
+                    play.Inside(() => Block(0).Btn_BreakBrick()).Wait(0.6).Inside(() => UI_BreakBrick.main.Btn_Buy()).Wait(1.5);
+                }
+
+                // The hall of three zones is longer than the view: the view stays where the player works.
+                Assert.Equal((2, ""), play.Inside(() => (Block(0).unlockZoneID, SupplyOutOfSight())));
                 break;
             case "knock-through then popup":
                 play.Inside(() => SetMoney(1e9)).Inside(() => Block(0).Btn_BreakBrick()).Wait(0.6).Inside(() => UI_BreakBrick.main.Btn_Buy()).Wait(1.5);

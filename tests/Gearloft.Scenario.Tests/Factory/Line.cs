@@ -51,6 +51,11 @@ internal static class Line
     /// </summary>
     public static string SupplyCut() => Cut(Block(0).supplyMachineClass.Node);
 
+    /// <summary>The parts of the first block's supply machine that lie wholly beyond the screen's edge, or "".</summary>
+    public static string SupplyOutOfSight() => string.Join(", ", Drawn(Block(0).supplyMachineClass.Node)
+        .Where(seen => seen.Rect.Max.X <= Screen.Rect.Min.X || seen.Rect.Min.X >= Screen.Rect.Max.X)
+        .Select(seen => $"{seen.Path} at {seen.Rect.Min.X:F0}..{seen.Rect.Max.X:F0}"));
+
     /// <summary>The first block's walls, each with its chimney, that the screen's edge cuts, or "".</summary>
     public static string WallsCut() => string.Join(", ", Drawn(Block(0).Node)
         .Where(seen => seen.Path.Contains("themes/pillar", StringComparison.Ordinal) && seen.Rect.Overlaps(Screen.Rect))
