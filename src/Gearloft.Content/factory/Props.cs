@@ -22,11 +22,14 @@ internal static class Props
     public static Node Puffs(Emitter emitter, string sortingLayer, int order = 0) =>
         new Node("Puffs").Attach(emitter).Sorted(sortingLayer, order).Do(_ => emitter.Sprites = [Art.Get("effects/puff")]);
 
-    /// <summary>Shows the node's words, signs or buttons whole or not at all: never cut by the screen's edge, nor under a widget while the view is zoomed.</summary>
-    public static Node ShownWhole(this Node node)
+    /// <summary>
+    /// Shows the node's words, signs or buttons whole or not at all: never cut by the screen's edge, nor under a widget while
+    /// the view is zoomed. A price keeps the kit's margin from the edge as well, as the screens' own figures do.
+    /// </summary>
+    public static Node ShownWhole(this Node node, float edgeRoom = 0)
     {
         var group = new Group();
-        return node.Attach(group).Attach(new WholeOrHidden { group = group });
+        return node.Attach(group).Attach(new WholeOrHidden { group = group, edgeRoom = edgeRoom });
     }
 
     /// <summary>Wraps a node in a holder that shows it only while the condition holds.</summary>

@@ -3,7 +3,8 @@ namespace Gearloft.Content.Factory;
 /// <summary>
 /// Where the factory view comes to rest. Neither edge of the view falls across the supply machine, a zone's level tag, the signs
 /// at the wall and the shed, the left wall with its chimney, the shed with its truck, or the elevator beside the first block: each
-/// shows whole or not at all, and where the view has room the price at the wall keeps the screen's margin from its edge.
+/// shows whole or not at all, and where the view has room the price at the wall keeps the screen's margin from its edge; where
+/// it has none, the price is the first to give way, and hides rather than stand at the edge.
 /// Within that, a hall that fits the view shows whole, and a longer one keeps the view inside it, so that it never shows sky
 /// at one end while it cuts the hall at the other. A hall too long for any such view, as from four zones at the base size,
 /// rests at the supply machine's end, where the player works: the supply machine and the machines show whole, and the shed's
@@ -22,8 +23,11 @@ public static class RestingView
     /// </summary>
     private const float TagLeft = 2.0f, TagRight = 1.95f;
 
-    /// <summary>From the right wall: its chimney on the left; the knock-through's price, beyond the sell sign, on the right.</summary>
-    private const float SignsLeft = 0.8f, SignsRight = 3.95f;
+    /// <summary>
+    /// From the right wall: its chimney on the left; the knock-through button on the right, and beyond it, over the sell
+    /// sign, the end of its price, its coin before the figure.
+    /// </summary>
+    private const float SignsLeft = 0.8f, ButtonRight = 1.7f, PriceRight = 3.95f + Blocks.BlockTemplate.PriceCoin + Blocks.BlockTemplate.PriceCoinGap;
 
     /// <summary>Room kept between the screen's edge and the knock-through's price, as the top bar keeps its own from the edge.</summary>
     private const float PriceRoom = 0.3f;
@@ -32,10 +36,10 @@ public static class RestingView
     private const float ChimneyHalf = 0.8f;
 
     /// <summary>
-    /// What is given up, in turn, where no view keeps it: first the shed's wall, the truck and the elevator, then the left wall,
-    /// then the signs at the wall as well.
+    /// What is given up, in turn, where no view keeps it: first the knock-through's price, which hides rather than stand at
+    /// the edge, then the shed's wall, the truck and the elevator as well, then the left wall, then the signs at the wall.
     /// </summary>
-    private static readonly int[] Dispensable = [2, 3, 4];
+    private static readonly int[] Dispensable = [1, 3, 4, 5];
 
     private const float Tolerance = 1e-3f;
 
@@ -126,12 +130,13 @@ public static class RestingView
         }
 
         var wall = RightWall(lastZone);
-        yield return (wall - SignsLeft - Room, wall + SignsRight + PriceRoom);
+        yield return (wall - SignsLeft - Room, wall + ButtonRight + Room);
         yield return (FactoryLayout.LeftWall - ChimneyHalf - Room, FactoryLayout.LeftWall + ChimneyHalf);
         yield return (wall, Hall(block, lastZone).Right);
         yield return block == 0
             ? (FactoryLayout.ElevatorX - FactoryLayout.ElevatorHalfWidth - Room, FactoryLayout.ElevatorX + FactoryLayout.ElevatorHalfWidth)
             : (0, 0);
+        yield return (wall + ButtonRight, wall + PriceRight + PriceRoom);
     }
 
     private static bool Cuts((float Left, float Right) span, float edge) => edge > span.Left + Tolerance && edge < span.Right - Tolerance;

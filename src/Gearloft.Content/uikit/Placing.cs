@@ -16,6 +16,9 @@ public enum Side
 /// <summary>Chainable steps that place a node and wire it to the game. The pivot stays in the middle, so things pop and turn in place.</summary>
 public static class Placing
 {
+    /// <summary>What a text or a price keeps from the screen's edge, as the top bar's corner buttons do.</summary>
+    public const float ScreenMargin = 12;
+
     /// <summary>A rectangle measured as on paper: x right and y down from the parent's top left.</summary>
     public static Node Box(this Node node, float x, float y, float width, float height) => node.Sized(width, height).Dock(Side.TopLeft, x, y);
 

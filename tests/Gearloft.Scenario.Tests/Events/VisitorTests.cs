@@ -43,7 +43,7 @@ public sealed class VisitorTests
     }
 
     [Fact]
-    public void Along_its_whole_flight_a_drone_lies_over_no_word_of_the_screen_or_the_world()
+    public void Along_its_whole_flight_a_drone_lies_over_no_word_of_the_screen_or_the_world_and_crosses_no_level_tag_or_wall_price()
     {
         // The money offer and the box offer stand in the row where the drone flies, with their time and caption pills.
         using var play = EventSteps.Start(From.Mid)
@@ -75,6 +75,16 @@ public sealed class VisitorTests
                         found.Add($"{word.Element.Node.Name} \"{((Label)word.Element).Text}\"");
                     }
                 }
+
+                // A level tag, its upgrade arrow and the wall's button and price neither lie under it nor over it.
+                Node[] signs = [.. Stage.FindAll<MachineZone>().Select(zone => zone.gobj_GUI), .. Stage.FindAll<Block_Script>().Select(block => block.gobjBreakBtn)];
+                foreach (var sign in drawn.Where(placed => placed.Alpha > 0 && signs.Any(placed.Element.Node.IsWithin)))
+                {
+                    if (parts.Exists(part => part.Item.Element.Node.IsWithin(DroneDirect.main.innerTrans) && !part.Item.Element.Node.IsWithin(DroneDirect.main.innerTrans.Children.First().Children.First()) && part.Item.VisibleRect.Grow(-4).Overlaps(sign.VisibleRect)))
+                    {
+                        found.Add(Sight.ShortPath(sign.Element.Node));
+                    }
+                }
             });
         }
 
@@ -87,7 +97,7 @@ public sealed class VisitorTests
     [InlineData(1.4f)]
     public void A_drone_enters_and_leaves_whole_past_the_edges_and_crosses_none_of_the_screen_s_pictures_on_its_way(float zoom)
     {
-        // The counters and the clocks along the top, the money's rate, and the first row of offers at either side.
+        // The counters and the clocks along the top; the offers, which it passes behind, show it through.
         using var play = EventSteps.Start(From.Mid)
             .Inside(() =>
             {
@@ -98,8 +108,8 @@ public sealed class VisitorTests
         var (whole, crossed) = play.Inside(() =>
         {
             var drone = DroneDirect.main;
-            var glow = drone.innerTrans.Children.First();
-            Node[] hud = [UI_TopSystem_Manager.Instance.Node, FBoosterManager.main.btnMoneyStep1.Node, FBoosterManager.main.btnBox.Node];
+            var glow = drone.innerTrans.Children.First().Children.First();
+            Node[] hud = [UI_TopSystem_Manager.Instance.Node];
             var screen = new Rect(Vector2.Zero, Screen.Size);
             var whole = new List<bool>();
             var crossed = new SortedSet<string>();

@@ -64,23 +64,40 @@ public class BlockTests
     }
 
     [Fact]
-    public void TheWallsPriceStandsClearOfTheSellSignBelowIt()
+    public void TheWallsPriceStandsClearOfTheScreensEdgeAndOfTheSellSignBelowIt()
     {
+        // Four zones leave the resting view no margin for the price beside the supply machine: it gives way there, and the
+        // button stays. Dragged to the wall, it shows.
         using var play = Play.From(From.Mid).Wait(1);
-        var (price, sell) = play.Inside(() =>
+        var seen = new List<(float[] Price, bool Button, float SignTop)>();
+        foreach (var dragged in (bool[])[false, true])
         {
-            var drawn = DrawList.Collect();
-            Rect BoxOf(Node holder, Func<Element, bool> pick) => drawn
-                .Where(placed => placed.Alpha > 0 && pick(placed.Element) && Under(placed.Element.Node, holder))
-                .Select(placed => placed.Element.Bounds.Transform(placed.ToScreen)).Single();
-            static bool Under(Node? node, Node holder) => node is not null && (node == holder || Under(node.Parent, holder));
-            var expansion = Block(0).gobjBreakBtn;
-            var sign = Block(0).shipmentClass.Node.Children.Single(child => child.Name == "Sell");
-            return (BoxOf(expansion, element => element is Label).Min.Y, BoxOf(sign, element => element is SpriteRenderer).Max.Y);
-        });
+            if (dragged)
+            {
+                play.Drag(900, 300, 600, 300).Wait(1.5);
+            }
+
+            seen.Add(play.Inside(() =>
+            {
+                var drawn = DrawList.Collect();
+                Rect[] BoxesOf(Node holder, Func<Element, bool> pick) => [.. drawn
+                    .Where(placed => placed.Alpha > 0 && pick(placed.Element) && Under(placed.Element.Node, holder))
+                    .Select(placed => placed.Element.Bounds.Transform(placed.ToScreen))];
+                static bool Under(Node? node, Node holder) => node is not null && (node == holder || Under(node.Parent, holder));
+                var sign = Block(0).shipmentClass.Node.Children.Single(child => child.Name == "Sell");
+                var price = BoxesOf(Block(0).gobjBreakBtn, element => element is Label);
+                float[] shown = price.Length == 0 ? [] : [price[0].Min.X, price[0].Max.X, price[0].Min.Y, Screen.Width - Gearloft.Content.UiKit.Placing.ScreenMargin];
+                return (shown, BoxesOf(Block(0).breakBrickBtnTrf, element => element is SpriteRenderer).Length == 1,
+                    BoxesOf(sign, element => element is SpriteRenderer).Single().Max.Y);
+            }));
+        }
+
+        Assert.All(seen, view => Assert.True(view.Button && (view.Price is [] || (view.Price[0] >= Gearloft.Content.UiKit.Placing.ScreenMargin && view.Price[1] <= view.Price[3])),
+            $"the button shown: {view.Button}, the price from {string.Join(" to ", view.Price)}"));
 
         // The screen's y runs up. Pressed close together, the wall's price reads as the sale's.
-        Assert.True(price - sell >= 24, $"The price's foot is at {price} and the sign's top at {sell}.");
+        var (foot, sell) = (seen[1].Price[2], seen[1].SignTop);
+        Assert.True(foot - sell >= 24, $"The price's foot is at {foot} and the sign's top at {sell}.");
     }
 
     [Fact]

@@ -132,19 +132,30 @@ public class OreTests
     }
 
     [Fact]
-    public void AVehicleDrivingPastTheBeltLeavesItsNumbersOnTop()
+    public void AVehicleDrivingPastTheBeltHidesTheNumbersItPassesInFrontOf()
     {
+        // The truck waiting at the hopper is taken along the factory's front, as one driving in does, to the piece's place.
         using var play = Play.From(From.Mid).Inside(Halt).Inside(() => Supply.TutoSupply().SetPos(new Vector2(2, -1.66f))).Wait(0.5);
-        var (lastVehicle, number) = play.Inside(() =>
+        var shown = new List<(bool Meets, bool Shown)>();
+        foreach (var offset in (float[])[0, 6])
         {
-            var drawn = DrawList.Collect();
-            var vehicles = Stage.FindAll<Transporter_Script>().Select(vehicle => vehicle.Node).ToList();
-            static bool Under(Node? node, List<Node> holders) => node is not null && (holders.Contains(node) || Under(node.Parent, holders));
-            return (drawn.FindLastIndex(placed => Under(placed.Element.Node, vehicles)), drawn.FindIndex(placed => placed.Element == Piece.hpPlate));
-        });
+            play.Inside(() =>
+            {
+                var truck = Block(0).shipmentClass.Node.FindAll<Transporter_Script>().First();
+                var body = new List<Rect>();
+                truck.AddDrawnRects(body);
+                var middle = body.Aggregate((a, b) => a.Union(b)).Center.X;
+                truck.Node.Position += new Vector2(Piece.WPos.X + offset - middle, 0);
+            }).Wait(0.05);
+            shown.Add(play.Inside(() =>
+            {
+                var body = new List<Rect>();
+                Block(0).shipmentClass.Node.FindAll<Transporter_Script>().First().AddDrawnRects(body);
+                return (body.Exists(Piece.LabelRect.Overlaps), Piece.hpTMP.Enabled);
+            }));
+        }
 
-        // The list runs from back to front.
-        Assert.True(lastVehicle >= 0 && number > lastVehicle, $"the number's pill is drawn at {number}, the vehicles up to {lastVehicle}");
+        Assert.Equal([(true, false), (false, true)], shown);
     }
 
     [Fact]

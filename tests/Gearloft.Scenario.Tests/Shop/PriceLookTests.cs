@@ -49,6 +49,20 @@ public sealed class PriceLookTests
         Assert.Empty(bare);
     }
 
+    [Fact]
+    public void A_price_in_cash_in_the_world_wears_the_coin()
+    {
+        // The wall's knock-through and the plot for sale beside the first block.
+        using var play = Play.From(From.Mid).Wait(1);
+        var bare = play.Inside(() => Stage.FindAll<NextZonePrice>(includeInactive: true).Select(price => price.priceText)
+            .Concat(Stage.FindAll<BlockLock>(includeInactive: true).Select(plot => plot.priceText))
+            .Where(label => label.PlainText.StartsWith('$'))
+            .Where(label => Ancestry(label.Node).Select(node => node.Find<PriceTag>()).FirstOrDefault(tag => tag is not null) is not { } tag
+                || !tag.Node.FindAll<Image>().Select(image => image.Node).Concat(tag.Node.FindAll<SpriteRenderer>().Select(sprite => sprite.Node)).Any(node => node.Name == "coin"))
+            .Select(label => label.PlainText).ToArray());
+        Assert.Empty(bare);
+    }
+
     private static IEnumerable<Node> Ancestry(Node node)
     {
         for (var at = node; at is not null; at = at.Parent)

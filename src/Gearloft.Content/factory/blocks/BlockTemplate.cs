@@ -62,15 +62,23 @@ internal static class BlockTemplate
         // wherever the view is, and over the sell sign; its price stands to its right, level with it, so that it stays clear
         // of the wall and is not read as the sale's; both far enough from the button for a lesson's ring around it to pass between.
         // Drawn a little under its sprite's size: at full size the row above or the sell sign below would crowd that ring.
+        // The price wears the coin as every price in cash does, fitted to the figure's height; where the view leaves it no
+        // margin from the screen's edge, it gives way and the button stands alone.
         const float ButtonScale = 0.9f;
         var price = new NextZonePrice { block = block };
         var look = new Material();
+        var coin = Kit.WorldSprite(Art.Icon("coin"), "GUI", 1).Named("coin").Scaled(PriceCoin / Art.Icon("coin").WorldSize.Y).At(PriceCoin / 2, 0);
         return new Node("Expansion").At(0.85f, 2.57f).Attach(price).Bobbing(0.05f).Out(out block.gobjBreakBtn).With(
             new Node("Face").Scaled(ButtonScale).With(
                 Props.Button("Expand", "factory/button_expand", block.Btn_BreakBrick).Out(out block.breakBrickBtnTrf)
                     .Set<SpriteRenderer>(face => face.Material = look)
-                    .With(Kit.WorldText(null, 22, "GUI", 1).AlignLeft().Tinted(Palette.Money).Scaled(1 / ButtonScale)
-                        .At(1.45f / ButtonScale, -0.02f).Out(out price.priceText).Priced("coin", out price.tag, look)))).OnLayer("GUI")
-            .ShownWhole();
+                    .ShownWhole(),
+                new Node("Price").Scaled(1 / ButtonScale).At(1.45f / ButtonScale, -0.02f).With(
+                        coin,
+                        Kit.WorldText(null, 22, "GUI", 1).AlignLeft().Tinted(Palette.Money).At(PriceCoin + PriceCoinGap, 0).Out(out price.priceText))
+                        .Priced("coin", out price.tag, look, coin).ShownWhole(Placing.ScreenMargin))).OnLayer("GUI");
     }
+
+    /// <summary>The knock-through price's coin, in world units: as high as its figure's capitals, and the gap after it.</summary>
+    public const float PriceCoin = 0.46f, PriceCoinGap = 0.08f;
 }

@@ -31,7 +31,7 @@ internal static class PlotForSale
         var board = Kit.WorldWidgets("Sign", "Front", 0, Kit.Picture("factory/billboard").Named("ForSaleSign").Attach(new GUI_Btns { invokeMethod = sign.Btn_Sign }).With(
             Kit.Title("Plot/ForSale", 36).Box(90, 12, 260, 52),
             Kit.Row(8, Kit.Icon("lock", 36), Kit.Caption("Plot/NotYet").Wrapped().Sized(300, 60)).Box(32, 200, 376, 66),
-            Kit.Key("BuyBlock", Ramp.Green.Key, sign.Btn_UnlockBlock, Kit.Title(null, 32).Fill(12, 2, 12, 2).Out(out sign.priceText).Priced("coin", out sign.price))
+            Kit.Key("BuyBlock", Ramp.Green.Key, sign.Btn_UnlockBlock, Kit.CoinFigure(32, out sign.priceText, out var coin, 300).Fill(12, 2, 12, 2).Priced("coin", out sign.price, icon: coin))
                 .Box(32, 196, 376, 76).Out(out sign.btnsGobj))).At(0, BoardY);
         return new Node("Plot").At(Middle, 0).Attach(sign.thisAnim).Attach(sign).With(
             site,

@@ -42,6 +42,7 @@ internal static class Transporters
 
         var fade = new Group();
         var rig = Kit.WorldRig($"factory/{art}", out var parts).At(0, Ground);
+        transporter.bodySRendArr = [.. parts.Values.Select(part => part.Get<SpriteRenderer>())];
         var vehicle = new Node("Transporter").Attach(fade).With(
             Kit.WorldSprite("factory/shadow").At(0.8f, Ground).Do(shadow => shadow.LocalScale = new Vector2(2.6f, 0.8f)),
             transporter.loadMatGroupObj,

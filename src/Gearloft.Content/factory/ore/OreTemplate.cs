@@ -26,8 +26,8 @@ internal static class OreTemplate
         return new Node("Ore").Attach(piece.rigid).Attach(piece.col).Attach(piece).With(
             new Node("Lift").At(0, Lift).With(Kit.WorldSprite((Sprite?)null, "Mat").Out(out piece.bodySRend).Out(out piece.bodyTrf)),
             new Node("Chips").At(0, Lift).Attach(piece.effectPS).Sorted("Particle"),
-            // Above the workers who walk under the belt and the vehicles that drive past in front of it, so that none of
-            // them hides a number.
+            // Above the workers who walk under the belt and the vehicles that drive past in front of it: a number gives way
+            // to one that it meets, and is never drawn under one.
             new Node("BelowBelt").At(0, -0.4f).With(
                 Kit.WorldText(null, 18, "Front", 31).Named("HitPoints").Out(out piece.hpTMP)
                     .With(Kit.WorldSprite(Plates.Smoke, "Front", 30).Named("Plate").Out(out piece.hpPlate))).OnLayer("Mat_Hp").ShownWhole());

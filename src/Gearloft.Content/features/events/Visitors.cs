@@ -15,12 +15,17 @@ public static class Visitors
     // lane's height and the flight keeps level.
     private static readonly (float Min, float Max) Lane = (-0.05f, 0.05f);
 
-    // The drone crosses the sky where the blocks' signs and the walls' knock-through buttons stand: it flies behind
-    // them, as behind the lift, so that it never hides their words, and above the building and the belts. Its lane lies
-    // under the counters, the money's rate and the first row of offers, so that it crosses none of their pictures.
-    private const float DroneHeight = 2.1f;
+    // The drone crosses the sky over the roof, between the top bar's counters and the row of the zones' level tags, their
+    // upgrade arrows and the walls' knock-through buttons and prices: so it neither hides one of them nor has one drawn
+    // across it. It is drawn small enough for that band, and behind the money's rate, the offers and the supply's boost
+    // sign that reach into it, as behind the lift, so that it never hides their words and they show it through.
+    private const float DroneHeight = 4.5f;
+    private const float DroneScale = 0.72f;
     private const string DroneSorting = "Front";
     private const int DroneOrder = -40;
+
+    // The flying hammer keeps the row of the signs, behind them and under the top bar's clocks.
+    private const float HammerHeight = 2.1f;
 
     public static void Build(MainScene scene)
     {
@@ -41,7 +46,6 @@ public static class Visitors
     private static Node Hammer<T>(T hammer)
         where T : FlyingHammer<T>, new()
     {
-        // It keeps the drone's lane, and like the drone it passes behind the signs there and under the top bar's clocks.
         var art = Kit.WorldRig("events/flying_hammer", out var parts, DroneSorting, DroneOrder + 1).With(Glow(1.7f, DroneSorting, DroneOrder - 2), Trail(1.6f));
         hammer.flyerAnim = new Animator().Add(new Clip("Show", 1.6f, loop: true)
             .MoveY(art, (0, -0.2f), (0.8f, 0.2f), (1.6f, -0.2f))
@@ -53,7 +57,7 @@ public static class Visitors
             }));
         (hammer.minY, hammer.maxY) = Lane;
         hammer.flyer = Target("FlyingHammer", 2.8f, 2.3f, hammer.Btn_Touch, art).Sorted(DroneSorting, DroneOrder).Attach(hammer.flyerAnim);
-        return new Node(typeof(T).Name).At(0, DroneHeight).Attach(hammer).With(hammer.flyer);
+        return new Node(typeof(T).Name).At(0, HammerHeight).Attach(hammer).With(hammer.flyer);
     }
 
     private static Node Drone<T>(T drone)
@@ -73,8 +77,8 @@ public static class Visitors
 
         (drone.minY, drone.maxY) = Lane;
         drone.flyerAnim = new Animator().Add(Hover("Idle", "events/parcel_money")).Add(Hover("Play", "events/parcel_gem"));
-        drone.innerTrans = new Node("Inner").With(Glow(1.2f, DroneSorting, DroneOrder - 2), art);
-        drone.flyer = Target("FlyingDrone", 2.9f, 2.3f, drone.Btn_Touch, drone.innerTrans).Sorted(DroneSorting, DroneOrder).Attach(drone.flyerAnim);
+        drone.innerTrans = new Node("Inner").With(new Node("Look").Scaled(DroneScale).With(Glow(1.2f, DroneSorting, DroneOrder - 2), art));
+        drone.flyer = Target("FlyingDrone", 2.9f * DroneScale, 2.3f * DroneScale, drone.Btn_Touch, drone.innerTrans).Sorted(DroneSorting, DroneOrder).Attach(drone.flyerAnim);
         return new Node(typeof(T).Name).At(0, DroneHeight).Attach(drone).With(drone.flyer);
     }
 

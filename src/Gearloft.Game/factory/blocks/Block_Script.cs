@@ -139,8 +139,8 @@ public sealed class Block_Script : Component
 
     /// <summary>
     /// Adds where a piece's hit-point number would not be read, to <paramref name="into"/>: from the right wall on, where
-    /// pieces sink into the shed, and over the worker and the hire button, who would cover the number or be covered by it.
-    /// The shed's shelter ends half way to the next block, whose own belt's numbers it must leave alone.
+    /// pieces sink into the shed, and over the worker, the hire button and the vehicles driving past in front of the belt,
+    /// who would cover the number or be covered by it, so that a number never reads as written on them. The shed's shelter ends half way to the next block, whose own belt's numbers it must leave alone.
     /// </summary>
     public void AddNumberShelters(List<Rect> into)
     {
@@ -153,6 +153,7 @@ public sealed class Block_Script : Component
         var blockEnd = GetBlockPosX_Func() + (BlockSystem_Manager.BlockSpacing / 2);
         into.Add(new Rect(wall.Min, new Vector2(MathF.Max(blockEnd, wall.Max.X), wall.Max.Y)));
         charItem.AddDrawnRects(into);
+        shipmentClass.AddDrawnRects(into);
     }
 
     public void ShipmentMatarial_Func(int productID, int productOrderID)

@@ -14,6 +14,9 @@ public sealed class WholeOrHidden : Component
 
     public Group group = null!;
 
+    /// <summary>Room, in screen units, that the group keeps from the screen's edge: a price there reads as cut off.</summary>
+    public float edgeRoom;
+
     protected override void OnLateUpdate()
     {
         var isShown = IsClear(ScreenCover.IsViewZoomed);
@@ -26,7 +29,7 @@ public sealed class WholeOrHidden : Component
         foreach (var graphic in Node.FindAll<Graphic>())
         {
             if (graphic.Enabled && graphic.Alpha > 0 && graphic is not Label { PlainText: null or "" }
-                && !(ofWidgets ? ScreenCover.IsClear(Seen(graphic)) : ScreenCover.IsOnScreen(Seen(graphic))))
+                && !(ofWidgets ? ScreenCover.IsClear(Seen(graphic), edgeRoom) : ScreenCover.IsOnScreen(Seen(graphic), edgeRoom)))
             {
                 return false;
             }
@@ -53,15 +56,15 @@ public static class ScreenCover
     /// <summary>Whether a machine's popup or the player's wheel has zoomed the view away from its resting size.</summary>
     public static bool IsViewZoomed => CameraSystem_Manager.Instance is { IsViewZoomed: true };
 
-    /// <summary>Whether a screen rectangle lies whole on the screen and clear of every widget on it.</summary>
-    public static bool IsClear(Rect screenRect)
+    /// <summary>Whether a screen rectangle lies whole on the screen, that far inside its edge, and clear of every widget on it.</summary>
+    public static bool IsClear(Rect screenRect, float edgeRoom = 0)
     {
         if (screenRect.IsEmpty)
         {
             return true;
         }
 
-        if (!Contains(Screen.Rect, screenRect))
+        if (!Contains(Screen.Rect.Grow(-edgeRoom), screenRect))
         {
             return false;
         }
@@ -70,8 +73,8 @@ public static class ScreenCover
         return !Covers.Exists(cover => !cover.Intersect(screenRect).IsEmpty);
     }
 
-    /// <summary>Whether a screen rectangle lies whole on the screen, whatever covers it.</summary>
-    public static bool IsOnScreen(Rect screenRect) => screenRect.IsEmpty || Contains(Screen.Rect, screenRect);
+    /// <summary>Whether a screen rectangle lies whole on the screen, that far inside its edge, whatever covers it.</summary>
+    public static bool IsOnScreen(Rect screenRect, float edgeRoom = 0) => screenRect.IsEmpty || Contains(Screen.Rect.Grow(-edgeRoom), screenRect);
 
     public static Rect ToScreen(Rect world) => Camera.Main?.WorldToScreen(world) ?? world;
 

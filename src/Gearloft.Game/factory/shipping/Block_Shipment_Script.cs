@@ -54,6 +54,15 @@ public sealed class Block_Shipment_Script : Component
         isTutorialing = blockID == 0 && !TutoManager.IsClear(TutoType.Mission_FullTruck);
     }
 
+    /// <summary>Adds where this belt's vehicles are drawn, in the world, to <paramref name="into"/>.</summary>
+    public void AddDrawnRects(List<Rect> into)
+    {
+        for (var id = 0; id < transporterCirQueue.GetItemNum; id++)
+        {
+            transporterCirQueue.GetItemToIndex_Func(id).AddDrawnRects(into);
+        }
+    }
+
     public void ShipmentMatarial_Func(int productID, int productOrderID)
     {
         myBlock.SetCarLoad(new MatStruct_C(productID, productOrderID, MaterialSystem_Manager.MaterialType.Normal), out var loadID);

@@ -8,6 +8,9 @@ public class Transporter_Script : Component
     public Node loadMatGroupObj = null!;
     public SortingGroup sorting = null!;
 
+    /// <summary>The vehicle's own pictures, whose place on the screen keeps a belt number from standing on it.</summary>
+    public SpriteRenderer[] bodySRendArr = [];
+
     /// <summary>The one that left just before it: while that one is still on the road, this one keeps behind it.</summary>
     public Transporter_Script? ahead;
 
@@ -78,6 +81,23 @@ public class Transporter_Script : Component
     }
 
     public void CallAni_AppearDone_Func() => loadMatGroupObj.SetActive(true);
+
+    /// <summary>Adds where the vehicle is drawn, in the world, to <paramref name="into"/>, while it is on the road.</summary>
+    public void AddDrawnRects(List<Rect> into)
+    {
+        if (!Node.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        foreach (var part in bodySRendArr)
+        {
+            if (part.Sprite is not null && part.Node.ActiveInHierarchy)
+            {
+                into.Add(part.Bounds.Transform(part.Node.ToWorld));
+            }
+        }
+    }
 
     // A sold load has left the save already, so its money must be in before the game stops.
     protected override void OnQuit() => Credit();
