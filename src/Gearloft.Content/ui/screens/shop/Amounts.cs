@@ -4,12 +4,13 @@ namespace Gearloft.Content.Ui.Screens.Shop;
 internal static class Amounts
 {
     /// <summary>A sum of money, with the name of its size below it from a billion on.</summary>
-    public static Node Money(out Money money, float size, bool isPrice = false)
+    /// <param name="wearsCoin">Whether the sum wears the coin without being a price, as an amount beside other currencies' icons does.</param>
+    public static Node Money(out Money money, float size, bool isPrice = false, bool wearsCoin = false)
     {
         var nameSize = MathF.Max(16, size * 0.5f);
         money = new Money { downSize = -nameSize / 2 };
         Node? coin = null;
-        var main = isPrice ? Kit.CoinFigure(size, out money.text_Main, out coin, size * 6.5f) : Kit.Money(size: size).Out(out money.text_Main);
+        var main = isPrice || wearsCoin ? Kit.CoinFigure(size, out money.text_Main, out coin, size * 6.5f) : Kit.Money(size: size).Out(out money.text_Main);
         money.innerRect = Kit.Holder("Lines",
             main.Fill(8, 0, 8, nameSize + (size / 5)),
             Kit.Title(size: nameSize).Fill(8, size, 8, 0).Out(out money.text_Sub));

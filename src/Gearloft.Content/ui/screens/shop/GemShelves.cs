@@ -10,7 +10,7 @@ internal static class GemShelves
     public static Node[] Supplies(UI_Shop_ETC_Script page) =>
     [
         Supply("BuyMoney", "Shop/Money", "money", Ramp.Gold, page.CallBtn_BuyMoney_Func,
-            Amounts.Money(out page.gemToMoney, 30), Amounts.Of("gem", out page.setIconGemToMoneyGem)),
+            Amounts.Money(out page.gemToMoney, 30, wearsCoin: true), Amounts.Of("gem", out page.setIconGemToMoneyGem)),
         Supply("BuyOil", "Shop/Oil", "oil", Ramp.Orange, page.CallBtn_BuyOil_Func,
             Kit.Price("oil", out page.oilQuantityTxt, 32, 150), Kit.Price("gem", out page.oilCostTxt, out page.oilPrice, 30, 130)),
         Supply("BuyTeeth", "Shop/Teeth_0", "teeth_0", Ramp.Teal, () => page.CallBtn_BuyTooth_Func(0),
