@@ -15,7 +15,7 @@ public static class AdButton
     {
         widget = new UIBtn_Ads { rewardType = placement, sprOnOff = [Ramp.Blue.Key, Ramp.Grey.Key] };
         return Kit.Key(name, Ramp.Blue.Key, widget.Btn,
-                Kit.Holder("Ready", Kit.Icon("ad", 46).Dock(Side.Left, 16), content.Fill(68, 4, 14, 4)).Out(out widget.gobj_On),
+                Kit.Holder("Ready", Kit.Icon("ad", 46).Dock(Side.Left, 16), content.Fill(68, 4, 17, 4)).Out(out widget.gobj_On),
                 Kit.Title("UI/Loading", 23).Wrapped().Fill(14, 4, 14, 4).Out(out widget.text_OffDesc).Out(out widget.gobj_Off).Hidden())
             .Sized(260, 72).OnClick(onClick).Out(out widget.btn_Adview).Out(out widget.img_AdView).Attach(widget);
     }

@@ -16,7 +16,7 @@ public static partial class Kit
 
     /// <summary>A button with an icon and a word side by side.</summary>
     public static Node Button(string name, string icon, string? term, Action? onClick, Ramp? ramp = null, float width = 260) =>
-        Key(name, (ramp ?? Ramp.Green).Key, onClick, Row(8, Icon(icon, 42), Title(term, 27).Hugging(width - 78))).Sized(width, 72);
+        Key(name, (ramp ?? Ramp.Green).Key, onClick, Row(8, Icon(icon, 42), Title(term, 27).Hugging(width - 84))).Sized(width, 72);
 
     /// <summary>A word above a price with its currency's icon. The face turns grey while the player cannot pay the price asked through the tag.</summary>
     public static Node PriceButton(string name, string? term, string currency, Action? onClick, out Label price, Ramp? ramp = null, float width = 280) =>
@@ -44,11 +44,11 @@ public static partial class Kit
 
     /// <summary>A cream tile with a picture above a word, as in the menu.</summary>
     public static Node Tile(string name, string icon, string? term, Action? onClick) =>
-        Key(name, Ramp.Cream.Key, onClick, Icon(icon, 62).Dock(Side.Top, 0, 10), Heading(term, 19).Band(74, 26, 9)).Sized(112, 110);
+        Key(name, Ramp.Cream.Key, onClick, Icon(icon, 62).Dock(Side.Top, 0, 10), Heading(term, 19).Band(74, 26, 12)).Sized(112, 110);
 
     /// <summary>A tab or a choice whose face code tints (with a ramp's <c>Top</c>) or swaps (for a ramp's <c>Key</c>).</summary>
     public static Node Tab(string name, string? term, Action? onClick, out Image face) =>
-        Key(name, Ramp.White.Key, onClick, Title(term, 24).Fill(10, 2, 10, 2)).Sized(170, 58).Out(out face);
+        Key(name, Ramp.White.Key, onClick, Title(term, 24).Fill(14, 2, 14, 2)).Sized(170, 58).Out(out face);
 
     /// <summary>A setting's tile, whose face code tints or swaps to show that it is on.</summary>
     public static Node Switch(string name, string icon, string term, Action? onClick, out Image face) =>

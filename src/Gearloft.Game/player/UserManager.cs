@@ -54,7 +54,11 @@ public sealed partial class UserManager : MonoSave<UserManager>
     public int GetMin_MaxIdleMoneyTime() =>
         ConstDatas.idle_money_reward_max_minutes_base + (IsPackagePurchase_Offline ? ConstDatas.idle_money_reward_max_minutes_pack_offline : 0);
 
-    /// <summary>What the factory earns in so many minutes, one stage below the best it has made. The result is the shared scratch.</summary>
+    /// <summary>
+    /// What the factory earns in so many minutes, one stage below the best it has made, as the long form shows it: every
+    /// reward counted in minutes of income grants the figure the player reads, and its offers multiply that figure. The
+    /// result is the shared scratch.
+    /// </summary>
     public UnitS GetIdleMoney_Func(int _min, bool _isIncludeToBonus)
     {
         var best = GetLastMat();
@@ -70,7 +74,7 @@ public sealed partial class UserManager : MonoSave<UserManager>
             income.SetValue(LeastIdleMoney, 0);
         }
 
-        return _isIncludeToBonus ? income.C_Mul(GetMoneyBonus_Func()) : income;
+        return (_isIncludeToBonus ? income.C_Mul(GetMoneyBonus_Func()) : income).SetRoundShown();
     }
 
     /// <summary>Whole days since the first start. Saves without that date count a day for each daily reward taken.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gearloft.Game.Tests.Player;
 
 public class UserManagerTests : StoreTest
@@ -76,6 +78,31 @@ public class UserManagerTests : StoreTest
 
         Assert.Equal(perPiece * 300, User.GetIdleMoney_Func(10, false).ToDouble(), 1.0);
         Assert.Equal(perPiece * 300 * 6, User.GetIdleMoney_Func(10, true).ToDouble(), 6.0);
+    }
+
+    [Fact]
+    public void Income_of_minutes_is_the_figure_shown_so_that_its_multiples_read_as_the_shown_figure_times_the_factor()
+    {
+        Node.Create("Tables").Add(new DataManager
+        {
+            supplySpeed = [3, 3, 3, 3],
+            itemReward = [.. Enumerable.Range(0, 4).Select(row => new UnitArry(0) { items = [.. Enumerable.Range(0, 6).Select(coin => new UnitS(7 + coin))] })],
+        });
+        User.ProductSetLv(1, 1);
+        (Data.factoryLv, Data.moneyBonus, Data.nowChallegeLv) = (7, 3, 13);
+        User.SyncToBonusMoney();
+
+        static long Read(string text) => long.Parse(text.TrimStart('$').Replace(",", ""), CultureInfo.InvariantCulture);
+        foreach (var minutes in Enumerable.Range(1, 60))
+        {
+            var shown = new UnitS().SetValue(User.GetIdleMoney_Func(minutes, true));
+            foreach (var factor in new[] { 2, 3, 5 })
+            {
+                Assert.Equal(factor * Read(shown.ToStringLong()), Read(new UnitS().SetValue(shown).C_Mul(factor).ToStringLong()));
+            }
+
+            Assert.Equal(Read(shown.ToStringLong()), shown.ToDouble());
+        }
     }
 
     [Fact]

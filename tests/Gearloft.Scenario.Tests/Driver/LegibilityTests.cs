@@ -117,6 +117,27 @@ public sealed class LegibilityTests : IDisposable
         Assert.Empty(Findings());
     }
 
+    [Fact]
+    public void A_text_fitted_to_its_card_keeps_clear_of_the_cards_sides_but_a_tag_may_hug_its_figure()
+    {
+        var outlined = new PanelSprite(Color.White, Color.White) { OutlineWidth = 3 };
+        foreach (var (name, x, width) in new[] { ("Tight", 300f, 214f), ("Roomy", 900f, 170f) })
+        {
+            var card = Picture(name, 220, 120, outlined);
+            card.Position = new Vector2(x, 400);
+            Text($"{name}Title", "Legendary Box", width, 50, parent: card).Position = new Vector2(x, 400);
+        }
+
+        var tag = Picture("Tag", 100, 50, outlined);
+        tag.Position = new Vector2(640, 150);
+        var count = Text("Count", "x25", 100, 44, parent: tag);
+        count.SizeDelta = new Vector2(count.Get<Label>().PreferredWidth, 44);
+        tag.SizeDelta = new Vector2(count.SizeDelta.X + 8, 50);
+        count.Position = tag.Position;
+
+        Assert.Equal(["cut_off: Tight/TightTitle \"Legendary Box\" touches the side of Tight"], Findings());
+    }
+
     private static Node Child(Node parent, string name, float width, float height)
     {
         var node = new Node(name) { SizeDelta = new Vector2(width, height) };

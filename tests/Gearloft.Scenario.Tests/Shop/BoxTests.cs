@@ -55,6 +55,31 @@ public sealed class BoxTests
         Assert.Matches("^x[0-9]+$", cogs);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_counters_stay_above_a_reveal_from_anywhere_and_count_its_cogs_as_their_card_turns_up(bool fromShop)
+    {
+        using var play = Play.From(From.Mid);
+        var before = play.Inside(() => UserManager.Instance.GetTooth());
+        play.Inside(() =>
+        {
+            if (fromShop)
+            {
+                UI_Shop_Manager.main.Show();
+            }
+
+            UI_BoxOpen.main.Show(BoxKind.Normal, isFree: true);
+        }).Wait(0.5);
+
+        static (bool, string) TopBar() => (UI_TopSystem_Manager.Instance.counters.Parent == UI_TopSystem_Manager.Instance.overPopups,
+            UI_TopSystem_Manager.Instance.text_Tooth.Text);
+        Assert.Equal((true, $"{before}"), play.Inside(TopBar));
+        var after = play.Wait(4).Inside(() => UserManager.Instance.GetTooth());
+        Assert.True(after > before);
+        Assert.Equal((true, $"{after}"), play.Inside(TopBar));
+    }
+
     [Fact]
     public void The_gift_box_comes_back_after_23_hours()
     {

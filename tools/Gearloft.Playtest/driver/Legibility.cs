@@ -45,6 +45,10 @@ public static class Legibility
     // A picture over this share of the screen or more is a backdrop.
     private const float BackdropShare = 0.25f;
 
+    // A text's ink, its letters' outline included, keeps at least this far, in screen units, inside the outline of the
+    // panel that holds it, as a card's picture and price keep off its sides.
+    private const float EdgeRoom = 9;
+
     /// <summary>What a player would see amiss on the screen now, less what <see cref="Intended"/> allows on that screen.</summary>
     /// <returns>The kind and the words of each finding.</returns>
     public static string[][] Find(string screen) =>
@@ -93,6 +97,10 @@ public static class Legibility
             found.AddRange(Crossings(text, pictures.Where(shape => shape.Index > holders[text])));
             found.AddRange(Cuts(text.Node, text.Name, [.. text.Ink.Select(letter => letter.Screen)], text.Placed, IsFramed(text.Placed, text.Node, framed)));
             found.AddRange(Covers(text, pictures, IsFramed(text.Placed, text.Node, framed)));
+            if (shapes.Values.FirstOrDefault(shape => shape.Index == holders[text]) is { } holder && Crowds(text, holder))
+            {
+                found.Add(new Sighting(CutOff, text.Node, holder.Node, $"{text.Name} touches the side of {holder.Name}"));
+            }
         }
 
         for (var i = first; i < list.Count; i++)
@@ -207,6 +215,25 @@ public static class Legibility
         where shape.Index > face.Index && (shape.Placed.IsUi == face.Placed.IsUi || (framedInWorld && shape.Placed.IsUi)) && Part(shape.Node) != Part(face.Node)
             && face.Rect.Intersect(shape.Rect) is { Width: >= Touch, Height: >= Touch } common && Spread(common).Any(point => face.Opaque(point) && shape.Opaque(point))
         select new Sighting(CutOff, face.Node, shape.Node, $"{name} is partly under {shape.Name}");
+
+    /// <summary>
+    /// Whether a text of the screen that fills its own rectangle, shrunk or wrapped to fit it, runs up to a side of the
+    /// kit's panel that holds it, a card or button: with less than <see cref="EdgeRoom"/> between its ink and the panel's
+    /// outline it reads as cut by the edge even when no letter crosses it. A text that a tag or badge is sized around
+    /// keeps the room that the tag gives it; a backdrop is no holder.
+    /// </summary>
+    private static bool Crowds(Text text, Shape holder)
+    {
+        var whole = holder.Art.Transform(holder.Placed.ToScreen);
+        if (!text.Placed.IsUi || holder.Sprite is not PanelSprite panel || text.Node.Find<Label>() is not { } label
+            || label.PreferredWidth <= text.Node.Size.X + 1 || whole.Width * whole.Height >= BackdropShare * Screen.Width * Screen.Height)
+        {
+            return false;
+        }
+
+        var room = EdgeRoom + (panel.OutlineWidth * whole.Width / holder.Art.Width);
+        return text.Seen.Min.X - whole.Min.X < room || whole.Max.X - text.Seen.Max.X < room;
+    }
 
     /// <summary>What the screen's edge or a clip other than a scroll view's cuts from a text's ink or a button.</summary>
     private static IEnumerable<Sighting> Cuts(Node node, string name, List<Rect> ink, Placed placed, bool whole)

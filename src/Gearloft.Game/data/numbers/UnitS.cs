@@ -71,6 +71,17 @@ public sealed partial class UnitS
 
     public void SetRoundDown() => vals[0] = 0;
 
+    /// <summary>
+    /// Drops what the long form does not show: the thousandths below a billion, and from a billion on every group under
+    /// the top two ($1.234 Billion). A reward rounded so before it is shown grants what the player reads, and its
+    /// doubled or multiplied offer is that very figure times the factor.
+    /// </summary>
+    public UnitS SetRoundShown()
+    {
+        Array.Clear(vals, 0, nLen < FirstNamedGroup ? 1 : nLen - 1);
+        return this;
+    }
+
     public void Clear()
     {
         Array.Clear(vals);

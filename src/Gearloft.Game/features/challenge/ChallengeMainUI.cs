@@ -143,6 +143,8 @@ public sealed class ChallengeMainUI : MonoSingleton<ChallengeMainUI>
             CurrentEarnTotalMoney.C_Mul(furniture);
         }
 
+        // The result shows the earnings and offers them once more: both are the figure the player reads.
+        CurrentEarnTotalMoney.SetRoundShown();
         User.AddMoney_Func(CurrentEarnTotalMoney);
         if (Ratio < 1 || User.GetRealChallengeLv() >= ConstDatas.golden_max_lv)
         {

@@ -27,7 +27,7 @@ internal static class AchievementsWindow
         cell.img_Stars = [.. stars.Select(star => star.Get<Image>())];
         var prize = Kit.Holder("Prize",
             Kit.Key("Claim", Ramp.Blue.Key, cell.CallBtn_ShowAD_Func,
-                Kit.Row(4, Kit.Icon("ad", 26), Kit.Title("Awards/Claim", 20).Hugging(74)).Band(12, 34))
+                Kit.Row(4, Kit.Icon("ad", 26), Kit.Title("Awards/Claim", 20).Hugging(64)).Band(12, 34))
                 .Pulsing(0.04f).Out(out cell.rewardBtnObj),
             Kit.Key("NotYet", Plates.Glass, cell.CallBtn_Cover_Func, Kit.Caption("Quest/Reward", 19).Band(12, 34, 6))
                 .Out(out cell.rewardBtnCoverObj),

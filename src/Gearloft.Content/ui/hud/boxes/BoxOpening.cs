@@ -10,6 +10,9 @@ internal static class BoxOpening
 
     public static Node Build<T>(T popup) where T : BoxOpenPopup<T>, new()
     {
+        // The counters stay in sight above the reveal wherever it opens from, the shop or the factory, so that the cogs it
+        // deals are seen to land in theirs.
+        popup.isUsingTopBar = true;
         (popup.spr_Top, popup.spr_Bot) = (BoxLooks.Lids, BoxLooks.Bases);
         var box = BoxLooks.Box(out popup.img_Bot, out popup.img_Top, out popup.img_Top_RibbonObj).Pivoted(0.5f, 0.05f).At(0, 0);
         var rays = Kit.Picture(Art.Get("boxes/rays"), 900).Tinted(Palette.Money.WithAlpha(0.7f)).At(0, 90).Spinning(-14);

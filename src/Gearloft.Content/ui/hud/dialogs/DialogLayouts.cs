@@ -12,9 +12,9 @@ public static class DialogLayouts
             Kit.Card(Ramp.Dark,
                 Kit.Rays(240).At(0, 36).Out(out alert.gobj_Light),
                 Kit.Column(4,
-                    Kit.Title(size: 27).Wrapped().Sized(420, 112).Out(out alert.text_Content),
+                    Kit.Title(size: 27).Wrapped().Sized(404, 112).Out(out alert.text_Content),
                     icon,
-                    Kit.Title(size: 22).Wrapped().Sized(420, 64).Out(out alert.text_Content2))).Attach(new ClipRect()).Box(226, 22, 448, 196),
+                    Kit.Title(size: 22).Wrapped().Sized(404, 64).Out(out alert.text_Content2))).Attach(new ClipRect()).Box(226, 22, 448, 196),
             Kit.Button("Ok", "UI/Ok", alert.Hide).Dock(Side.Bottom, 0, 22)));
     }
 

@@ -27,7 +27,7 @@ internal static class QuestBar
         var product = Kit.Picture(null, 50).Dock(Side.Left, 6).Out(out cell.img_Mat);
         var node = Kit.Key($"Quest{slot}", Ramp.White.Key, cell.Btn_Click,
                 product,
-                Kit.Heading().Box(56, 6, 76, 34).Out(out cell.numTexts),
+                Kit.Heading().Box(56, 6, 70, 34).Out(out cell.numTexts),
                 Kit.Bar(out cell.img_Progress).Box(58, 40, 72, 17),
                 Kit.Picture(Art.Get(reward), 26).Dock(Side.BottomLeft, 2, 2),
                 Kit.Panel(Plates.Rounded).Tinted(Palette.Ink.WithAlpha(0.4f)).Fill().Hidden().Out(out shade))

@@ -32,7 +32,7 @@ public static class CollectionLayout
         var faces = Kit.Holder("Faces",
             Kit.Card(isLast ? Ramp.Gold : Ramp.Teal,
                 Kit.Panel(Plates.Glass, Kit.Picture(null, 0).Fill(6).Out(out cell.img_Main)).Band(12, 134, 12),
-                Kit.Title(size: 25).Band(149, 38, 8).Out(out cell.localizes),
+                Kit.Title(size: 25).Band(149, 38, 12).Out(out cell.localizes),
                 Figure("hammer", Kit.Title(size: 24), out cell.text_Hp).Band(190, 36, 14),
                 Figure("coin", Kit.Money(size: 24), out cell.text_Money).Band(231, 36, 14)).Out(out cell.gobj_Unlock),
             Kit.Well(Kit.Picture(Art.Get("hud/mystery"), 110).Tinted(Color.White.WithAlpha(0.55f))).Out(out cell.gobj_Lock));

@@ -60,7 +60,7 @@ public static class DiscoveryLayouts
             Kit.Card(Ramp.Teal,
                 Kit.Rays(240, Color.White.WithAlpha(0.7f)).At(0, 34),
                 picture,
-                Kit.Title(size: 27).Band(190, 38, 10).Out(out box.text_Name),
+                Kit.Title(size: 27).Band(190, 38, 14).Out(out box.text_Name),
                 Kit.Panel(Plates.Smoke, Kit.Row(6,
                     Kit.Icon("coin", 32),
                     Kit.Money(size: 26).Hugging(170).Out(out box.text_Money))).Band(232, 40, 18),

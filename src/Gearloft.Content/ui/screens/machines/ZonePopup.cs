@@ -53,7 +53,7 @@ internal static class ZonePopup
             MachineCard.Create(out popup.card, Kit.Title(size: 27).Out(out popup.text_lv)).Box(22, 6, 216, 252),
             Kit.Stat("UI/PowerPerHit", out popup.text_power, out popup.text_power_Ug).Box(252, 0, 416, 46),
             Kit.Stat("UI/PowerPerSecond", out popup.text_DPM).Box(252, 52, 416, 46),
-            Kit.Stat("UI/CardBonus", out popup.text_BonusPower).Box(252, 104, 416, 46),
+            Kit.Stat("UI/CardPower", out popup.text_BonusPower).Box(252, 104, 416, 46),
             MachineCard.Gauges(416, out popup.gauges).Dock(Side.TopLeft, 252, 158),
             Kit.Caption(size: 22).Band(294, 32, 22).Out(out popup.text_ugBonus),
             Kit.Panel(Plates.Track,

@@ -9,6 +9,10 @@ internal static class ShopWindow
     private const float PageWidth = 1232;
     private const float CardHeight = 400;
 
+    // How far a card's title and line keep from its sides: their letters and outline stay as far inside the card's
+    // outline as its picture does, however long the words of a language.
+    private const float WordsMargin = 18;
+
     public static Node Build()
     {
         var shop = new UI_Shop_Manager
@@ -54,14 +58,14 @@ internal static class ShopWindow
         Kit.Key(name, ramp.Card, onClick,
                 // One band for one line or two, held off the card's top edge by the same margin as its sides, and a
                 // little gap above the picture so that two lines do not rest on it.
-                title.Wrapped().Band(12, 52, 12),
+                title.Wrapped().Band(12, 52, WordsMargin),
                 Kit.Panel(Plates.Glass,
                     Kit.Picture(Art.Get("boxes/rays"), 172).Spinning(-12),
                     Kit.Panel(picture).Fill(4, 8, 4, 8)).Band(70, 172, 12))
             .Do(card => card.Children[0].With(below)).Sized(CardWidth, CardHeight);
 
     /// <summary>Puts a node between a card's picture and its price.</summary>
-    public static Node Contents(this Node node) => node.Band(246, 68, 10);
+    public static Node Contents(this Node node) => node.Band(246, 68, WordsMargin);
 
     public static Node PriceSlot(this Node node) => node.Band(318, 70, 12);
 

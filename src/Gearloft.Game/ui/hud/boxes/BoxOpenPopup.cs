@@ -24,6 +24,7 @@ public abstract class BoxOpenPopup<T> : UIPopup<T> where T : BoxOpenPopup<T>, ne
 
     public override void HideCallBack()
     {
+        UI_TopSystem_Manager.Instance.ShowTeeth();
         var lessons = TutoManager.main;
         if (!TutoManager.IsClear(TutoType.Mission_Machine_Install))
         {
@@ -71,6 +72,7 @@ public abstract class BoxOpenPopup<T> : UIPopup<T> where T : BoxOpenPopup<T>, ne
         }
 
         var teeth = Rng.Range(ConstDatas.GetShopBox_PartCount_Min(boxID), ConstDatas.GetShopBox_PartCount_Max(boxID)) + 1;
+        UI_TopSystem_Manager.Instance.HoldTeeth(teeth);
         player.AddTooth(teeth, false);
         items[randBox.Count].SetTeeth(teeth);
         randBox.Clear();
@@ -115,6 +117,11 @@ public abstract class BoxOpenPopup<T> : UIPopup<T> where T : BoxOpenPopup<T>, ne
         foreach (var card in items.Where(card => card.isShow))
         {
             card.Show();
+            if (card.IsTeeth)
+            {
+                UI_TopSystem_Manager.Instance.ShowTeeth();
+            }
+
             yield return Wait.Seconds(RevealSeconds);
         }
 

@@ -37,6 +37,9 @@ public sealed class UIOpenBoxItem : Component
     /// <summary>Whether the card is part of this opening.</summary>
     public bool isShow { get; private set; }
 
+    /// <summary>Whether the card brings cogs rather than a machine.</summary>
+    public bool IsTeeth { get; private set; }
+
     public void SetMachine(int machineId, int exp, bool isNew)
     {
         var mInfo = MachineData.main.GetInfo(machineId)!;
@@ -83,6 +86,7 @@ public sealed class UIOpenBoxItem : Component
     private void Prepare(bool isMachine, bool isNew)
     {
         isShow = true;
+        IsTeeth = !isMachine;
         thisAnim.Enabled = false;
         Node.SetActive(true);
         cGroup.Alpha = 0;

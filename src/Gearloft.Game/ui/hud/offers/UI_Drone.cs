@@ -15,6 +15,9 @@ public sealed class UI_Drone : UpgradeOffer<UI_Drone>
 
     private DroneType droneType;
 
+    // What the drone delivered and the popup shows: the offer multiplies this figure, not a fresh one of a later income.
+    private readonly UnitS delivered = new();
+
     protected override string Placement => droneType == DroneType.Gem ? "drone_5_gem" : "drone_5_money";
 
     private int Factor => isDroneBalanceABTest && droneType == DroneType.Money
@@ -27,7 +30,7 @@ public sealed class UI_Drone : UpgradeOffer<UI_Drone>
         gobj_Gem.SetActive(type == DroneType.Gem);
         gobj_Money.SetActive(type == DroneType.Money);
         text_Gem.Text = $"x{Drone.gemRatio}";
-        rewardMoney.SetMoney(money);
+        rewardMoney.SetMoney(delivered.SetValue(money));
         text_ADRewardMultiple.Text = $"x{Factor}";
         Show();
     }
@@ -42,8 +45,8 @@ public sealed class UI_Drone : UpgradeOffer<UI_Drone>
         }
         else
         {
-            rewardMoney.SetMoney(Drone.GetDroneMoney_Func().C_Mul(Factor));
-            UserManager.Instance.AddMoney_Func(Drone.GetDroneMoney_Func().C_Mul(Factor - 1));
+            UserManager.Instance.AddMoney_Func(new UnitS().SetValue(delivered).C_Mul(Factor - 1));
+            rewardMoney.SetMoney(new UnitS().SetValue(delivered).C_Mul(Factor));
         }
 
         Drone.main.SetTimeToCurrent();

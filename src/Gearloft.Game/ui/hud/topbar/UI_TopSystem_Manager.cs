@@ -33,6 +33,9 @@ public sealed class UI_TopSystem_Manager : Component
     public Node overPopups = null!;
 
     private int topUIBarCount;
+
+    // Cogs already granted that the player has not yet seen arrive: the counter counts them once they show.
+    private int unseenTeeth;
     private int leftMoneyUsers;
     private bool isQuickBtnActivation;
 
@@ -95,7 +98,24 @@ public sealed class UI_TopSystem_Manager : Component
 
     public void SyncUI_Diamond_Func() => SetUI_Gem_Func(UserManager.Instance.GetGem());
 
-    public void SyncUI_Tooth_Func() => SetUI_Tooth_Func(UserManager.Instance.GetTooth());
+    public void SyncUI_Tooth_Func() => SetUI_Tooth_Func(UserManager.Instance.GetTooth() - unseenTeeth);
+
+    /// <summary>
+    /// Keeps cogs about to be granted out of the counter until <see cref="ShowTeeth"/>: a box's reveal grants at once, and
+    /// the counter rises as its cog card turns up.
+    /// </summary>
+    public void HoldTeeth(int count)
+    {
+        unseenTeeth += count;
+        SyncUI_Tooth_Func();
+    }
+
+    /// <summary>Counts the cogs held back: the player now sees where they came from.</summary>
+    public void ShowTeeth()
+    {
+        unseenTeeth = 0;
+        SyncUI_Tooth_Func();
+    }
 
     public void SyncUI_BuissnessPoint_Func() =>
         SetUI_BuissnessPoint_Func(UserData_BossRoom_Manager.Instance.BuissnessPoint, BossRoomSystem_Manager.Instance.BuissnessPointMax);

@@ -150,7 +150,8 @@ public sealed partial class UI_Reward_Manager : UIPopup<UI_Reward_Manager>
 
     private void Open(RewardType type, int count = 0, UnitS? money = null, MachineGrade grade = MachineGrade.None)
     {
-        var reward = new Reward(type, money is null ? new UnitS() : new UnitS().SetValue(money), count, grade, nextOffer);
+        // The popup grants what it shows, and its offer multiplies what it shows.
+        var reward = new Reward(type, money is null ? new UnitS() : new UnitS().SetValue(money).SetRoundShown(), count, grade, nextOffer);
         nextOffer = null;
         if (IsShow || IsClosing)
         {
