@@ -131,6 +131,28 @@ public class OreTests
         Assert.True(hidden == "", $"no number on the pieces at {hidden}");
     }
 
+    /// <summary>A piece rolling up to the right wall shows its number until it passes the wall, where it sinks into the shed.</summary>
+    [Fact]
+    public void APieceKeepsItsNumberUpToTheRightWall()
+    {
+        using var play = Play.From(From.Mid).Inside(Halt).Inside(() => { Supply.TutoSupply(); }).Wait(0.1);
+        var shown = new List<bool>();
+        foreach (var side in (float[])[-1, 1])
+        {
+            play.Inside(() =>
+            {
+                // The label's edge a little over the wall's near side, or its middle a little past the wall's far side.
+                var wall = Block(0).rightPillar.Bounds.Transform(Block(0).rightPillar.Node.ToWorld);
+                var half = Piece.LabelRect.Width / 2;
+                Piece.SetPos(new Vector2(side < 0 ? wall.Min.X - half + 0.1f : wall.Max.X + 0.2f, -1.66f));
+                Piece.SetState(Material_Script.MatState.Stop);
+            }).Wait(0.05);
+            shown.Add(play.Inside(() => Piece.hpTMP.Enabled));
+        }
+
+        Assert.Equal([true, false], shown);
+    }
+
     [Fact]
     public void AVehicleDrivingPastTheBeltHidesTheNumbersItPassesInFrontOf()
     {

@@ -138,9 +138,11 @@ public sealed class Block_Script : Component
     }
 
     /// <summary>
-    /// Adds where a piece's hit-point number would not be read, to <paramref name="into"/>: from the right wall on, where
+    /// Adds where a piece's hit-point number would not be read, to <paramref name="into"/>: beyond the right wall, where
     /// pieces sink into the shed, and over the worker, the hire button and the vehicles driving past in front of the belt,
-    /// who would cover the number or be covered by it, so that a number never reads as written on them. The shed's shelter ends half way to the next block, whose own belt's numbers it must leave alone.
+    /// who would cover the number or be covered by it, so that a number never reads as written on them. A piece still
+    /// rolling up to the wall keeps its number, which reads on the wall's bricks as on the hall's. The shed's shelter
+    /// ends half way to the next block, whose own belt's numbers it must leave alone.
     /// </summary>
     public void AddNumberShelters(List<Rect> into)
     {
@@ -151,7 +153,7 @@ public sealed class Block_Script : Component
 
         var wall = rightPillar.Bounds.Transform(rightPillar.Node.ToWorld);
         var blockEnd = GetBlockPosX_Func() + (BlockSystem_Manager.BlockSpacing / 2);
-        into.Add(new Rect(wall.Min, new Vector2(MathF.Max(blockEnd, wall.Max.X), wall.Max.Y)));
+        into.Add(new Rect(new Vector2(wall.Max.X, wall.Min.Y), new Vector2(MathF.Max(blockEnd, wall.Max.X), wall.Max.Y)));
         charItem.AddDrawnRects(into);
         shipmentClass.AddDrawnRects(into);
     }
