@@ -8,6 +8,8 @@ internal static class LessonOverlay
 
     private const float LineLeading = 4;
 
+    private const float PlateSlack = 2;
+
     public static string[] Faults(Play play) => play.Inside(() =>
     {
         var hand = UI_TutoHand.main;
@@ -21,6 +23,12 @@ internal static class LessonOverlay
         List<string> faults = [];
         faults.AddRange(Holds(screen, ring) ? [] : [$"the ring {ring} leaves the screen"]);
         faults.AddRange(Holds(ring, target.Intersect(Screen.Rect)) ? [] : [$"the ring {ring} is smaller than its target {target}"]);
+
+        // The plate is as wide as its words, which the line breaker may even out to less than the plate was made for.
+        var plate = hand.text_Desc;
+        faults.AddRange(hand.descPlate.ActiveInHierarchy && plate.Text != "" && plate.Node.Size.X - plate.Bounds.Width > PlateSlack
+            ? [$"the plate leaves {plate.Node.Size.X - plate.Bounds.Width:0} empty beside \"{plate.Text}\""]
+            : []);
         if (hand.HandRect is not { } extent)
         {
             return faults.ToArray();

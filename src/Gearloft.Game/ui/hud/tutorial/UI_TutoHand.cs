@@ -103,6 +103,9 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     private Image? frame;
 
     private Vector2 plateOffset;
+
+    // The plate's width as it was made, which the words of each step narrow from.
+    private float plateWidth;
     private int looksLeft;
     private int framesToLook;
     private int wordLooksLeft;
@@ -162,7 +165,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     {
         Begin(TutoHandType.Basic);
         SetWorldToPanel(_world, _size);
-        text_Desc.Text = _desc;
+        Describe(_desc);
         appearing = Routines.Run(Appear_Cor(_delay), owner: Node);
     }
 
@@ -192,7 +195,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
 
     public void SetText(string _textCode)
     {
-        text_Desc.Text = _textCode == "" ? "" : Localization.Get(_textCode);
+        Describe(_textCode == "" ? "" : Localization.Get(_textCode));
         LookForPlateSpot();
     }
 
@@ -253,7 +256,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     {
         appearing?.Stop();
         type = newType;
-        text_Desc.Text = "";
+        Describe("");
         LookForPlateSpot();
         BackKeyManager.main.SetStop(true);
         CameraSystem_Manager.Instance.SetTutorial(true, true);
@@ -596,6 +599,26 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Puts the words on the plate, and narrows the plate to them from the right, as the line breaker may have evened out
+    /// their lines to less than the plate's width: no wide empty space is left beside them.
+    /// </summary>
+    private void Describe(string text)
+    {
+        if (plateWidth == 0)
+        {
+            plateWidth = descPlate.SizeDelta.X;
+        }
+
+        descPlate.SizeDelta = descPlate.SizeDelta with { X = plateWidth };
+        text_Desc.Text = text;
+        var spare = text_Desc.Node.Size.X - text_Desc.Bounds.Width;
+        if (text != "" && spare > 0)
+        {
+            descPlate.SizeDelta = descPlate.SizeDelta with { X = plateWidth - MathF.Floor(spare) };
+        }
     }
 
     private void LookForPlateSpot() => (looksLeft, framesToLook, wordLooksLeft) = (Looks, 0, Looks * LookEveryFrames);
