@@ -73,6 +73,9 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     /// <summary>The plate that carries <see cref="text_Desc"/>.</summary>
     public Node descPlate = null!;
 
+    /// <summary>How wide the plate is in its narrower shapes, with its words in more lines, for a gap by the hole that the wide one does not fit.</summary>
+    public float[] narrowPlateWidths = [];
+
     private TutoHandType type;
     private Material_Script? matItem;
     private Node? screenTarget;
@@ -104,8 +107,10 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
 
     private Vector2 plateOffset;
 
-    // The plate's width as it was made, which the words of each step narrow from.
-    private float plateWidth;
+    // The plate's size as it was made, and the shapes that the words of this step may take on it: wide, then narrower.
+    private Vector2 plateSize;
+    private Vector2[] plateShapes = [];
+    private int plateShape;
     private int looksLeft;
     private int framesToLook;
     private int wordLooksLeft;
@@ -601,38 +606,54 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         return null;
     }
 
-    /// <summary>
-    /// Puts the words on the plate, and narrows the plate to them from the right, as the line breaker may have evened out
-    /// their lines to less than the plate's width: no wide empty space is left beside them.
-    /// </summary>
+    /// <summary>Puts the words on the plate, in the plate's first shape, the wide one.</summary>
     private void Describe(string text)
     {
-        if (plateWidth == 0)
+        if (plateSize == Vector2.Zero)
         {
-            plateWidth = descPlate.SizeDelta.X;
+            plateSize = descPlate.SizeDelta;
         }
 
-        descPlate.SizeDelta = descPlate.SizeDelta with { X = plateWidth };
         text_Desc.Text = text;
-        var spare = text_Desc.Node.Size.X - text_Desc.Bounds.Width;
-        if (text != "" && spare > 0)
-        {
-            descPlate.SizeDelta = descPlate.SizeDelta with { X = plateWidth - MathF.Floor(spare) };
-        }
+        plateShapes = text == "" ? [] : [Shape(plateSize.X), .. narrowPlateWidths.Select(Shape)];
+        plateShape = 0;
+        descPlate.SizeDelta = plateShapes is [var wide, ..] ? wide : plateSize;
+    }
+
+    /// <summary>
+    /// The plate's size with its words set at most this wide: narrowed to them from the right, as the line breaker may have
+    /// evened out their lines to less than the width, and as tall as their lines ask, but never lower than it was made.
+    /// </summary>
+    private Vector2 Shape(float width)
+    {
+        descPlate.SizeDelta = plateSize;
+        var padding = plateSize - text_Desc.Node.Size;
+        descPlate.SizeDelta = new Vector2(Math.Min(width, plateSize.X), Screen.Height);
+        var words = text_Desc.Bounds.Size;
+        return new Vector2(Math.Min(width, plateSize.X) - MathF.Floor(Math.Max(text_Desc.Node.Size.X - words.X, 0)), Math.Max(plateSize.Y, MathF.Ceiling(words.Y + padding.Y)));
     }
 
     private void LookForPlateSpot() => (looksLeft, framesToLook, wordLooksLeft) = (Looks, 0, Looks * LookEveryFrames);
 
     private void PlacePlate(TutoHole hole)
     {
-        if (looksLeft > 0 && --framesToLook <= 0)
+        if (looksLeft > 0 && --framesToLook <= 0 && plateShapes.Length > 0)
         {
             var (words, texts) = Words();
-            var spot = PlateSpot.Choose(hole, descPlate.Size, words, texts);
-            if (looksLeft == Looks
-                || PlateSpot.Covered(spot, descPlate.Size, words) < BetterShare * PlateSpot.Covered(hole.Center + plateOffset, descPlate.Size, words))
+
+            // The hand is as much in the way as a word: the plate is drawn over it.
+            if (HandRect is not null)
             {
-                plateOffset = spot - hole.Center;
+                var hand = TutoHole.HandParts(TargetRect, hansRect.LocalRotation, fingerGobj.LocalPosition);
+                (words, texts) = ([.. words, .. hand], [.. texts, .. hand]);
+            }
+
+            var (shape, spot) = PlateSpot.ChooseShape(hole, plateShapes, words, texts);
+            if (looksLeft == Looks || PlateSpot.Cost(hole, spot, plateShapes[shape], words, texts)
+                < BetterShare * PlateSpot.Cost(hole, hole.Center + plateOffset, plateShapes[plateShape], words, texts))
+            {
+                (plateOffset, plateShape) = (spot - hole.Center, shape);
+                descPlate.SizeDelta = plateShapes[shape];
             }
 
             (looksLeft, framesToLook) = (looksLeft - 1, LookEveryFrames);
