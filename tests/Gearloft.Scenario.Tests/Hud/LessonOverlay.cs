@@ -12,15 +12,21 @@ internal static class LessonOverlay
 
     public static string[] Faults(Play play) => play.Inside(() =>
     {
+        // The foreman's bubble, as the hand's plate further on, is as wide as its words, which the line breaker may even out
+        // to less than the bubble was made for.
+        List<string> faults = [];
+        var speech = UI_Script.main.text_Content;
+        faults.AddRange(UI_Script.main.IsShow && speech.Text != "" && speech.Node.Size.X - speech.Bounds.Width > PlateSlack
+            ? [$"the bubble leaves {speech.Node.Size.X - speech.Bounds.Width:0} empty beside \"{speech.Text}\""]
+            : []);
         var hand = UI_TutoHand.main;
         if (hand.Hole is null)
         {
-            return [];
+            return faults.ToArray();
         }
 
         var (target, ring) = (hand.TargetRect, hand.RingRect);
         var screen = Screen.Rect.Grow(0.5f);
-        List<string> faults = [];
         faults.AddRange(Holds(screen, ring) ? [] : [$"the ring {ring} leaves the screen"]);
         faults.AddRange(Holds(ring, target.Intersect(Screen.Rect)) ? [] : [$"the ring {ring} is smaller than its target {target}"]);
 
