@@ -35,6 +35,24 @@ internal static class Props
     /// <summary>Wraps a node in a holder that shows it only while the condition holds.</summary>
     public static Node ShownWhile(this Node node, Func<bool> condition) => Kit.Holder(node.Name, node).Attach(new Watcher(node, condition));
 
+    /// <summary>
+    /// Stands a level tag's words at x beside the tag's upgrade arrow, and at alone while the arrow is not shown yet (as
+    /// before the lesson that brings it), so that they sit in the middle of the pill rather than left of an empty space.
+    /// </summary>
+    public static Node BesideArrow(this Node words, Node arrow, float x, float alone) => words.Attach(new ShiftedByArrow(arrow, x, alone));
+
+    private sealed class ShiftedByArrow(Node arrow, float beside, float alone) : Component
+    {
+        protected override void OnLateUpdate()
+        {
+            var x = arrow.ActiveSelf ? beside : alone;
+            if (Node.AnchoredPosition.X != x)
+            {
+                Node.AnchoredPosition = Node.AnchoredPosition with { X = x };
+            }
+        }
+    }
+
     private sealed class Watcher(Node target, Func<bool> condition) : Component
     {
         protected override void OnLateUpdate() => target.SetActive(condition());

@@ -152,7 +152,17 @@ public sealed partial class UserManager
 
     public bool CheckTutorial(TutoType _tutoType) => CheckTutorial(TutoManager.GetTutoIdx(_tutoType));
 
-    public void SetClearTutorial(int _tutoID) => SaveIf(userData.tutorialStepDic.TryAdd(_tutoID, true));
+    /// <summary>
+    /// Marks a lesson done and writes it at once, not with the next timed write: a game closed in between would otherwise
+    /// begin the finished lesson again, and the foreman repeat lines already read.
+    /// </summary>
+    public void SetClearTutorial(int _tutoID)
+    {
+        if (userData.tutorialStepDic.TryAdd(_tutoID, true))
+        {
+            Save_Func(true);
+        }
+    }
 
     public void SetClearTutorial(TutoType _tutoType) => SetClearTutorial(TutoManager.GetTutoIdx(_tutoType));
 }

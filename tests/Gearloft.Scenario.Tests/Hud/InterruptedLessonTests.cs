@@ -39,6 +39,24 @@ public sealed class InterruptedLessonTests
     }
 
     /// <summary>
+    /// The step that finishes a lesson, taken just after the game wrote its record, is not taken again after a kill: the
+    /// game comes back at the next lesson, rather than repeat lines already read.
+    /// </summary>
+    [Theory]
+    [InlineData("Mission_FullTruck-3", TutoType.Mission_FullTruck, "Factory_Lv_Up-0")]
+    [InlineData("Factory_Lv_Up-2", TutoType.Factory_Lv_Up, "Mission_Mechin_Buy-0")]
+    public void A_lesson_finished_just_before_a_kill_is_not_taken_again(string lastStep, TutoType lesson, string next)
+    {
+        using var play = Play.From(From.New).Enrol();
+        play.FollowLessons(() => Pupil.Place == lastStep).Wait(1.5);
+        play.Inside(() => UserManager.Instance.Save_Func(true));
+        play.FollowLessons(() => TutoManager.IsClear(lesson)).Kill();
+
+        play.Until(() => Stage.SceneName == "Main" && TutoManager.main.IsCurrentTutoHave);
+        Assert.Equal(next, play.Inside(() => Pupil.Place));
+    }
+
+    /// <summary>
     /// A popup that is not the lesson's, opened over a step that points at the menu, hides the lesson's shade, ring and
     /// hand, and takes the pointer, until it is closed; then the step is back as it was.
     /// </summary>

@@ -8,19 +8,33 @@ internal static class LessonOverlay
 
     private const float LineLeading = 4;
 
+    private const float PlateSlack = 2;
+
     public static string[] Faults(Play play) => play.Inside(() =>
     {
+        // The foreman's bubble, as the hand's plate further on, is as wide as its words, which the line breaker may even out
+        // to less than the bubble was made for.
+        List<string> faults = [];
+        var speech = UI_Script.main.text_Content;
+        faults.AddRange(UI_Script.main.IsShow && speech.Text != "" && speech.Node.Size.X - speech.Bounds.Width > PlateSlack
+            ? [$"the bubble leaves {speech.Node.Size.X - speech.Bounds.Width:0} empty beside \"{speech.Text}\""]
+            : []);
         var hand = UI_TutoHand.main;
         if (hand.Hole is null)
         {
-            return [];
+            return faults.ToArray();
         }
 
         var (target, ring) = (hand.TargetRect, hand.RingRect);
         var screen = Screen.Rect.Grow(0.5f);
-        List<string> faults = [];
         faults.AddRange(Holds(screen, ring) ? [] : [$"the ring {ring} leaves the screen"]);
         faults.AddRange(Holds(ring, target.Intersect(Screen.Rect)) ? [] : [$"the ring {ring} is smaller than its target {target}"]);
+
+        // The plate is as wide as its words, which the line breaker may even out to less than the plate was made for.
+        var plate = hand.text_Desc;
+        faults.AddRange(hand.descPlate.ActiveInHierarchy && plate.Text != "" && plate.Node.Size.X - plate.Bounds.Width > PlateSlack
+            ? [$"the plate leaves {plate.Node.Size.X - plate.Bounds.Width:0} empty beside \"{plate.Text}\""]
+            : []);
         if (hand.HandRect is not { } extent)
         {
             return faults.ToArray();

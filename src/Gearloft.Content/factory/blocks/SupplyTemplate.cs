@@ -6,6 +6,10 @@ namespace Gearloft.Content.Factory.Blocks;
 internal static class SupplyTemplate
 {
     private const float TapTime = 0.2f;
+
+    // The level tag's middle, and where its words stand beside the upgrade arrow at its right end.
+    private const float TagMiddle = -0.1f;
+    private const float LevelBesideArrow = -0.5f;
     private static readonly Color Phosphor = Color.Hex(0x7FF5D8);
 
     public static Node Create(out SupplyMachine_Script machine)
@@ -48,10 +52,11 @@ internal static class SupplyTemplate
     private static Node Piece(int order) => Kit.WorldSprite((Sprite?)null, "Front", order);
 
     private static Node Tags(SupplyMachine_Script machine, SupplyMachine_View_Script view) => new Node("Tags").With(
-        Kit.WorldSprite("zones/level_tag", "GUI", -2).At(-0.1f, TagHeight),
-        Props.Readout(null, 21, 1.9f, 0.6f, "GUI", -1).Named("SupplyLevel").At(-0.5f, TagHeight).Out(out view.levelTMP),
+        Kit.WorldSprite("zones/level_tag", "GUI", -2).At(TagMiddle, TagHeight),
         Props.Button("UpgradeSupply", "zones/upgrade", machine.Btn_Upgrade).At(1, TagHeight).Out(out machine.upgradeBtnTrf)
             .With(Kit.WorldSprite("zones/upgrade_ready", "GUI", 1).Pulsing().Out(out view.alertObj)),
+        Props.Readout(null, 21, 1.9f, 0.6f, "GUI", -1).Named("SupplyLevel").At(LevelBesideArrow, TagHeight).Out(out view.levelTMP)
+            .BesideArrow(machine.upgradeBtnTrf, LevelBesideArrow, TagMiddle),
         // Beside the hopper, below the display, so that its arrows cover none of the display's figures.
         Props.Button("ChangeProduct", "factory/button_swap", machine.Btn_Supply).At(-1.62f, -0.62f).Out(out machine.supplyBtnTrf),
         Kit.WorldSprite("factory/bonus_badge", "GUI").At(1.68f, -0.12f).Rocking(5, 2.4f).Out(out view.bonusRateGroupObj)

@@ -16,6 +16,9 @@ public static class MachineZoneTemplate
     private const float DialGap = 0.08f;
     private const float DialInset = 0.12f;
 
+    // Where the level's words stand in the tag beside the upgrade arrow, in the tag's units.
+    private const float LevelBesideArrow = -19;
+
     public static MachineZone Build(Node parent)
     {
         var zone = new MachineZone();
@@ -35,12 +38,13 @@ public static class MachineZoneTemplate
     private static Node Tag(MachineZone zone) =>
         Kit.WorldWidgets("Tag", "GUI", 0,
             Kit.Picture("zones/level_tag").At(0, 0),
-            Kit.Title(size: 22).Sized(84, 34).At(-19, 0).Out(out zone.textLv),
+            Kit.Title(size: 22).Sized(84, 34).At(LevelBesideArrow, 0).Out(out zone.textLv),
             Kit.Key("UpgradeZone", null, zone.Btn_Upgrade,
                     Kit.Picture("zones/upgrade"),
                     Kit.Picture("zones/upgrade_ready").Pulsing(0.1f).Out(out zone.gboj_Alert).Hidden(),
                     Kit.Holder("Reach").Fill(-102, 6, 0, 6).Solid())
                 .Sized(56).At(56, -1).Out(out zone.upgradeBtnObj))
+        .Do(_ => zone.textLv.Node.BesideArrow(zone.upgradeBtnObj, LevelBesideArrow, 0))
         .At(TagShift, TagHeight);
 
     // Most of the idle machine is the button; the ore under it stays free for the hammer.

@@ -109,7 +109,9 @@ public static class BoosterHud
         ring.FillMethod = FillMethod.Radial;
         (button as FBoosterBtnLimitTime)?.imgBtn = ring;
         var key = Kit.Key(name, Art.Get("events/bubble"), button.CallBtn_Action, face).Fill().Bobbing(3);
-        var popIn = new Clip("Show", 0.35f).Scale(key, (0, 0), (0.35f, 1, Ease.OutBack));
+        // It pops in and then hops twice, so that a player busy with the belt notices an offer that stays only a while.
+        var popIn = new Clip("Show", 1.3f).Scale(key, (0, 0), (0.35f, 1, Ease.OutBack))
+            .MoveY(face, (0, 0), (0.5f, 0), (0.65f, 16, Ease.OutQuad), (0.8f, 0, Ease.InQuad), (0.9f, 0), (1.02f, 8, Ease.OutQuad), (1.14f, 0, Ease.InQuad));
         return new Node(button.type.ToString()).Attach(button).Attach(new Animator { Unscaled = true }.Add(popIn, isDefault: true))
             .With(key).Hidden();
     }

@@ -190,6 +190,33 @@ public sealed class TutorialRulesTests
         Assert.True(Vector2.Distance(spot, beside) < 400, $"The line went far, to {spot}.");
     }
 
+    /// <summary>
+    /// A hole in the top left corner, as the first order's cell, with the top bar's money to its right, and under it the
+    /// signs, buttons and figures of the factory and the menu: the wide plate would have to go far, out over the belt; the
+    /// narrow one fits in the gap beside the hole.
+    /// </summary>
+    [Fact]
+    public void The_foremans_line_takes_its_narrow_shape_where_only_that_fits_by_the_hole()
+    {
+        Vector2[] plates = [new(530, 86), new(350, 114)];
+        var hole = TutoHole.Around(new Rect(new Vector2(10, 8), new Vector2(160, 92)));
+        Rect[] words =
+        [
+            new(new Vector2(600, 0), new Vector2(680, 130)),
+            new(new Vector2(20, 100), new Vector2(215, 150)),
+            .. Enumerable.Range(0, 6).Select(i => new Rect(new Vector2(40 + (i * 210), 195), new Vector2(200 + (i * 210), 230))),
+            .. Enumerable.Range(0, 6).Select(i => new Rect(new Vector2(60 + (i * 210), 280), new Vector2(180 + (i * 210), 380))),
+            .. Enumerable.Range(0, 12).Select(i => new Rect(new Vector2(110 + (i * 100), 480), new Vector2(150 + (i * 100), 510))),
+            new(new Vector2(0, 590), new Vector2(1280, 720)),
+        ];
+
+        var (shape, spot) = PlateSpot.ChooseShape(hole, plates, words, words);
+        Assert.Equal(1, shape);
+        Assert.Equal(0, PlateSpot.Covered(spot, plates[shape], words));
+        Assert.True(Rect.Around(spot, plates[shape]).Max.Y < 195, $"The line went down to {spot}.");
+        Assert.Equal(0, PlateSpot.ChooseShape(hole, plates, []).Shape);
+    }
+
     [Fact]
     public void A_word_touched_at_its_edge_counts_nearly_as_much_as_one_hidden()
     {

@@ -7,11 +7,14 @@ public static class PointerLayout
     private const float RingInset = 3;
     private const float RingSwell = 1.07f;
 
+    // The word plate's narrower shapes, such as fit between a hole in the top left corner and the money in the top bar.
+    private static readonly float[] NarrowPlateWidths = [420, 330, 290];
+
     private static readonly Color Shade = Palette.Ink.WithAlpha(0.62f);
 
     public static Node Overlay()
     {
-        var hand = new UI_TutoHand { handAnim = new Animator { Unscaled = true } };
+        var hand = new UI_TutoHand { handAnim = new Animator { Unscaled = true }, narrowPlateWidths = NarrowPlateWidths };
         var inner = Kit.Panel(Ring(Palette.Money, 7, 0)).Fill(RingInset).Out(out Image innerFace);
         var ring = Kit.Panel(Ring(Palette.Ink, RingWidth, 0), inner).Sized(0).Out(out Image outerFace);
         (hand.ringWidth, hand.ringSwell, hand.roundRing) = (RingWidth, RingSwell, RoundRing(outerFace, innerFace));

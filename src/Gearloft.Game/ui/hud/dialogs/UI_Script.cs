@@ -128,7 +128,10 @@ public sealed class UI_Script : UIPopup<UI_Script>
     private void Stand(bool high)
     {
         IsHigh = high;
-        rect_BubbleSpeech.Position = (high ? rect_BubbleHigh : rect_BubbleLow).Position;
+
+        // Alone at the top the bubble keeps to the middle however much its words narrowed it.
+        var narrowed = rect_BubbleLow.SizeDelta.X - rect_BubbleSpeech.SizeDelta.X;
+        rect_BubbleSpeech.Position = high ? rect_BubbleHigh.Position + new Vector2(narrowed / 2, 0) : rect_BubbleLow.Position;
         img_MainChar.Node.SetActive(!high);
         gobj_Tail.SetActive(!high);
     }
@@ -151,8 +154,8 @@ public sealed class UI_Script : UIPopup<UI_Script>
 
     private void Say(string text, float delay)
     {
+        FitTo(text);
         Stand(high: false);
-        text_Content.Text = text;
         if (IsShow)
         {
             ShowCallBack();
@@ -168,6 +171,21 @@ public sealed class UI_Script : UIPopup<UI_Script>
         else if (opening is not { IsRunning: true })
         {
             opening = Routines.After(delay, Show, owner: Node);
+        }
+    }
+
+    /// <summary>
+    /// Puts the words in the bubble and narrows it to them from the right, where the line breaker evened out their lines
+    /// to less than the bubble's width: the bubble and its button stay close to the words.
+    /// </summary>
+    private void FitTo(string text)
+    {
+        rect_BubbleSpeech.SizeDelta = rect_BubbleLow.SizeDelta;
+        text_Content.Text = text;
+        var spare = text_Content.Node.Size.X - text_Content.Bounds.Width;
+        if (text != "" && spare > 0)
+        {
+            rect_BubbleSpeech.SizeDelta = rect_BubbleLow.SizeDelta - new Vector2(MathF.Floor(spare), 0);
         }
     }
 

@@ -11,7 +11,7 @@ public static class PlateSpot
     // The hand swings out of the hole by this much from its centre.
     private const float HandReach = 145;
 
-    private const float GridStep = 40;
+    private const float GridStep = 20;
 
     // A word cut into is nearly as bad as one hidden whole, and a short number can matter more than a long line.
     private const float CostOfTouching = 0.5f;
@@ -72,6 +72,37 @@ public static class PlateSpot
         }
 
         return best;
+    }
+
+    /// <summary>
+    /// The best of the plate's shapes, as its words set wide in few lines or narrow in more, each at its best spot: the
+    /// first shape unless another's spot costs less, as a narrow plate fits a gap by the hole that a wide one does not.
+    /// </summary>
+    public static (int Shape, Vector2 Spot) ChooseShape(TutoHole hole, IReadOnlyList<Vector2> plates, IReadOnlyList<Rect> words, IReadOnlyList<Rect>? texts = null)
+    {
+        var (best, bestSpot, bestCost) = (0, Vector2.Zero, float.MaxValue);
+        for (var shape = 0; shape < plates.Count; shape++)
+        {
+            var spot = Choose(hole, plates[shape], words, texts);
+            var cost = Cost(hole, spot, plates[shape], words, texts);
+            if (cost < bestCost)
+            {
+                (best, bestSpot, bestCost) = (shape, spot, cost);
+            }
+        }
+
+        return (best, bestSpot);
+    }
+
+    /// <summary>
+    /// What a plate at the spot costs: the words and buttons that it covers, and how far its nearest edge lies from the
+    /// hole, which is the same measure for a plate of any shape.
+    /// </summary>
+    public static float Cost(TutoHole hole, Vector2 spot, Vector2 plate, IReadOnlyList<Rect> words, IReadOnlyList<Rect>? texts = null)
+    {
+        var (rect, near) = (Rect.Around(spot, plate), hole.Rect);
+        var gap = Vector2.Max(Vector2.Max(near.Min - rect.Max, rect.Min - near.Max), Vector2.Zero).Length();
+        return Covered(spot, plate, words) + (CostOfText * Covered(spot, plate, texts ?? [])) + (CostOfDistance * gap);
     }
 
     /// <summary>How much of the words a plate at the spot covers: for each, a share for touching it and its share covered.</summary>

@@ -122,6 +122,9 @@ public readonly record struct TutoHole(Vector2 Center, Vector2 Size)
     public static Rect HandExtent(Rect target, float handRotation, Vector2 tipInHand) =>
         Parts(target, handRotation, tipInHand).Aggregate((all, part) => all.Union(part));
 
+    /// <summary>The hand's finger, palm and cuff on the screen, each apart, which lie closer round the hand than its whole extent.</summary>
+    public static List<Rect> HandParts(Rect target, float handRotation, Vector2 tipInHand) => [.. Parts(target, handRotation, tipInHand)];
+
     /// <summary>
     /// The ring around a target whose corners have the given radius: a rounded box, or a disc around a disc, a gap
     /// clear of the target all round, drawn tighter on a side where the screen's edge leaves no room for the whole ring,

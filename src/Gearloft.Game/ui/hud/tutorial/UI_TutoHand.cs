@@ -73,6 +73,9 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     /// <summary>The plate that carries <see cref="text_Desc"/>.</summary>
     public Node descPlate = null!;
 
+    /// <summary>How wide the plate is in its narrower shapes, with its words in more lines, for a gap by the hole that the wide one does not fit.</summary>
+    public float[] narrowPlateWidths = [];
+
     private TutoHandType type;
     private Material_Script? matItem;
     private Node? screenTarget;
@@ -103,6 +106,11 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     private Image? frame;
 
     private Vector2 plateOffset;
+
+    // The plate's size as it was made, and the shapes that the words of this step may take on it: wide, then narrower.
+    private Vector2 plateSize;
+    private Vector2[] plateShapes = [];
+    private int plateShape;
     private int looksLeft;
     private int framesToLook;
     private int wordLooksLeft;
@@ -162,7 +170,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     {
         Begin(TutoHandType.Basic);
         SetWorldToPanel(_world, _size);
-        text_Desc.Text = _desc;
+        Describe(_desc);
         appearing = Routines.Run(Appear_Cor(_delay), owner: Node);
     }
 
@@ -192,7 +200,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
 
     public void SetText(string _textCode)
     {
-        text_Desc.Text = _textCode == "" ? "" : Localization.Get(_textCode);
+        Describe(_textCode == "" ? "" : Localization.Get(_textCode));
         LookForPlateSpot();
     }
 
@@ -253,7 +261,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     {
         appearing?.Stop();
         type = newType;
-        text_Desc.Text = "";
+        Describe("");
         LookForPlateSpot();
         BackKeyManager.main.SetStop(true);
         CameraSystem_Manager.Instance.SetTutorial(true, true);
@@ -598,18 +606,54 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         return null;
     }
 
+    /// <summary>Puts the words on the plate, in the plate's first shape, the wide one.</summary>
+    private void Describe(string text)
+    {
+        if (plateSize == Vector2.Zero)
+        {
+            plateSize = descPlate.SizeDelta;
+        }
+
+        text_Desc.Text = text;
+        plateShapes = text == "" ? [] : [Shape(plateSize.X), .. narrowPlateWidths.Select(Shape)];
+        plateShape = 0;
+        descPlate.SizeDelta = plateShapes is [var wide, ..] ? wide : plateSize;
+    }
+
+    /// <summary>
+    /// The plate's size with its words set at most this wide: narrowed to them from the right, as the line breaker may have
+    /// evened out their lines to less than the width, and as tall as their lines ask, but never lower than it was made.
+    /// </summary>
+    private Vector2 Shape(float width)
+    {
+        descPlate.SizeDelta = plateSize;
+        var padding = plateSize - text_Desc.Node.Size;
+        descPlate.SizeDelta = new Vector2(Math.Min(width, plateSize.X), Screen.Height);
+        var words = text_Desc.Bounds.Size;
+        return new Vector2(Math.Min(width, plateSize.X) - MathF.Floor(Math.Max(text_Desc.Node.Size.X - words.X, 0)), Math.Max(plateSize.Y, MathF.Ceiling(words.Y + padding.Y)));
+    }
+
     private void LookForPlateSpot() => (looksLeft, framesToLook, wordLooksLeft) = (Looks, 0, Looks * LookEveryFrames);
 
     private void PlacePlate(TutoHole hole)
     {
-        if (looksLeft > 0 && --framesToLook <= 0)
+        if (looksLeft > 0 && --framesToLook <= 0 && plateShapes.Length > 0)
         {
             var (words, texts) = Words();
-            var spot = PlateSpot.Choose(hole, descPlate.Size, words, texts);
-            if (looksLeft == Looks
-                || PlateSpot.Covered(spot, descPlate.Size, words) < BetterShare * PlateSpot.Covered(hole.Center + plateOffset, descPlate.Size, words))
+
+            // The hand is as much in the way as a word: the plate is drawn over it.
+            if (HandRect is not null)
             {
-                plateOffset = spot - hole.Center;
+                var hand = TutoHole.HandParts(TargetRect, hansRect.LocalRotation, fingerGobj.LocalPosition);
+                (words, texts) = ([.. words, .. hand], [.. texts, .. hand]);
+            }
+
+            var (shape, spot) = PlateSpot.ChooseShape(hole, plateShapes, words, texts);
+            if (looksLeft == Looks || PlateSpot.Cost(hole, spot, plateShapes[shape], words, texts)
+                < BetterShare * PlateSpot.Cost(hole, hole.Center + plateOffset, plateShapes[plateShape], words, texts))
+            {
+                (plateOffset, plateShape) = (spot - hole.Center, shape);
+                descPlate.SizeDelta = plateShapes[shape];
             }
 
             (looksLeft, framesToLook) = (looksLeft - 1, LookEveryFrames);
