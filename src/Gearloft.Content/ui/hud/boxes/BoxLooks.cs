@@ -16,7 +16,7 @@ internal static class BoxLooks
     {
         var box = Kit.PictureRig("boxes/box_0", out var parts);
         (bottom, lid) = (parts["base"].Get<Image>(), parts["lid"].Get<Image>());
-        parts["lid"].With(Kit.Tag("Shop/Gift", Ramp.Gold).Box(116, 58, 92, 30).Turned(-16).Out(out ribbon));
+        parts["lid"].With(Kit.Tag("Shop/Gift", Ramp.Gold).Box(108, 58, 108, 30).Turned(-16).Out(out ribbon));
         return box;
     }
 

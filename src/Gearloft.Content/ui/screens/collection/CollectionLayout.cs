@@ -31,8 +31,9 @@ public static class CollectionLayout
         var cell = new ProductList_MaterialElem_Script();
         var faces = Kit.Holder("Faces",
             Kit.Card(isLast ? Ramp.Gold : Ramp.Teal,
-                Kit.Panel(Plates.Glass, Kit.Picture(null, 0).Fill(6).Out(out cell.img_Main)).Band(12, 134, 12),
-                Kit.Title(size: 25).Band(149, 38, 12).Out(out cell.localizes),
+                Kit.Panel(Plates.Glass, Kit.Picture(null, 0).Fill(6).Out(out cell.img_Main)).Band(12, 114, 12),
+                // Room for a long name on two lines, which in some languages would fill the card from side to side on one.
+                Kit.Title(size: 24).Wrapped().Band(128, 60, 16).Out(out cell.localizes),
                 Figure("hammer", Kit.Title(size: 24), out cell.text_Hp).Band(190, 36, 14),
                 Figure("coin", Kit.Money(size: 24), out cell.text_Money).Band(231, 36, 14)).Out(out cell.gobj_Unlock),
             Kit.Well(Kit.Picture(Art.Get("hud/mystery"), 110).Tinted(Color.White.WithAlpha(0.55f))).Out(out cell.gobj_Lock));
@@ -43,7 +44,7 @@ public static class CollectionLayout
                 cell.transGem = Kit.Icon("gem", 100).At(0, 62).Pulsing(),
                 Kit.Title(size: 40).Band(128, 50).Do(text => cell.text_RewardGem = text.Get<Label>()),
                 // One word in every language: shrunk to the narrow card rather than broken over two lines.
-                AdButton.Create("Claim", Kit.Title("UI/Claim", 27), UIBtn_Ads.RewardType.none, cell.CallBtn_Reward_Func, out _).Band(188, 78, 10)));
+                AdButton.Create("Claim", Kit.Title("UI/Claim", 25), UIBtn_Ads.RewardType.none, cell.CallBtn_Reward_Func, out _).Band(188, 78, 10)));
         }
 
         return new Node("Stage").Attach(cell).With(faces.Fill(12, 22, 12, 0));

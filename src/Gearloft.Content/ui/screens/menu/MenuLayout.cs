@@ -57,7 +57,7 @@ public static class MenuLayout
         {
             // The cover names what it keeps shut as well as the level that opens it.
             node.With(entry.lockObj = Kit.Key(name + "Lock", Ramp.Dark.Key, entry.CallBtn_Lock_Func,
-                Kit.Icon("lock", 36).Dock(Side.Top, 0, 8), Kit.Title("UI/Menu_" + name, 19).Band(46, 26, 14),
+                Kit.Icon("lock", 36).Dock(Side.Top, 0, 8), Kit.Title("UI/Menu_" + name, 17).Band(46, 26, 12),
                 Kit.Title(size: 20).Composes(() => StringMaker.Level(unlockLevel)).Band(76, 26)).Fill());
         }
 
