@@ -87,7 +87,7 @@ public class BlockTests
                 var sign = Block(0).shipmentClass.Node.Children.Single(child => child.Name == "Sell");
                 var price = BoxesOf(Block(0).gobjBreakBtn, element => element is Label);
                 float[] shown = price.Length == 0 ? [] : [price[0].Min.X, price[0].Max.X, price[0].Min.Y, Screen.Width - Gearloft.Content.UiKit.Placing.ScreenMargin];
-                return (shown, BoxesOf(Block(0).breakBrickBtnTrf, element => element is SpriteRenderer).Length == 1,
+                return (shown, BoxesOf(Block(0).breakBrickBtnTrf, element => element is SpriteRenderer && element.Node == Block(0).breakBrickBtnTrf).Length == 1,
                     BoxesOf(sign, element => element is SpriteRenderer).Single().Max.Y);
             }));
         }
@@ -98,6 +98,21 @@ public class BlockTests
         // The screen's y runs up. Pressed close together, the wall's price reads as the sale's.
         var (foot, sell) = (seen[1].Price[2], seen[1].SignTop);
         Assert.True(foot - sell >= 24, $"The price's foot is at {foot} and the sign's top at {sell}.");
+    }
+
+    /// <summary>The wall's price rides on its button, which a new factory keeps hidden until the lesson that knocks the wall through reveals it.</summary>
+    [Fact]
+    public void TheWallsPriceHidesWithItsButtonUntilTheLessonRevealsIt()
+    {
+        using var play = Play.From(From.New).Enrol();
+        var shown = new List<bool>();
+        foreach (var place in (string[])["Mission_Expansion_Zone-2", "Mission_Expansion_Zone-3"])
+        {
+            play.FollowLessons(() => Pupil.Place == place).Wait(0.5);
+            shown.Add(play.Inside(() => Sight.Labels().Exists(label => label.Node.IsWithin(Block(0).gobjBreakBtn) && label.PlainText.Contains('$'))));
+        }
+
+        Assert.Equal([false, true], shown);
     }
 
     [Fact]

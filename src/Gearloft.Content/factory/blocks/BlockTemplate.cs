@@ -70,13 +70,15 @@ internal static class BlockTemplate
         var coin = Kit.WorldSprite(Art.Icon("coin"), "GUI", 1).Named("coin").Scaled(PriceCoin / Art.Icon("coin").WorldSize.Y).At(PriceCoin / 2, 0);
         return new Node("Expansion").At(0.85f, 2.57f).Attach(price).Bobbing(0.05f).Out(out block.gobjBreakBtn).With(
             new Node("Face").Scaled(ButtonScale).With(
+                // The price rides on the button, so that it hides with it until a lesson reveals the button, but is judged
+                // whole on its own.
                 Props.Button("Expand", "factory/button_expand", block.Btn_BreakBrick).Out(out block.breakBrickBtnTrf)
                     .Set<SpriteRenderer>(face => face.Material = look)
-                    .ShownWhole(),
-                new Node("Price").Scaled(1 / ButtonScale).At(1.45f / ButtonScale, -0.02f).With(
-                        coin,
-                        Kit.WorldText(null, 22, "GUI", 1).AlignLeft().Tinted(Palette.Money).At(PriceCoin + PriceCoinGap, 0).Out(out price.priceText))
-                        .Priced("coin", out price.tag, look, coin).ShownWhole(Placing.ScreenMargin))).OnLayer("GUI");
+                    .With(new Node("Price").Scaled(1 / ButtonScale).At(1.45f / ButtonScale, -0.02f).With(
+                            coin,
+                            Kit.WorldText(null, 22, "GUI", 1).AlignLeft().Tinted(Palette.Money).At(PriceCoin + PriceCoinGap, 0).Out(out price.priceText))
+                        .Priced("coin", out price.tag, look, coin).ShownWhole(Placing.ScreenMargin))
+                    .ShownWhole())).OnLayer("GUI");
     }
 
     /// <summary>The knock-through price's coin, in world units: as high as its figure's capitals, and the gap after it.</summary>

@@ -23,12 +23,15 @@ public sealed class WholeOrHidden : Component
         (group.Alpha, group.BlocksPointer) = isShown ? (1, true) : (0, false);
     }
 
-    /// <summary>Whether each picture and text of the group, whether the screen shows it or not, lies whole on the screen, and if asked clear of its widgets.</summary>
+    /// <summary>
+    /// Whether each picture and text of the group, whether the screen shows it or not, lies whole on the screen, and if asked
+    /// clear of its widgets. A group within it, such as a price on its button, is judged on its own and gives way alone.
+    /// </summary>
     private bool IsClear(bool ofWidgets)
     {
         foreach (var graphic in Node.FindAll<Graphic>())
         {
-            if (graphic.Enabled && graphic.Alpha > 0 && graphic is not Label { PlainText: null or "" }
+            if (!IsWithinInnerGroup(graphic.Node) && graphic.Enabled && graphic.Alpha > 0 && graphic is not Label { PlainText: null or "" }
                 && !(ofWidgets ? ScreenCover.IsClear(Seen(graphic), edgeRoom) : ScreenCover.IsOnScreen(Seen(graphic), edgeRoom)))
             {
                 return false;
@@ -36,6 +39,19 @@ public sealed class WholeOrHidden : Component
         }
 
         return true;
+    }
+
+    private bool IsWithinInnerGroup(Node node)
+    {
+        for (var at = node; at is not null && at != Node; at = at.Parent)
+        {
+            if (at.Find<WholeOrHidden>() is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static Rect Seen(Graphic graphic) => ScreenCover.ToScreen(graphic.Bounds.Transform(graphic.Node.ToWorld)).Grow(Drift);
