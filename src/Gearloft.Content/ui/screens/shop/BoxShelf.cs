@@ -41,7 +41,7 @@ internal static class BoxShelf
             Kit.Key("Price", Ramp.Green.Key, box.CallBtn_TryBoxOpen_Func, Amounts.Money(out box.moneyClass, 28, isPrice: true).Fill(4))
                 .PriceSlot().Out(out free.costBtnObj).Out(out look.btnImg),
             FreeButton(box.CallBtn_TryBoxOpen_Func, out free.freeBoxNumTxt).PriceSlot().Out(out free.freeBoxBtnObj),
-            Kit.Icon("hand", 72).Dock(Side.BottomRight, -14, -26).Turned(20).Bobbing(7, 0.8f).Hidden().Out(out item.gobj_Hands));
+            Kit.Icon("hand", 72).Dock(Side.BottomRight, -46, 8).Turned(65).Bobbing(7, 0.8f).Hidden().Out(out item.gobj_Hands));
         (item.money, item.sprBtns) = (box.moneyClass, look.btnImg);
         (item.btnObj_Cost, item.btnObj_Free, item.freeCountTxt) = (free.costBtnObj, free.freeBoxBtnObj, free.freeBoxNumTxt);
         return card.Attach(box).Attach(item);
