@@ -96,9 +96,9 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
     private List<Rect> targetPictures = [];
     private List<Rect> wordsAround = [];
 
-    // The letters of the words around, each on its own, which the hand keeps off as well as the words' extents: a long
+    // What the hand keeps off around the target: the words' extents and each of their letters on its own, so that a long
     // line of which it would cover two letters does not count as barely touched.
-    private List<Rect> lettersAround = [];
+    private List<Rect> handKeepsOff = [];
 
     // The words near the target, each with the badge or tag that it stands on, which the ring does not cut; and the target's
     // own badges, which stand out over its edge and which the ring holds.
@@ -454,7 +454,7 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
         var ring = Ring;
         Place(ringRect, ring.Rect.Min, ring.Rect.Max);
         roundRing(ring.Radius);
-        (hansRect.LocalRotation, fingerGobj.LocalPosition) = TutoHole.Pointing(target, hole.HandRotation, targetWords, [.. wordsAround, .. lettersAround], targetPictures);
+        (hansRect.LocalRotation, fingerGobj.LocalPosition) = TutoHole.Pointing(target, hole.HandRotation, targetWords, handKeepsOff, targetPictures);
 
         descPlate.SetActive(text_Desc.Text != "");
         if (descPlate.ActiveSelf)
@@ -507,8 +507,9 @@ public sealed class UI_TutoHand : MonoSingleton<UI_TutoHand>
             where !shown.VisibleRect.IsEmpty && shown.VisibleRect.Overlaps(near)
             select shown).ToList();
         wordsAround = [.. around.Select(shown => shown.VisibleRect)];
-        lettersAround =
+        handKeepsOff =
         [
+            .. wordsAround,
             .. from shown in around
                from letter in ((Label)shown.Element).InkBoxes()
                select letter.Transform(shown.ToScreen).Intersect(shown.Clip) into drawn
